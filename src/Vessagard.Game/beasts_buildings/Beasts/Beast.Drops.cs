@@ -1,0 +1,71 @@
+namespace Vessagard.Game;
+
+public partial class Beast
+{
+    const float MinDropGap = 1;
+    const int TriesBeforeWiderDropRange = 50;
+
+    public int currentDropped;
+    public int maxDrop;
+    public List<Vector3> dropPositions = [];
+
+    public bool m_IsHadDroppedResources => m_WorldData.resources_Drop_Inventory.GetDropData(this) != null;
+
+    public void DropResources(Worker? worker)
+    {
+        dropPositions = [];
+        while (currentDropped < maxDrop)
+        {
+            currentDropped++;
+            if (string.IsNullOrEmpty(beast_Data.objDrop))
+                continue;
+            DropOneItem();
+            onResourceDropped?.Invoke(this, worker);
+        }
+    }
+
+    void DropOneItem()
+    {
+        SFX_Controller.Instance.PlayItemDrop(Position);
+        var template = m_Database.GetDropPrefabFromUID(beast_Data.objDrop)!;
+        var item = Scene.Spawn(template, Game_World.Instance.toParentDropResources, Position).Get<Resources_Drop>()!;
+        var entry = new Resources_Drop_Inventory.Data
+        {
+            m_ResourcesDrop = item,
+            beast = this,
+            amount = item.amount,
+            dropPos = Position,
+        };
+        while (Drop_Resources_Containers.Instance.IsHadKey(entry.GetPosDictName))
+            entry.dropPos = RandomDropPosition(Position);
+
+        dropPositions.Add(entry.dropPos);
+        item.m_DropPos = entry.dropPos;
+        item.m_Beast = this;
+        item.m_ResourcesDropState = Resources_Drop.Resources_Drop_State.Dropping;
+        m_WorldData.resources_Drop_Inventory.AddDropData(entry);
+        Drop_Resources_Containers.Instance.AddDropResource(item.Node, entry.GetDictName, entry.GetPosDictName);
+    }
+
+    /// <summary>A free spot near the centre; the search widens while it finds none.</summary>
+    public Vector3 RandomDropPosition(Vector3 center)
+    {
+        float min = m_Tuning.minDropRange;
+        float max = m_Tuning.maxDropRange;
+        var point = center + Maths.OnGround(DropOffset(min, max), DropOffset(min, max));
+        for (int redraws = 1; redraws <= Ground_Search.MaxRedraws; redraws++)
+        {
+            if (Ground_Search.IsFree(point) && !IsDropCloseToOtherDrop(point))
+                break;
+            point = center + Maths.OnGround(DropOffset(min, max), DropOffset(min, max));
+            if (redraws % TriesBeforeWiderDropRange == 0)
+                max *= 2;
+        }
+        return point;
+    }
+
+    static float DropOffset(float min, float max) => Rng.Range(min, max) * (Rng.Range(0, 2) == 1 ? 1 : -1);
+
+    public bool IsDropCloseToOtherDrop(Vector3 pos) =>
+        dropPositions.Exists(other => Vector3.Distance(other, pos) < MinDropGap);
+}
