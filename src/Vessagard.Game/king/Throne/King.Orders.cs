@@ -1,0 +1,143 @@
+namespace Vessagard.Game;
+
+public partial class King
+{
+    const float StopDistance = 0.1f;
+    const int NoTier = -1;
+
+    /// <summary>A builder's job in two phases: clear the stumps, then build on the site.</summary>
+    public class ComplicateWorkData
+    {
+        public Worker_Group worker_Group = null!;
+        public List<Object_Resources> object_Resources = [];
+        public bool isUpgrading;
+        public bool isCleaning;
+        public int upgradeToTier;
+        public int farmTier;
+        public bool isHealing;
+        public List<Object_Resources> resAfterClean = [];
+    }
+
+    void Request_Panel_onOrderOnResources(
+        Worker_Group worker_Group,
+        List<Object_Resources> object_Resources,
+        bool isUpgrading,
+        bool isCleaning,
+        int upgradeToTier,
+        int farmTier,
+        bool isHealing,
+        bool isAutomaticAfterClean,
+        List<Object_Resources>? resAfterClean,
+        float eta
+    )
+    {
+        var order = new ComplicateWorkData
+        {
+            worker_Group = worker_Group,
+            object_Resources = object_Resources,
+            isUpgrading = isUpgrading,
+            isCleaning = isCleaning,
+            upgradeToTier = upgradeToTier,
+            farmTier = farmTier,
+            isHealing = isHealing,
+            resAfterClean = resAfterClean ?? [],
+        };
+        if (isAutomaticAfterClean)
+            OrderCleanUpThenBuild(order, eta);
+        else
+            OrderWork(order, eta);
+    }
+
+    void OrderWork(ComplicateWorkData order, float eta)
+    {
+        var target = order.object_Resources[0];
+        var buildStep = target.Get<Object_Resources_Invisible_Built>();
+        var farm = target.object_Resources_Group;
+        if (buildStep != null && buildStep.targetGroup != null)
+            GiveFarm(buildStep.targetGroup, order.worker_Group);
+        else if (farm != null && farm.isUseSameTier)
+        {
+            GiveFarm(farm, order.worker_Group);
+            // A copy, because the group sorts its targets in place.
+            order.object_Resources = [.. farm.resources];
+            (order.isUpgrading, order.isCleaning, order.upgradeToTier) = (false, false, NoTier);
+        }
+        Queue(order, eta);
+    }
+
+    void OrderCleanUpThenBuild(ComplicateWorkData order, float eta)
+    {
+        var group = order.worker_Group;
+        if (order.object_Resources.TrueForAll(stump => stump.isClean))
+        {
+            group.AddQueueList(
+                group.worker_Group_Type,
+                order.resAfterClean,
+                false,
+                false,
+                NoTier,
+                order.farmTier,
+                false,
+                false,
+                eta
+            );
+            return;
+        }
+
+        Queue(order, eta);
+        group.complicateWorkData = order;
+        if (order.resAfterClean.Count > 0)
+            m_WorldData.save_Work_Lists.AddComplicateWork(
+                group.work.workData,
+                order.resAfterClean[0],
+                eta,
+                group.m_FirstWorkers!.saveData.uid
+            );
+    }
+
+    void GiveFarm(Object_Resources_Group farm, Worker_Group group)
+    {
+        m_WorldData.save_Workers.SetFarmToFarmer(group.m_FirstWorkers!.saveData.uid, farm.m_UID);
+        farm.lastWorkerGroup = group;
+    }
+
+    static void Queue(ComplicateWorkData order, float eta) =>
+        order.worker_Group.AddQueueList(
+            order.worker_Group.worker_Group_Type,
+            order.object_Resources,
+            order.isUpgrading,
+            order.isCleaning,
+            order.upgradeToTier,
+            order.farmTier,
+            order.isHealing,
+            false,
+            eta
+        );
+
+    void Request_Panel_onOrderOnBeasts(Worker_Group worker_Group, List<Beast> beasts, float eta) =>
+        worker_Group.AddQueueList(worker_Group.worker_Group_Type, beasts, false, eta);
+
+    void Request_Panel_onHealing(
+        Worker_Group worker_Group,
+        List<Object_Resources> object_Resources,
+        bool isUpgrading,
+        bool isCleaning,
+        int upgradeToTier,
+        int farmTier,
+        bool isHealing,
+        bool isAutomaticAfterClean,
+        List<Object_Resources>? resAfterClean,
+        float eta
+    )
+    {
+        if (worker_Group.isTemporaryGroup)
+            worker_Group.AddQueueListHealing(worker_Group.worker_Group_Type, object_Resources, false);
+        else
+            worker_Group.SeperateRestWorker(object_Resources);
+    }
+
+    void Worker_Explorer_onExplorerFinishWorking(Worker explorer) => SendToWaitingSlot(explorer);
+
+    public void SendToWaitingSlot(Worker worker, Action? onArrived = null) =>
+        worker.m_ObjectCommand.OrderToMove(null, king_Wandering_Worker_Positions, onArrived, StopDistance, false);
+}
