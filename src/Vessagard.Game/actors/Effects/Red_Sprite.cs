@@ -1,0 +1,29 @@
+namespace Vessagard.Game;
+
+/// <summary>Tints an actor: red when hurt, grey when tired, else its own colour.</summary>
+public class Red_Sprite : Component
+{
+    public SpriteRenderer[] spriteRenderers = [];
+
+    /// <summary>Parts that turn red and grey with the body but do not take its skin colour.</summary>
+    public SpriteRenderer[] clothesRenderers = [];
+    public Color redColor = Color.Hex("#ff7d73");
+    public Color normalColor = Color.White;
+    public Color greyColor = Color.Hex("#a9b0c8");
+
+    public void SetToRedColor() => Tint(redColor, redColor);
+
+    public void SetToNormalColor() => Tint(normalColor, Color.White);
+
+    public void SetToTiredColor() => Tint(greyColor, greyColor);
+
+    public void SetNormalColor(Color color) => normalColor = color;
+
+    void Tint(Color skin, Color clothes)
+    {
+        foreach (var renderer in spriteRenderers)
+            renderer.Color = skin;
+        foreach (var renderer in clothesRenderers)
+            renderer.Color = clothes;
+    }
+}

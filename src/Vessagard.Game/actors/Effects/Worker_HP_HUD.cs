@@ -1,0 +1,3 @@
+namespace Vessagard.Game;
+
+public class Worker_HP_HUD : Base_HP_HUD;

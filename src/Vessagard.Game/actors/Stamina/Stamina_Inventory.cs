@@ -1,0 +1,68 @@
+namespace Vessagard.Game;
+
+/// <summary>One world's saved stamina, with one record for each worker group, found by the group's name.</summary>
+public class Stamina_Inventory
+{
+    public class Data
+    {
+        public string workerGroupName = "";
+        public int stamina;
+        public ReLogin_ReOrder_Data? reLogin_ReOrder_Data;
+    }
+
+    // Each group cuts this down to its own maximum when it is set up.
+    const int MoreThanFull = 9999;
+
+    public List<Data> datas = [];
+
+    public Data? GetData(string? workerGroupName)
+    {
+        foreach (var data in datas)
+        {
+            if (data.workerGroupName == workerGroupName)
+                return data;
+        }
+        return null;
+    }
+
+    public void AddData(string workerGroupName, int defaultStamina) =>
+        datas.Add(new Data { workerGroupName = workerGroupName, stamina = defaultStamina });
+
+    public void HealOnNewDay()
+    {
+        foreach (var data in datas)
+            data.stamina = MoreThanFull;
+    }
+
+    /// <summary>Remembers the latest offer to a group, so that its job can be ordered again after a restart.</summary>
+    public void StoreWorkToReOrder(
+        Deck_Data.Data.Step step,
+        Worker_Group worker_Group,
+        int tier,
+        bool isCleanUpStump,
+        int farmTier,
+        bool isHealing,
+        int beastLv,
+        string? hint,
+        bool isUpgrade,
+        bool isMarble
+    )
+    {
+        var data = GetData(worker_Group.Node.Name);
+        if (data == null)
+            return;
+
+        data.reLogin_ReOrder_Data = new ReLogin_ReOrder_Data
+        {
+            step = step,
+            tier = tier,
+            isCleanUpStump = isCleanUpStump,
+            farmTier = farmTier,
+            isHealing = isHealing,
+            beastLv = beastLv,
+            hint = hint ?? "",
+            isUpgrade = isUpgrade,
+            isMarble = isMarble,
+        };
+    }
+}
