@@ -1,0 +1,6 @@
+namespace Vessagard.Game;
+
+public class Kit_Badge : Component
+{
+    public Label Count = null!;
+}
