@@ -1,0 +1,82 @@
+namespace Vessagard.Game;
+
+public partial class Save
+{
+    const string LoadLog = "[Save]Load Game >> ";
+    const string NoSaveCondition = "Not had both save";
+    const string LegacyMarker = "Old player from preferences >> ";
+    const string LegacyLogSuffix = " (preference store)";
+
+    /// <summary>Reports a load: whether a file was ever written, whether one was loaded, and which.</summary>
+    public static event Action<bool, bool, string>? onOldPlayerCheck;
+
+    public static event Action? onGameProgressionLoaded;
+
+    /// <summary>Merges the newer readable copy into this record. Without one, the record stays as it is.</summary>
+    public void LoadGameProgress(Action? loadCallback = null)
+    {
+        var normal = Save_Copy.FromFile(Data_File.Save);
+        var backup = Save_Copy.FromFile(Data_File.Backup);
+        bool isSaveFileOk = normal != null || backup != null;
+        string condition = isSaveFileOk ? MergeNewer(normal, backup, logSuffix: "") : LoadLegacyCopy();
+
+        onOldPlayerCheck?.Invoke(Prefs.GetInt(Pref_Key.SaveFileHad, 0) == 1, isSaveFileOk, condition);
+        Log.Info(LoadLog + "Done");
+        loadCallback?.Invoke();
+        onGameProgressionLoaded?.Invoke();
+    }
+
+    string LoadLegacyCopy()
+    {
+        var normal = Save_Copy.FromPreference(Pref_Key.LegacySave);
+        var backup = Save_Copy.FromPreference(Pref_Key.LegacyBackup);
+        if (normal != null || backup != null)
+            return LegacyMarker + MergeNewer(normal, backup, LegacyLogSuffix);
+
+        Log.Info(LoadLog + NoSaveCondition);
+        return NoSaveCondition;
+    }
+
+    string MergeNewer(Save_Copy? normal, Save_Copy? backup, string logSuffix)
+    {
+        void Note(string line) => Log.Info(LoadLog + line + logSuffix);
+
+        if (normal != null)
+            Note("Had normal save");
+        if (backup != null)
+            Note("Had backup save");
+        bool isNormal = backup == null || (normal != null && IsNormalNewer(normal.Record, backup.Record, Note));
+
+        string condition = isNormal ? "Normal save parsing" : "Backup save parsing";
+        Note(condition);
+        Json.MergeInto((isNormal ? normal : backup)!.Text, this);
+        Record_Fields.Repair(this);
+        if (!isNormal && normal != null)
+            TakeFogFrom(normal.Record);
+        return condition;
+    }
+
+    static bool IsNormalNewer(Save normal, Save backup, Action<string> note)
+    {
+        note("Had both save");
+        var (normalTimes, backupTimes) = (normal.save_Time_Inventory, backup.save_Time_Inventory);
+        if (normalTimes.dtOnSave == "" && backupTimes.dtOnSave == "")
+            note("Both save save datetime is null >> Pick normal save as default");
+        if (normalTimes.dtOnSave == "" || backupTimes.dtOnSave == "")
+            return backupTimes.dtOnSave == "";
+
+        Log.Info($"[Save]Normal Save Datetime: {normalTimes.GetSaveDateTime}");
+        Log.Info($"[Save]Backup Save Datetime: {backupTimes.GetSaveDateTime}");
+        // Stamps count whole seconds, so ties happen; they go to the backup.
+        bool isNewer = normalTimes.GetSaveDateTime > backupTimes.GetSaveDateTime;
+        note(isNewer ? "Normal save datetime > Backup save datetime" : "Backup save datetime > Normal save datetime");
+        return isNewer;
+    }
+
+    /// <summary>The fog is captured just before the normal copy is written, so that copy has the better one.</summary>
+    void TakeFogFrom(Save normal)
+    {
+        if (normal.currentWorld == currentWorld && normal.GetWorldData() is { } source && GetWorldData() is { } target)
+            target.fog_Of_War_Inventory = source.fog_Of_War_Inventory;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Vessagard.Game;
+
+/// <summary>The save's time stamps, and the time away that all offline catch-up works from.</summary>
+public class Save_Time_Inventory
+{
+    const int CheatAmount = 999999999;
+
+    public string dtOnFirstTimeInstall = "";
+    public string dtOnEnterGame = "";
+    public string dtOnUnfocusGame = "";
+    public string dtOnSave = "";
+    public int totalSecondPassed;
+
+    /// <summary>Full hours struck while away, not elapsed hours.</summary>
+    public int totalHourPassed;
+
+    /// <summary>UTC midnights passed while away.</summary>
+    public int totalDayPassed;
+    public int totalSecondPassedStack;
+
+    /// <summary>The UTC day of the month on which the new-day step last ran.</summary>
+    public int day;
+
+    public DateTime GetSaveDateTime => Date_Stamp.Read(dtOnSave) ?? Clock.UtcNow;
+    public int GetTotalPlayTimeSinceInstallGameInSeconds => GetTotalSecondsByDateTime(dtOnFirstTimeInstall);
+    public int GetTotalPlayTimeSinceEnterGameInSeconds => GetTotalSecondsByDateTime(dtOnEnterGame);
+    public int GetTotalUnfocusGameTimeInSeconds => GetTotalSecondsByDateTime(dtOnUnfocusGame);
+
+    public void SetDateTimeOnFirstTimeInstall()
+    {
+        if (string.IsNullOrEmpty(dtOnFirstTimeInstall))
+            dtOnFirstTimeInstall = Date_Stamp.Now;
+    }
+
+    public void SetDateTimeOnEnterGame() => dtOnEnterGame = Date_Stamp.Now;
+
+    public void SetDateTimeOnUnfocusGame() => dtOnUnfocusGame = Date_Stamp.Now;
+
+    public void SetDateTimeOnSaveGame() => dtOnSave = Date_Stamp.Now;
+
+    public int GetTotalSecondsByDateTime(string dt) =>
+        Date_Stamp.Read(dt) is { } time ? (int)(Clock.UtcNow - time).TotalSeconds : 0;
+
+    public void CalculateTimePassed(bool isFromCheat)
+    {
+        if (Date_Stamp.Read(dtOnUnfocusGame) is not { } left)
+            return;
+        if (isFromCheat)
+        {
+            totalSecondPassed = totalHourPassed = totalDayPassed = totalSecondPassedStack = CheatAmount;
+            return;
+        }
+
+        var now = Clock.UtcNow;
+        long Crossed(long unit) => now.Ticks / unit - left.Ticks / unit;
+        totalSecondPassed = NotNegative(Crossed(TimeSpan.TicksPerSecond));
+        totalHourPassed = NotNegative(Crossed(TimeSpan.TicksPerHour));
+        totalDayPassed = NotNegative(Crossed(TimeSpan.TicksPerDay));
+        totalSecondPassedStack = NotNegative(totalSecondPassedStack + Crossed(TimeSpan.TicksPerSecond));
+    }
+
+    static int NotNegative(long amount) => (int)Math.Clamp(amount, 0, int.MaxValue);
+}
