@@ -1,0 +1,13 @@
+namespace Vessagard.Game;
+
+/// <summary>A world as the world map and the museum's doors show it.</summary>
+public class Portal_Data : Base_Scriptable_Object
+{
+    public int worldIndex;
+    public Sprite? mapIllustration;
+    public Sprite? mapSignIllustration;
+    public Sprite? mapTreeAtEntrance;
+
+    /// <summary>The title in the player's language.</summary>
+    public string m_Name => Localization.Translate($"world_name_{worldIndex}");
+}
