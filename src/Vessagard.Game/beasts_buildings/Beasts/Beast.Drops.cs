@@ -28,23 +28,9 @@ public partial class Beast
     {
         SFX_Controller.Instance.PlayItemDrop(Position);
         var template = m_Database.GetDropPrefabFromUID(beast_Data.objDrop)!;
-        var item = Scene.Spawn(template, Game_World.Instance.toParentDropResources, Position).Get<Resources_Drop>()!;
-        var entry = new Resources_Drop_Inventory.Data
-        {
-            m_ResourcesDrop = item,
-            beast = this,
-            amount = item.amount,
-            dropPos = Position,
-        };
-        while (Drop_Resources_Containers.Instance.IsHadKey(entry.GetPosDictName))
-            entry.dropPos = RandomDropPosition(Position);
-
-        dropPositions.Add(entry.dropPos);
-        item.m_DropPos = entry.dropPos;
-        item.m_Beast = this;
-        item.m_ResourcesDropState = Resources_Drop.Resources_Drop_State.Dropping;
-        m_WorldData.resources_Drop_Inventory.AddDropData(entry);
-        Drop_Resources_Containers.Instance.AddDropResource(item.Node, entry.GetDictName, entry.GetPosDictName);
+        dropPositions.Add(
+            Floor_Drops.Place(template, Position, Position, () => RandomDropPosition(Position), null, this)
+        );
     }
 
     /// <summary>A free spot near the centre; the search widens while it finds none.</summary>

@@ -165,7 +165,7 @@ public partial class Beast
             return;
         m_TargetEnemy = newTarget;
         if (beast_Data.isNotAttackBack)
-            FaceToward(newTarget.Position);
+            m_ObjectFacing.FacingToDirection(newTarget.Position);
         else
             m_ObjectCommand.OrderToAction(newTarget, null);
     }
@@ -183,8 +183,6 @@ public partial class Beast
             attackBackLists.Add(attacker);
         return isFighting && CurrentState != Object_State.State.Cooldown ? null : Rng.Pick(attackBackLists);
     }
-
-    public void FaceToward(Vector3 point) => m_ObjectFacing.FacingToDirection(new Vector2(point.X, point.Y));
 
     public void Dead(Worker? worker, bool isNoDrop)
     {

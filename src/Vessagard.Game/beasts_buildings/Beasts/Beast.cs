@@ -106,7 +106,7 @@ public partial class Beast : Base_Object
         currentDropped = 0;
         maxDrop = beast_Data.maxDrop;
 
-        WearAnimationSet();
+        m_ObjectAnimation.Setup();
         spriteRenderer.Color = Color.White;
         if (beast_Data.isWandering && !isAggressive)
             StartIdle();
@@ -119,11 +119,6 @@ public partial class Beast : Base_Object
         if (IsPrey)
             onBeastSync?.Invoke(this);
         Node.Name = Node.Name.Replace(DeadPrefix, "");
-    }
-
-    void WearAnimationSet()
-    {
-        m_ObjectAnimation.Setup();
     }
 
     public virtual void SetBodyColorToNormal()

@@ -31,5 +31,5 @@ public class Beast_Data : Base_Scriptable_Object
     /// <summary>Sounds by name.</summary>
     public string[] attackSfxs = [];
 
-    public string m_AttackSfx => Rng.Pick(attackSfxs);
+    public AudioClip m_AttackSfx => Sounds.Get(Rng.Pick(attackSfxs));
 }

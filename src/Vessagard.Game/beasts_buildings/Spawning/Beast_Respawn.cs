@@ -1,0 +1,61 @@
+namespace Vessagard.Game;
+
+/// <summary>Lets a killed beast come back somewhere else. The King decides when.</summary>
+public class Beast_Respawn : Game_Component
+{
+    const float SecondsUntilReady = 1;
+
+    public Beast beast = null!;
+    public Vector3 respawnPos;
+    public float timer;
+    public bool isReadyToRespawn;
+    Routine? respawnRoutine;
+    Routine? readyToRespawnRoutine;
+
+    public bool m_IsReadyToRespawn => isReadyToRespawn;
+
+    public void ReadyToRespawn() => RestartRoutine(ref readyToRespawnRoutine, BecomeReady());
+
+    IEnumerator<Wait> BecomeReady()
+    {
+        yield return Wait.For(Game_Time.Wait(SecondsUntilReady));
+        isReadyToRespawn = true;
+    }
+
+    public void RespawnNoTimer(Vector3 respawnPos, bool isForce)
+    {
+        if (!isReadyToRespawn && !isForce)
+            return;
+        this.respawnPos = respawnPos;
+        Revive();
+    }
+
+    public void Respawn(float timer, Vector3 respawnPos)
+    {
+        this.timer = timer;
+        this.respawnPos = respawnPos;
+        RestartRoutine(ref respawnRoutine, ReviveLater());
+    }
+
+    IEnumerator<Wait> ReviveLater()
+    {
+        while (timer > 0)
+        {
+            Countdown(ref timer);
+            yield return Wait.Frame;
+        }
+        Revive();
+    }
+
+    void Revive()
+    {
+        isReadyToRespawn = false;
+        beast.Node.Position = respawnPos;
+        beast.Initialize(null);
+        var fog = beast.fog_Of_War_Object_SetActive;
+        if (fog == null)
+            return;
+        fog.ReviveFromDead();
+        fog.DetectNearbyRevealed();
+    }
+}
