@@ -3,7 +3,6 @@ namespace Vessagard.Game;
 /// <summary>What the visitors' panels share: one way of closing, and a happier one after a yes.</summary>
 public abstract class Visitor_Panel : Base_Panel
 {
-    const int OpenSound = 1;
     const int AcceptedKey = 2;
 
     public override void HidePanel(
@@ -13,9 +12,7 @@ public abstract class Visitor_Panel : Base_Panel
         bool isNotSendEvent = false
     ) => base.HidePanel(isForceHide);
 
-    protected void Open() => ShowPanel(OpenSound);
-
-    protected void BlockRepeatedTaps() => Tap_Blocker.Instance.BlockNow(m_Animator!.Node);
+    protected void Open() => ShowPanel(SfxOpen);
 
     protected void HideAsAccepted()
     {

@@ -110,7 +110,7 @@ public partial class Cutscene
                         if (lookAtTransform == null && lookAt == Vector3.Zero)
                             return;
                         var point = lookAtTransform != null ? lookAtTransform.Position : lookAt;
-                        body.Get<Object_Facing>()?.FacingToDirection(point.X, point.Y);
+                        body.Get<Object_Facing>()?.FacingToDirection(point);
                     }
 
                     void SetEmojiBubble()

@@ -66,7 +66,7 @@ public class Dailyman_Panel : Visitor_Panel
 
     public void OnOkayBtnTap()
     {
-        BlockRepeatedTaps();
+        BlockPanelTaps();
         Debugger.SetSlowMotion(false);
         SFX_Controller.Instance.PlayRequestAccept();
         Dailyman_Controller.Instance.Unlock();

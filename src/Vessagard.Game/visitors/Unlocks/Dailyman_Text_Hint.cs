@@ -5,7 +5,7 @@ public class Dailyman_Text_Hint : Game_Component
 {
     public static Dailyman_Text_Hint Instance = null!;
 
-    public static event Action<Sprite?, Vector2, float, Currency_Type, bool, int, Node?, bool, bool>? onFlySpecificIcon;
+    public static event OnCollectableFly? onFlySpecificIcon;
     public static event Action? onKingSpeechDone;
 
     public Node objTextBubbleOnKing = null!;
@@ -72,9 +72,9 @@ public class Dailyman_Text_Hint : Game_Component
         if (line.quantity <= 0 || m_Database.GetResourcesDrop(line.reward) is not { } drop)
             return;
         m_WorldData.inventory.StoreResourcesInStorage(line.quantity, drop.currency_Type);
-        var icon = drop.GetIcon(m_Save.currentWorld, Base_Scriptable_Object.Icon_Weight.icon20px);
+        var icon = drop.GetIcon(m_Save.currentWorld, IconElement.IconWeight.icon_20px);
         var from = m_Camera.WorldToScreen(King.Instance.Position);
-        onFlySpecificIcon?.Invoke(icon, from, line.quantity, drop.currency_Type, false, 0, null, false, false);
+        onFlySpecificIcon?.Invoke(icon, from, line.quantity, drop.currency_Type, isDouble: false);
     }
 
     void ShowOtherBubble(bool isShown)

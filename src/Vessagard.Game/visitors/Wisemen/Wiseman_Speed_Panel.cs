@@ -1,0 +1,48 @@
+namespace Vessagard.Game;
+
+/// <summary>The speed wiseman's offer: a timed boost of the whole game for one rewarded video.</summary>
+public class Wiseman_Speed_Panel : Wiseman_Timed_Panel
+{
+    public const string BoostUid = "wisemanSpeed";
+    const string Offer = "Use magic to x<color=#FDA11C>{1}</color> speed for <color=#646349>{2}</color> minutes";
+    const float SecondsPerMinute = 60;
+
+    public Label txtAmount = null!;
+
+    protected override float StaySeconds => m_Tuning.wisemanTimeOut;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Wiseman_Speed_Controller.onWisemanSpeedBubbleTap += Wiseman_Speed_Controller_onWisemanSpeedBubbleTap;
+    }
+
+    public void UpdateAmount() => txtAmount.Text = "Super Speed";
+
+    public void SetTextRequestReward() =>
+        txtsRequestReward.Text = string.Format(
+            Offer,
+            "Listen",
+            m_Tuning.wisemanSuperSpeedMultiplier.ToString("f0"),
+            (m_Tuning.wisemanSuperSpeedTimer / SecondsPerMinute).ToString("f0")
+        );
+
+    protected override void GrantFavour(Worker wiseman)
+    {
+        m_WorldData.speed_Inventory.AddSpeedMultiplier(
+            BoostUid,
+            m_Tuning.wisemanSuperSpeedTimer,
+            m_Tuning.wisemanSuperSpeedMultiplier
+        );
+        SendAway(wiseman);
+    }
+
+    void Wiseman_Speed_Controller_onWisemanSpeedBubbleTap(Worker w)
+    {
+        TakeOverHint(ref m_Save.wisemanSpeedTutorial);
+        this.w = w;
+        UpdateAmount();
+        SetTextRequestReward();
+        Open();
+    }
+}
