@@ -1,0 +1,7 @@
+namespace Quorvin.MailService;
+
+public static class MailRewardType
+{
+    public const string RewardCoin = "coin";
+    public const string RewardGem = "gem";
+}

@@ -1,0 +1,92 @@
+using Quorvin.MailService;
+using static Vessagard.Game.Worker_Group;
+
+namespace Vessagard.Game;
+
+/// <summary>One mail in the list. A tap claims it and pays its rewards.</summary>
+public class MailBoxItem : Base_Item
+{
+    /// <summary>The service's number is not trusted: a vast one would hang the game while it spawns workers.</summary>
+    const int MostWorkersPerReward = 100;
+
+    public Label txtReward = null!;
+
+    MailInfo mailInfo = null!;
+
+    public static event Action<MailInfo>? onMailClaim;
+    public static event OnFly? onFly;
+
+    public MailInfo m_MailInfo => mailInfo;
+
+    protected override void OnCreate() => btn.Clicked += OnButtonTap;
+
+    public void Initialize(MailInfo mailInfo)
+    {
+        this.mailInfo = mailInfo;
+        var first = mailInfo.RewardList.FirstOrDefault();
+        string amount = first is { RewardValue: > 0 } ? $"{first.RewardValue}" : "";
+
+        txt.Text = mailInfo.Title;
+        txtReward.Text = mailInfo.Message == "" ? amount + " Reward Name" : mailInfo.Message;
+        if (first != null && IconOf(first.RewardType) is { } icon)
+            img.Sprite = icon;
+    }
+
+    public void OnButtonTap()
+    {
+        Tap_Blocker.Instance.BlockNow(MailBoxPanel.Instance.m_Animator.Node);
+        onMailClaim?.Invoke(mailInfo);
+        m_Save.mail_Box_Inventory.Claim(mailInfo.MailId);
+        foreach (var reward in mailInfo.RewardList.Where(reward => reward.RewardValue >= 0))
+        {
+            if (CurrencyOf(reward.RewardType) is { } currency)
+                Pay(reward.RewardValue, currency);
+            else if (TradeOf(reward.RewardType) is { } trade)
+                AddWorkers(reward.RewardValue, trade);
+        }
+    }
+
+    void Pay(long value, Currency_Type currency)
+    {
+        var inventory = m_WorldData.inventory;
+        int amount = (int)Math.Min(value, (long)int.MaxValue - inventory.GetStorageResourceType(currency));
+        inventory.StoreResourcesInStorage(amount, currency);
+        onFly?.Invoke(Node.Rect.ScreenPosition, amount, currency, false);
+    }
+
+    static void AddWorkers(long count, Worker_Group_Type trade)
+    {
+        for (int i = 0; i < Math.Min(count, MostWorkersPerReward); i++)
+            Gifted_Worker.Add(trade);
+    }
+
+    Sprite? IconOf(string rewardType)
+    {
+        if (CurrencyOf(rewardType) is { } currency)
+            return m_Database.GetResourcesDataByCurrencyType(currency)?.icon20px;
+        return TradeOf(rewardType) is { } trade ? m_Database.GetWorkerByType(trade)?.icon20px : null;
+    }
+
+    static Currency_Type? CurrencyOf(string rewardType) =>
+        rewardType switch
+        {
+            MailRewardType.RewardGem => Currency_Type.Gem,
+            "food" => Currency_Type.Food,
+            "wood" => Currency_Type.Wood,
+            "stone" => Currency_Type.Stone,
+            "marble" => Currency_Type.Marble,
+            _ => null,
+        };
+
+    static Worker_Group_Type? TradeOf(string rewardType) =>
+        rewardType switch
+        {
+            "harvester" => Worker_Group_Type.Harvester,
+            "woodcutter" => Worker_Group_Type.Woodcutter,
+            "miner" => Worker_Group_Type.Miner,
+            "builder" => Worker_Group_Type.Builder,
+            "farmer" => Worker_Group_Type.Farmer,
+            "hunter" => Worker_Group_Type.Hunter,
+            _ => null,
+        };
+}

@@ -1,0 +1,6 @@
+namespace Vessagard.Game;
+
+public class FacebookIDData
+{
+    public string id = "";
+}

@@ -1,0 +1,7 @@
+namespace Vessagard.Game;
+
+public class FacebookNameData
+{
+    public string name = "";
+    public string id = "";
+}
