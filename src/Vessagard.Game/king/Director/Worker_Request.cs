@@ -1,3 +1,5 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
 namespace Vessagard.Game;
 
 /// <summary>What a work request costs, for each trade but the builder's.</summary>

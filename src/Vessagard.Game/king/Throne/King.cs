@@ -1,3 +1,5 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
 namespace Vessagard.Game;
 
 /// <summary>The centre of the village: the roster of workers and the registry of all they can work on.</summary>

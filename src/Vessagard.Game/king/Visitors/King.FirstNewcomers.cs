@@ -1,3 +1,6 @@
+using Deck_Action = Vessagard.Game.Deck_Data.Deck_Action;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
 namespace Vessagard.Game;
 
 public partial class King

@@ -1,3 +1,6 @@
+using Deck_Action = Vessagard.Game.Deck_Data.Deck_Action;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
 namespace Vessagard.Game;
 
 /// <summary>Brings explorers into the world and lists them. They never join a group.</summary>
@@ -56,7 +59,7 @@ public class King_Explorer_Worker_Holder : Game_Component
         if (
             hasExplorer
             || !m_Settings.isUseExplorer
-            || !m_ScriptableObjectHolder.IsUnlocked(Unlock_List.Unlock_Type.explorer)
+            || !Feature_Gate.IsUnlocked(m_ScriptableObjectHolder, Unlock_List.Unlock_Type.explorer)
         )
             return;
 

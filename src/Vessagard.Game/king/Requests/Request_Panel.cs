@@ -1,0 +1,294 @@
+namespace Vessagard.Game;
+
+/// <summary>The one dialog in which every request is shown, priced and decided.</summary>
+public partial class Request_Panel : Base_Panel
+{
+    /// <summary>The hint of a request that is blocked only by its price.</summary>
+    public const string ForceNotEnough = "[FORCE_NOT_ENOUGH]";
+
+    /// <summary>The animation key of a panel that leaves with its request accepted.</summary>
+    public const int KeyAccepted = 2;
+
+    const int NoTier = -1;
+
+    public delegate void OnOrderOnResources(
+        Worker_Group worker_Group,
+        List<Object_Resources> object_Resources,
+        bool isUpgrading = false,
+        bool isCleaning = false,
+        int upgradeToTier = NoTier,
+        int farmTier = NoTier,
+        bool isHealing = false,
+        bool isAutomaticAfterClean = false,
+        List<Object_Resources>? resAfterClean = null,
+        float eta = 0
+    );
+
+    public static Request_Panel Instance = null!;
+
+    public static event OnOrderOnResources? onOrderOnResources;
+    public static event OnOrderOnResources? onHealing;
+    public static event Action<Worker_Group, List<Beast>, float>? onOrderOnBeasts;
+    public static event Action<Worker, List<Object_Resources>>? onExplore;
+    public static event Action? onExplorerHired;
+    public static event Action<string>? onNotEnoughCost;
+
+    /// <summary>The centre, the range and the seconds that the camera may take to get there.</summary>
+    public static event Action<Vector3, float, float>? onHintArea;
+    public static event Action<bool>? onPanelActive;
+#pragma warning disable CS0067 // The flying price is ready to be used, but a price is paid without it.
+    public static event Action<Node, Currency_Type>? onThrowResources;
+#pragma warning restore CS0067
+
+    // These carry the trade, the request's contents, the running request number and the number of workers.
+    public static event Action<string, string, int, int>? onRequestPanelAccept;
+    public static event Action<string, string, int, int>? onRequestPanelDecline;
+    public static event Action<string, string, int, int>? onRequestBubbleTap;
+    public static event Action<string, string, int, int>? onRewardedRequestView;
+    public static event Action<string, string, int, int>? onRewardedRequestNo;
+    public static event Action<string, string, int, int>? onRewardedRequestYes;
+
+    /// <summary>The two trades on offer, the one chosen and the number of workers.</summary>
+    public static event Action<string, string, string, int>? onChooseWorker;
+
+    public Node objActionPanel = null!;
+    public Node objNewWorkerPanel = null!;
+    public Node objExplorerPanel = null!;
+    public Node objHealingPanel = null!;
+
+    // The request now shown. Newcomers and explorers have neither a group nor a bubble.
+    public Worker_Group? worker_Group;
+    public Worker_Group_Hover? worker_Group_Hover;
+    public Deck_Data.Data.Step step = new();
+    public List<Worker> workers = [];
+    public int tier;
+    public int farmTier;
+    public int beastLv;
+    public string? hint;
+    public bool isHealing;
+    public bool isMarble;
+    public bool isCleanUpStump;
+    public bool isFromAutoOrder;
+    public bool isFromLogin;
+    public string lastRequest_workerType = "";
+    public string lastRequest_requestContents = "";
+
+    /// <summary>The request resumes work that was paid for before the game was closed.</summary>
+    public bool m_IsFromLogin => ReLogin_ReOrder.isReorderNow && isFromLogin;
+
+    bool IsAutomatic => m_Tuning.isAutomaticOrder && isFromAutoOrder;
+
+    bool IsResting => worker_Group != null && worker_Group.isHealingStamina;
+
+    bool HasTarget => holdingResources.Count > 0 || beasts.Count > 0;
+
+    bool HasBlockingHint => !string.IsNullOrEmpty(hint) && hint != ForceNotEnough;
+
+    int WorkerCount => m_WorldData.save_Workers.GetWorkerCount;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Instance == null)
+            Instance = this;
+        Subscribe();
+        WireButtons();
+    }
+
+    protected override void OnDestroy() => App.Leaving -= FinishStaminaPause;
+
+    public override void ShowPanel(int sfxType = 0)
+    {
+        onPanelActive?.Invoke(true);
+        base.ShowPanel(sfxType);
+        ShowExplorerTutorials();
+    }
+
+    public override void HidePanel(
+        bool isForceHide = false,
+        bool isUsingShowReverseToHide = false,
+        float timer = 0.5f,
+        bool isNotSendEvent = false
+    )
+    {
+        base.HidePanel(isForceHide);
+        ToggleTutorialActionHint(false);
+        if (btnActionRewardedRequest.Node.ActiveSelf)
+            ReportRewarded(onRewardedRequestNo);
+    }
+
+    public override void OnHidePanelCompleteAnimation()
+    {
+        base.OnHidePanelCompleteAnimation();
+        onPanelActive?.Invoke(false);
+    }
+
+    public void CloseAllPanel() =>
+        new[] { objHealingPanel, objExplorerPanel, objActionPanel, objNewWorkerPanel }.SetActive(false);
+
+    public void ShowActionPanel() => ShowPage(objActionPanel);
+
+    public void ShowNewWorkerPanel() => ShowPage(objNewWorkerPanel);
+
+    public void ShowExplorerPanel() => ShowPage(objExplorerPanel);
+
+    public void ShowHealingPanel() => ShowPage(objHealingPanel);
+
+    public void Worker_Group_Hover_onTapToOrder(
+        bool isFromLogin,
+        bool isAutoTap,
+        Worker_Group worker_Group,
+        Worker_Group_Hover worker_Group_Hover,
+        Deck_Data.Data.Step step,
+        int tier,
+        bool isCleanUpStump,
+        int farmTier,
+        bool isHealing,
+        int beastLv,
+        string? hint,
+        bool isMarble
+    )
+    {
+        BeginRequest(step, isAutoTap);
+        (this.worker_Group, this.worker_Group_Hover, this.isFromLogin) = (
+            worker_Group,
+            worker_Group_Hover,
+            isFromLogin
+        );
+        (this.tier, this.farmTier, this.beastLv, this.hint) = (tier, farmTier, beastLv, hint);
+        (this.isCleanUpStump, this.isHealing, this.isMarble) = (isCleanUpStump, isHealing, isMarble);
+        worker_Group.isUsingRequestPanel = true;
+
+        if (isHealing)
+            ParseHealingData();
+        else if (!ParseData())
+            return;
+
+        if (!HasTarget && string.IsNullOrEmpty(this.hint))
+            Drop(worker_Group);
+        else if (HasBlockingHint)
+            OnNotEnoughBtnTap();
+        else if (m_IsFromLogin || IsAutomatic)
+            DecideUnseen();
+        else
+            Open(isHealing ? ShowHealingPanel : ShowActionPanel);
+    }
+
+    /// <summary>Forgets the last request and all that was worked out for it.</summary>
+    void BeginRequest(Deck_Data.Data.Step step, bool isFromAutoOrder)
+    {
+        // A bubble that is tapped unseen must not change a request that has been paid for.
+        FinishStaminaPause();
+
+        (this.step, this.isFromAutoOrder) = (step, isFromAutoOrder);
+        (worker_Group, worker_Group_Hover, workers, hint) = (null, null, [], null);
+        (tier, farmTier, beastLv) = (NoTier, NoTier, 1);
+        isFromLogin = isHealing = isMarble = isCleanUpStump = false;
+        isTreasureHole = isMuseum = isDungeon = isPortal = false;
+        ClearTargets();
+    }
+
+    void Drop(Worker_Group group)
+    {
+        group.isUsingRequestPanel = false;
+        if (m_IsFromLogin)
+            group.ForceRequestReadyToOrder();
+        else
+            group.CheckIsReadyToOrder(false, false);
+    }
+
+    void DecideUnseen()
+    {
+        if (isHealing && IsRefused(objHealingYesNotEnough, objHealingYesFree))
+            OnHealingNoBtnTap();
+        else if (isHealing)
+            OnHealingYesBtnTap();
+        else if (IsRefused(objActionYesNotEnough, objActionYesFree) || IsTooTiredToStart)
+            OnActionNoBtnTap();
+        else
+            OnActionYesBtnTap();
+    }
+
+    void Open(Action showPage)
+    {
+        ShowPanel(SfxOpen);
+        showPage();
+    }
+
+    void Close(int key)
+    {
+        HidePanel();
+        m_Animator.SetInt("key", key);
+    }
+
+    void ShowPage(Node page)
+    {
+        CloseAllPanel();
+        page.SetActive(true);
+    }
+
+    void Subscribe()
+    {
+        Worker_Group_Hover.onTapToOrder += Worker_Group_Hover_onTapToOrder;
+        Worker_Group_Hover.onRequestBubbleTap += RememberBubble;
+        Wandering_Worker_Bubble.onRequestBubbleTap += RememberBubble;
+        Wandering_Worker_Bubble.onNewWorkerTapEvent += Wandering_Worker_Bubble_onNewWorkerTapEvent;
+        Touch_Tap.onPortalTap += Touch_Tap_onPortalTap;
+        Touch_Tap.onDungeonTap += Touch_Tap_onDungeonTap;
+        Touch_Tap.onLandmarkTap += Touch_Tap_onLandmarkTap;
+        Touch_Tap.onTreasureHoleTap += Touch_Tap_onTreasureHoleTap;
+        Touch_Tap.onMuseumTakedownBubbleTap += Touch_Tap_onMuseumTakedownBubbleTap;
+        Worker_Group_Ads.onTimeOut += Worker_Group_Ads_onTimeOut;
+        Cut_In_Resources_Fly.onResourcesFlyEnd += Cut_In_Resources_Fly_onResourcesFlyEnd;
+        Tutorial.onShowNewWorkerTutorialInPanel += Tutorial_onShowNewWorkerTutorialInPanel;
+        Tutorial.onShowActionTutorialInPanel += Tutorial_onShowActionTutorialInPanel;
+        Tutorial.onTutorialDone += Tutorial_onTutorialDone;
+        App.Leaving += FinishStaminaPause;
+    }
+
+    void WireButtons()
+    {
+        OnClick(OnActionNoBtnTap, btnActionNo);
+        OnClick(OnActionYesBtnTap, btnActionYes, btnActionYesFree);
+        OnClick(OnActionYesBtnTapRewarded, btnActionRewardedRequest);
+        OnClick(
+            OnNotEnoughBtnTap,
+            btnActionYesNotEnough,
+            btnNewWorkerYesNotEnough,
+            btnExplorerYesNotEnough,
+            btnHealingYesNotEnough
+        );
+        OnClick(OnNewWorkerNoBtnTap, btnNewWorkerNo);
+        OnClick(OnNewWorkerYesBtnTap, btnNewWorkerYes, btnNewWorkerYesFree);
+        OnClick(OnExplorerNoBtnTap, btnExplorerNo);
+        OnClick(OnExplorerYesBtnTap, btnExplorerYes, btnExplorerYesFree);
+        OnClick(OnHealingNoBtnTap, btnHealingNo);
+        OnClick(OnHealingYesBtnTap, btnHealingYes, btnHealingYesFree);
+        OnClick(OnSelectWorker1BtnTap, btnLeftWorker);
+        OnClick(OnSelectWorker2BtnTap, btnRightWorker);
+        OnClick(OnSwitchToHealBtnTap, btnSwitchToHealButton);
+        OnClick(OnOutOfStaminaButtonTap, btnOutOfStamina);
+    }
+
+    // The tap blocker stands aside under automatic ordering, and a closing panel must not be answered twice.
+    void OnClick(Action handler, params Button[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            button.Clicked += () =>
+            {
+                if (m_Animator.GetInt("key") == KeyShown)
+                    handler();
+            };
+        }
+    }
+
+    void RememberBubble(string workerType, string requestContents, int requestOrder, int currentWorkerAmount) =>
+        (lastRequest_workerType, lastRequest_requestContents) = (workerType, requestContents);
+
+    void Report(Action<string, string, int, int>? decision) =>
+        decision?.Invoke(lastRequest_workerType, lastRequest_requestContents, m_Save.requestOrder, WorkerCount);
+
+    static bool IsRefused(Node notEnoughButton, Node freeButton) =>
+        notEnoughButton.ActiveSelf && !freeButton.ActiveSelf;
+}
