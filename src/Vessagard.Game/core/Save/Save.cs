@@ -155,7 +155,7 @@ public partial class Save
 
     public void BackupWorkers()
     {
-        if (Play_Scene_Controller.IsLeavingScene)
+        if (Scene_Exit.IsUnderWay)
             return;
         if (GetWorldData() is { save_Workers.datas.Count: > 0 } world)
             Prefs.SetString(Pref_Key.WorkerBackup(currentWorld), Json.Write(world.save_Workers));

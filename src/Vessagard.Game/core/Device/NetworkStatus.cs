@@ -1,0 +1,19 @@
+namespace Vessagard.Game;
+
+/// <summary>Tells whether the device is online, on request and every few seconds.</summary>
+public class NetworkStatus : Component
+{
+    public float checkingEverySecond = 4;
+
+    public static event Action<bool>? onInternetOkay;
+
+    public static bool IsNetworkOkay => App.IsReachable;
+
+    protected override void OnStart() => Check();
+
+    void Check()
+    {
+        CallLater(Check, checkingEverySecond);
+        onInternetOkay?.Invoke(IsNetworkOkay);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Vessagard.Game;
+
+/// <summary>Keeps a canvas whole on screen: matched to the width of a window narrower than 9:16, else to its height.</summary>
+public class Canvas_Fit : Component
+{
+    const float ReferenceAspect = 9f / 16;
+
+    public Canvas mainCanvasScaler = null!;
+
+    public static bool IsNarrowScreen => (float)Screen.Width / Screen.Height < ReferenceAspect;
+
+    protected override void OnCreate() => Fit();
+
+    // A window can be resized at any time.
+    protected override void OnUpdate() => Fit();
+
+    protected virtual void Fit() => mainCanvasScaler.MatchWidth = IsNarrowScreen;
+}

@@ -1,0 +1,6 @@
+namespace Vessagard.Game;
+
+public class TimedEventsSave
+{
+    public List<TimedEvent> allEvents = [];
+}

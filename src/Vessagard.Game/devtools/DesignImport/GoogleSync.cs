@@ -1,0 +1,108 @@
+using Zarnow.Gdd;
+
+namespace Vessagard.Game;
+
+/// <summary>The design import: fills the design database and the tuning record from the workbook, in memory.</summary>
+public partial class GoogleSync : Worksheet
+{
+    /// <summary>The workbook that ships, relative to the content folder.</summary>
+    public const string ShippedWorkbook = "design";
+
+    public Game_Settings game_Settings = null!;
+    public Game_Database game_Database = null!;
+    public List<ResourceStateDataForSync> resourceStateDataForSyncs = [];
+
+    Dictionary<string, Sheet> workbook = [];
+
+    /// <summary>Raised after a complete import, and never after a failed one.</summary>
+    public static event Action? onSynced;
+
+    public bool IsSynced { get; private set; }
+
+    /// <summary>What the last import forgave.</summary>
+    public IEnumerable<string> Faults => workbook.Values.SelectMany(sheet => sheet.Faults);
+
+    public New_Building_Order[] new_Building_Order => game_Database.new_Building_Order;
+    public New_Worker_Order[] new_Worker_Order => game_Database.new_Worker_Order;
+    public Merchant_Request merchant_Request => game_Database.merchant_Request;
+    public Worker_Request worker_Request => game_Database.worker_Request;
+    public Beast_Spawn_List beast_Spawn_List => game_Database.beast_Spawn_List;
+    public Decoration_List decoration_List => game_Database.decoration_List;
+    public Wiseman_Request_List wiseman_Request_List => game_Database.wiseman_Request_List;
+    public Stamina_List stamina_List => game_Database.stamina_List;
+    public Unlock_List unlock_List => game_Database.unlock_List;
+    public InviteFriendsData inviteFriendsData => game_Database.inviteFriendsData;
+
+    /// <summary>An import into the running game, from the workbooks that the settings name.</summary>
+    public static GoogleSync Into(Scriptable_Object_Holder holder) =>
+        new()
+        {
+            save = holder.save,
+            game_Settings = holder.game_Settings,
+            game_Database = holder.game_Database,
+            orlevSheet = Settings.Get("designWorkbook", ShippedWorkbook),
+            vusSheet = Settings.Get("balancingWorkbook", ShippedWorkbook),
+        };
+
+    /// <summary>Imports a workbook at once, outside the running game.</summary>
+    public static GoogleSync ImportNow(Design_Data design, string workbook = ShippedWorkbook)
+    {
+        var import = new GoogleSync
+        {
+            IsDesignTime = true,
+            orlevSheet = workbook,
+            game_Settings = design.settings,
+            game_Database = design.database,
+        };
+        import.SyncAll();
+        return import;
+    }
+
+    public void SyncAll() => API.Sync(this);
+
+    /// <summary>Nothing is to be marked: the import changes the data in memory only.</summary>
+    public void SetDirtyAll() { }
+
+    public override void Parse(Dictionary<string, Sheet> sheets)
+    {
+        workbook = sheets;
+        IsSynced = false;
+        ParseBeastData(Titled("Beast_List"));
+        ParseHunterRequestBeast(Titled("Hunter_Request_Beast"));
+        ParseResourceList(Titled("Resource_List"));
+        ParseResourceDropList(Titled("Resource_Drop_List"));
+        ForEachWorld("New_Worker_Order", ParseNewWorkerOrder);
+        ParseActionRequestCost(Titled("Action_Request_Cost"));
+        ForEachWorld("New_Building_Order", ParseNewBuildingOrder);
+        ParseDecorationList(Titled("Decoration_List"));
+        ParseWisemanRequestList(Titled("Wiseman_Request_List"));
+        ParseMerchantRequestList(Titled("Merchant_Request_List"));
+        ParseStaminaList(Titled("Stamina_List"));
+        ParseUnlockList(Titled("Unlock_List"));
+        ParseInviteFriendsOrder(Titled("Invite_Friends_Order"));
+        game_Database.map_Generator_Data.maps = [];
+        ForEachWorld("Map", (sheet, _) => ParseMap(sheet));
+        ParseIAP(Titled("IAP"));
+        ParseGameSettings(Titled("Game_Settings"));
+        ParseDeck();
+        IsSynced = true;
+        onSynced?.Invoke();
+    }
+
+    Sheet Titled(string title) =>
+        workbook.GetValueOrDefault(title) ?? throw new InvalidDataException($"The workbook has no sheet \"{title}\".");
+
+    void ForEachWorld(string title, Action<Sheet, int> parse)
+    {
+        for (int world = 0; world < Game_Database.WorldCount; world++)
+            parse(Titled($"{title}{world + 1}"), world);
+    }
+
+    /// <summary>The rows of one block, kept until they are matched with their record.</summary>
+    public class ResourceStateDataForSync
+    {
+        public string uid = "";
+        public List<Resource_State_Data> datas = [];
+        public List<Unlock_List.Data.Notification> datas2 = [];
+    }
+}

@@ -1,0 +1,23 @@
+using Zarnow.Gdd;
+
+namespace Vessagard.Game;
+
+/// <summary>The named settings of a sheet, in its "Key" and "Value" columns. A missing name stops the import.</summary>
+public sealed class Key_Value_Rows(Sheet sheet)
+{
+    const string Value = "Value";
+
+    public bool IsEmpty => sheet.GetBlocks("Key").Count == 0;
+
+    public bool Bool(string key) => RowOf(key).ParseBool(Value);
+
+    public int Int(string key) => RowOf(key).ParseInt(Value);
+
+    public float Float(string key) => RowOf(key).ParseFloat(Value);
+
+    public float Percent(string key) => RowOf(key).ParsePercent(Value);
+
+    public string Text(string key) => RowOf(key).ParseString(Value);
+
+    Row RowOf(string key) => sheet.RequireRow("Key", key);
+}
