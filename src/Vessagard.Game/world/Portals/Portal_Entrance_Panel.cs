@@ -16,7 +16,7 @@ public class Portal_Entrance_Panel : Base_Panel
     int Cost => m_Tuning.portalEntranceTakeDownCost;
     Currency_Type Currency =>
         Currency_Type_Helper.GetCurrencyTypeFromSpreadSheetsItemType(m_Tuning.explorerRequestCurrencyCost);
-    bool CanPay => m_WorldData.inventory.IsResourcesInStorageEnough(Currency, Cost);
+    bool CanPay => m_WorldData.inventory.IsResourcesInStorageEnough(Cost, Currency);
 
     protected override void OnCreate()
     {
@@ -64,7 +64,7 @@ public class Portal_Entrance_Panel : Base_Panel
             return;
         }
 
-        m_WorldData.inventory.UseResourcesInStorage(Currency, Cost);
+        m_WorldData.inventory.UseResourcesFromStorage(Cost, Currency);
         Answer(true);
     }
 

@@ -33,7 +33,7 @@ public partial class Portal_Panel
         m_Save.InitializeWorldData(index, m_ScriptableObjectHolder.m_StaminaList.freeStaminaRequestPerUser);
         var world = m_Save.GetWorldData(index);
         world.inventory = new Inventory();
-        world.inventory.StoreResourcesInStorage(Currency_Type.Food, m_Tuning.initialFood);
+        world.inventory.StoreResourcesInStorage(m_Tuning.initialFood, Currency_Type.Food);
         world.aggressiveBeastTimer = m_Tuning.aggressiveBeastSpawnTimer;
         world.iapWorkerTimer = m_Tuning.iapWorkersTimer;
         world.build_Order_Inventory.datas.AddRange(
