@@ -4,6 +4,9 @@ namespace Vessagard.Game;
 public class Object_Animation : Actor_Component
 {
     const float SecondsLyingDead = 1;
+    const string ActionState = "action";
+
+    float pace = 1;
 
     public bool isTurnOffWhenFinishPlayAnimation;
     public Animator? animator;
@@ -92,6 +95,17 @@ public class Object_Animation : Actor_Component
         RefreshSpeedAction();
     }
 
+    /// <summary>Starts the action clip afresh and fits it to the given game seconds, so that its blow is the hit.</summary>
+    public void PlayActionOnce(float seconds)
+    {
+        PlayAction();
+        if (animator == null || seconds <= 0)
+            return;
+        pace = actionClipLength / seconds;
+        animator.Play(ActionState);
+        RefreshSpeedAction();
+    }
+
     public void PlayDead()
     {
         PlayStill(Animation_Key.Dead);
@@ -107,7 +121,7 @@ public class Object_Animation : Actor_Component
     public void RefreshSpeed(bool isFromDebuggerChange, float value)
     {
         if (animator != null)
-            animator.Speed = isFromDebuggerChange ? value : Debugger.speedChange;
+            animator.Speed = pace * (isFromDebuggerChange ? value : Debugger.speedChange);
     }
 
     void Debugger_onSpeedChange(float value) => RefreshSpeed(true, value);
@@ -140,6 +154,7 @@ public class Object_Animation : Actor_Component
     {
         // An actor that is up again must not be frozen by its last death.
         StopRoutine(deadRoutine);
+        pace = 1;
         if (animator == null)
             return;
         animator.Enabled = true;

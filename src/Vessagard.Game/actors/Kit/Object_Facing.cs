@@ -33,11 +33,4 @@ public class Object_Facing : Actor_Component
         currentPosForFacing = pos;
         m_IsFlipX = Position.X < pos.X ? isReverseFacing : !isReverseFacing;
     }
-
-    /// <summary>Faces the point however near it is to the last one, as an actor must before it strikes.</summary>
-    public void FaceExactly(Vector3 pos)
-    {
-        currentPosForFacing = Vector2.Zero;
-        FacingToDirection(pos);
-    }
 }

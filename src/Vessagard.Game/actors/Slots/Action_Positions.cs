@@ -117,12 +117,16 @@ public class Action_Positions : Game_Component
                 continue;
             foreach (var splitOff in group.temporary_Groups)
             {
-                if (splitOff.worker_Group != null && splitOff.worker_Group.m_KingIdlePositions == this)
+                if (splitOff.worker_Group != null && IsIdlePlaceOf(splitOff.worker_Group))
                     return true;
             }
-            if (group.m_KingIdlePositions == this)
+            if (IsIdlePlaceOf(group))
                 return true;
         }
         return false;
     }
+
+    // Asking a group without a centre set for its place would lay out a sleeping spot for it.
+    bool IsIdlePlaceOf(Worker_Group group) =>
+        (m_IsTemporary ? group.m_KingIdlePositions : group.king_Idle_Positions) == this;
 }

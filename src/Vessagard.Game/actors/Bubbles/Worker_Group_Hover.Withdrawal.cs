@@ -1,0 +1,101 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game;
+
+// When the world changes under a request, the bubble takes it back and the group asks again.
+public partial class Worker_Group_Hover
+{
+    bool IsShownRed => IsBubbleEnable && isRedIconUsing;
+
+    void WatchTheWorld()
+    {
+        Object_Resources_Clean_Detector.onCleanedStatic += Object_Resources_Clean_Detector_onCleanedStatic;
+        Object_Resources.onDead += Object_Resources_onDead;
+        Object_Resources.onCleaned += Object_Resources_onCleaned;
+        Inventory.onStoreResource += Inventory_onStoreResource;
+        Request_Panel.onOrderOnResources += Request_Panel_onOrderOnResources;
+        Request_Panel.onOrderOnBeasts += Request_Panel_onOrderOnBeasts;
+        Request_Panel.onHealing += Request_Panel_onHealing;
+    }
+
+    void Object_Resources_onDead(Object_Resources resource)
+    {
+        var isNewFarm = GroupTrade == Trade.Farmer && resource.IsFarmSite();
+        if (IsShownRed && (isNewFarm || GroupTrade == Trade.Builder))
+            Withdraw(isForce: true);
+    }
+
+    void Object_Resources_onCleaned(Object_Resources resource)
+    {
+        if (IsShownRed && GroupTrade == Trade.Builder)
+            Withdraw(isForce: true);
+    }
+
+    void Object_Resources_Clean_Detector_onCleanedStatic()
+    {
+        if (IsBubbleEnable && isCleanUpStump && !King.Instance.IsHadAvailableStump())
+            Withdraw(isForce: false);
+    }
+
+    void Inventory_onStoreResource()
+    {
+        if (hint == ForceNotEnough && IsCostEnough)
+            Withdraw(isForce: false);
+    }
+
+    void Request_Panel_onOrderOnResources(
+        Worker_Group group,
+        List<Object_Resources> targets,
+        bool isUpgrading,
+        bool isCleaning,
+        int upgradeToTier,
+        int farmTier,
+        bool isHealing,
+        bool isAutomaticAfterClean,
+        List<Object_Resources>? resAfterClean,
+        float eta
+    )
+    {
+        if (GroupTrade is Trade.Builder or Trade.Farmer && group.worker_Group_Type == GroupTrade)
+            AskAgainAfterOrderTo(group);
+    }
+
+    void Request_Panel_onOrderOnBeasts(Worker_Group group, List<Beast> beasts, float eta)
+    {
+        if (GroupTrade == Trade.Hunter)
+            AskAgainAfterOrderTo(group);
+    }
+
+    void Request_Panel_onHealing(
+        Worker_Group group,
+        List<Object_Resources> houses,
+        bool isUpgrading,
+        bool isCleaning,
+        int upgradeToTier,
+        int farmTier,
+        bool isHealing,
+        bool isAutomaticAfterClean,
+        List<Object_Resources>? resAfterClean,
+        float eta
+    )
+    {
+        if (objHoverHeal.ActiveSelf)
+            AskAgainAfterOrderTo(group);
+    }
+
+    // The other group may have taken the last site, beast or bed.
+    void AskAgainAfterOrderTo(Worker_Group group)
+    {
+        if (group == worker_Group || !IsBubbleEnable)
+            return;
+        hint = null;
+        worker_Group.CheckIsReadyToOrder(true, false);
+    }
+
+    void Withdraw(bool isForce)
+    {
+        hint = null;
+        TurnOffHover();
+        worker_Group.CheckIsReadyToOrder(isForce, false);
+    }
+}

@@ -1,0 +1,305 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game;
+
+/// <summary>The request bubble over an idle group: it shows the director's offer and turns a tap into an order.</summary>
+public partial class Worker_Group_Hover : Game_Component
+{
+    public delegate void OnRequestBubblePopUp(
+        string workerType,
+        string requestContents,
+        int requestOrder,
+        int currentWorkerAmount
+    );
+
+    public delegate void OnTapToOrder(
+        bool isFromLogin,
+        bool isAutoTap,
+        Worker_Group worker_Group,
+        Worker_Group_Hover worker_Group_Hover,
+        Deck_Data.Data.Step step,
+        int tier,
+        bool isCleanUpStump,
+        int farmTier,
+        bool isHealing,
+        int beastLv,
+        string? hint,
+        bool isMarble
+    );
+
+    /// <summary>The hint of a request that lacks its target and that storage could not pay either.</summary>
+    public const string ForceNotEnough = "[FORCE_NOT_ENOUGH]";
+
+    const int NoFreeFarm = 99;
+    const int MainTutorial = 1;
+    const int TutorialProgressBeforeTaps = 2;
+    const float WorldSwitchDelay = 6;
+    const float TutorialHintLift = 3;
+
+    public static event OnRequestBubblePopUp? onRequestBubbleShow;
+    public static event OnRequestBubblePopUp? onRequestBubbleTap;
+    public static event OnTapToOrder? onTapToOrder;
+    public event Action? onActionAutoOrder;
+
+    // The request on offer.
+    public Deck_Data.Data.Step step = new();
+    public int tier;
+    public bool isCleanUpStump;
+    public int farmTier;
+    public bool isHealing;
+    public int beastLv;
+    public string? hint = "";
+    public bool isUpgrade;
+    public bool isMarble;
+
+    public bool isRedIconUsing;
+    public List<Deck_Data.Data.Step.Cost> costs = [];
+
+    /// <summary>The last tap came from the replay of saved work.</summary>
+    public bool isFromLogin;
+
+    public Node objHoverWood = null!;
+    public Node objHoverStone = null!;
+    public Node objHoverFood = null!;
+    public Node objHoverBuilder = null!;
+    public Node objHoverFarmer = null!;
+    public Node objHoverHunter = null!;
+    public Node objHoverHeal = null!;
+    public Node objHoverRest = null!;
+    public Worker_Group worker_Group = null!;
+    public Node objTapListener = null!;
+    public Node pivotHover = null!;
+    public Node objRequestAction = null!;
+    public Image[] images = [];
+    public Color redTint;
+
+    public Worker_Group m_WorkerGroup => worker_Group;
+    public bool m_IsRedIconUsing => isRedIconUsing;
+    public bool IsBubbleEnable => pivotHover.ActiveSelf;
+    public bool IsHealOrRestBubbleUsing => objHoverHeal.ActiveSelf || objHoverRest.ActiveSelf;
+    public bool m_IsFromLogin => ReLogin_ReOrder.isReorderNow && isFromLogin;
+
+    public Deck_Data.Data.Step m_Step
+    {
+        get => step;
+        set => step = value;
+    }
+
+    /// <summary>The request's code for analytics and the tutorial.</summary>
+    public string GetParam2
+    {
+        get
+        {
+            if (objHoverFood.ActiveSelf)
+                return isCleanUpStump ? "cleanStump" : "harvest";
+            if (objHoverWood.ActiveSelf)
+                return "cutWood";
+            if (objHoverFarmer.ActiveSelf)
+                return "farm";
+            if (objHoverBuilder.ActiveSelf && !isUpgrade)
+                return "build";
+            if (objHoverStone.ActiveSelf)
+                return isMarble ? "mineMarble" : "mineStone";
+            if (isHealing)
+                return "heal";
+            return objHoverHunter.ActiveSelf && beastLv == Beast_Data.BossLevel ? "fightBoss" : "hunt";
+        }
+    }
+
+    Trade GroupTrade => worker_Group.worker_Group_Type;
+
+    Node[] Icons =>
+        [
+            objHoverWood,
+            objHoverStone,
+            objHoverFood,
+            objHoverBuilder,
+            objHoverFarmer,
+            objHoverHunter,
+            objHoverHeal,
+            objHoverRest,
+        ];
+
+    protected override void OnCreate()
+    {
+        Deck_Step_Runner.onAction += Deck_Step_Runner_onAction;
+        Touch_Tap.onWorkerGroupBubbleTap += Touch_Tap_onWorkerGroupBubbleTap;
+        Worker_Group_Hover_Tap_From_Worker.onWorkerTap += Worker_Group_Hover_Tap_From_Worker_onWorkerTap;
+        WatchTheWorld();
+        TurnOffHover();
+    }
+
+    public void TurnOffHover()
+    {
+        CancelCall(TurnOnHover);
+        if (pivotHover != null)
+            pivotHover.SetActive(false);
+    }
+
+    public void TurnOnHover()
+    {
+        pivotHover.SetActive(true);
+        SFX_Controller.Instance.PlayBubbleShow(pivotHover.Position);
+    }
+
+    /// <summary>Places the bubble over the group and picks its icon. Only a request shows it.</summary>
+    public void ReadyToOrder()
+    {
+        if (Scene_Exit.IsUnderWay)
+            return;
+
+        var members = worker_Group.workers;
+        pivotHover.Position = members.Count > 0 ? Center_Point_Group.GetCenterPoint(members) : Position;
+        var chosen = ChooseIcon();
+        foreach (var icon in Icons)
+            icon.SetActive(icon == chosen);
+        objRequestAction.SetActive(true);
+    }
+
+    public void Deck_Step_Runner_onAction(
+        Deck_Data.Data.Step step,
+        Worker_Group worker_Group,
+        int tier,
+        bool isCleanUpStump,
+        int farmTier,
+        bool isHealing,
+        int beastLv,
+        string? hint,
+        bool isUpgrade,
+        bool isMarble
+    )
+    {
+        if (worker_Group != this.worker_Group)
+            return;
+
+        this.step = step;
+        this.tier = tier;
+        this.isCleanUpStump = isCleanUpStump;
+        this.farmTier = farmTier;
+        this.isHealing = isHealing;
+        this.beastLv = beastLv;
+        this.hint = hint;
+        this.isUpgrade = isUpgrade;
+        this.isMarble = isMarble;
+        if (worker_Group.IsAllWorkersIdle())
+            ShowRequest();
+    }
+
+    public void OnTap(bool isAutoTap = false, bool isFromLogin = false)
+    {
+        this.isFromLogin = isFromLogin;
+        m_WorldData.build_Order_Inventory.UnmarkAsMark(worker_Group.buildIndex);
+        if (!isFromLogin && !AnswerTap(isAutoTap))
+            return;
+
+        TurnOffHover();
+        if (isFromLogin)
+            beastLv = 1;
+        onTapToOrder?.Invoke(
+            isFromLogin,
+            isAutoTap,
+            worker_Group,
+            this,
+            step,
+            tier,
+            isCleanUpStump,
+            farmTier,
+            isHealing,
+            beastLv,
+            hint,
+            isMarble
+        );
+        if (!isFromLogin)
+            Report(onRequestBubbleTap);
+    }
+
+    void Touch_Tap_onWorkerGroupBubbleTap(Node tapped)
+    {
+        var isTooEarly =
+            Tutorial.id == MainTutorial && Tutorial.tutorialProgress <= TutorialProgressBeforeTaps && !Tutorial.isDone;
+        if (tapped == objTapListener && IsBubbleEnable && !isTooEarly)
+            OnTap(false, false);
+    }
+
+    void Worker_Group_Hover_Tap_From_Worker_onWorkerTap(Worker_Group group)
+    {
+        if (group == worker_Group && IsBubbleEnable)
+            OnTap(false, false);
+    }
+
+    Node? ChooseIcon()
+    {
+        if (isHealing)
+            return objHoverHeal;
+        if (worker_Group.stamina.m_StaminaInventory is { stamina: <= 0 })
+            return objHoverRest;
+
+        return GroupTrade switch
+        {
+            Trade.Miner => objHoverStone,
+            Trade.Woodcutter => objHoverWood,
+            Trade.Harvester => objHoverFood,
+            Trade.Builder => objHoverBuilder,
+            Trade.Farmer => objHoverFarmer,
+            Trade.Hunter => objHoverHunter,
+            _ => null,
+        };
+    }
+
+    void ShowRequest()
+    {
+        ReadyToOrder();
+        if (Play_Scene_Controller.isCameraZoomWorldSwitching)
+            CallLater(TurnOnHover, WorldSwitchDelay);
+        else
+            TurnOnHover();
+
+        MarkShortage();
+        Tutorial.lastHintPosition = pivotHover.Position + Maths.OnGround(0, TutorialHintLift);
+        if (!m_IsFromLogin)
+            Report(onRequestBubbleShow);
+        onActionAutoOrder?.Invoke();
+        if (!m_IsFromLogin && GetCost > 0)
+            Rewarded_Request_Controller.Instance.TryToTurnToRewardedRequestBubble(worker_Group);
+    }
+
+    // Red says "there is nowhere to do this". While the price is missing too, that is the first thing to say.
+    void MarkShortage()
+    {
+        var lacksTarget = !string.IsNullOrEmpty(hint);
+        isRedIconUsing = lacksTarget && (farmTier == NoFreeFarm || IsCostEnough);
+        if (lacksTarget && !isRedIconUsing)
+            hint = ForceNotEnough;
+
+        foreach (var image in images)
+            image.Color = isRedIconUsing ? redTint : Color.White;
+    }
+
+    /// <returns>Whether the tap goes on to the request panel.</returns>
+    bool AnswerTap(bool isAutoTap)
+    {
+        if (King.Instance.IsAnyWorkerGroupUsingRequestPanel || worker_Group.m_KingIdlePositions.m_IsTemporary)
+            return false;
+        if (isAutoTap && !IsBubbleEnable)
+            return false;
+
+        var leader = worker_Group.m_FirstWorkers;
+        if (leader == null)
+            return true;
+        if (!isAutoTap && !isRedIconUsing)
+            Request_Panel.Instance.OnHintBuilder(leader.Position + Vector3.UnitZ, 0);
+
+        if (!isRedIconUsing || GroupTrade != Trade.Builder || !Need_More_Land.Instance.IsBuilderNotHadInList(leader))
+            return true;
+        Not_Enough_Cost.Instance.Show(Localization.Translate("bubble_need_more_land"));
+        return false;
+    }
+
+    void Report(OnRequestBubblePopUp? listeners) =>
+        listeners?.Invoke(
+            GroupTrade.ToString(),
+            GetParam2,
+            m_Save.requestOrder,
+            m_WorldData.save_Workers.GetWorkerCount
+        );
+}

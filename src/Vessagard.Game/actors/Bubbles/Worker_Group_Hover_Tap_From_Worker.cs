@@ -1,0 +1,28 @@
+namespace Vessagard.Game;
+
+/// <summary>Passes a tap on a worker's body on to its bubble, which is the smaller thing to hit.</summary>
+public class Worker_Group_Hover_Tap_From_Worker : Game_Component
+{
+    public static event Action<Worker_Group>? onWorkerTap;
+    public static event Action<Worker>? onNewWorkerTap;
+
+    public Worker worker = null!;
+
+    protected override void OnCreate() => Touch_Tap.onWorkerTap += Touch_Tap_onWorkerTap;
+
+    public void Touch_Tap_onWorkerTap(Node obj)
+    {
+        if (obj != Node || worker.worker_Wiseman.isUse)
+            return;
+
+        if (worker.m_WorkerGroup == null || King.Instance.newcomerWorkers.Contains(worker))
+            onNewWorkerTap?.Invoke(worker);
+        else
+            onWorkerTap?.Invoke(worker.m_WorkerGroup);
+
+        Camera_Follow_Target.Instance.LerpToAndFollowTarget(worker.Node, false, false);
+        SFX_Controller.Instance.PlayWorkerResponse(obj.Position);
+        if (m_Save.isShake > 0)
+            AndroidManager.HapticFeedback();
+    }
+}

@@ -1,0 +1,84 @@
+namespace Vessagard.Game;
+
+// Where the group waits: at a centre set beside the King, in the queue for one, or asleep at a spot of its own.
+public partial class Worker_Group
+{
+    public static event Action<Worker_Group>? onReturnIdlePostion;
+
+    /// <summary>The centre set that the group holds, if any.</summary>
+    public King_Idle_Positions? king_Idle_Positions;
+    public Idle_Position.TemporaryIdlePosition? temporaryIdlePosition;
+
+    public Idle_Position.TemporaryIdlePosition? m_TemporaryIdlePosition
+    {
+        get => temporaryIdlePosition;
+        set => temporaryIdlePosition = value;
+    }
+
+    /// <summary>The set to walk to. Reading it lays out a sleeping spot on first need, and wakes a group in the queue.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public King_Idle_Positions m_KingIdlePositions
+    {
+        get
+        {
+            if (king_Idle_Positions != null)
+                return king_Idle_Positions;
+
+            temporaryIdlePosition = Seating.GetTemporaryIdlePosition(this);
+            var queue = Seating.temporaryIdlePositionForQueue;
+            var place = Seating.GetIndexOfMyGroup(this);
+            if (place < 0 || place >= queue.Length || IsBusy || IsHeldBackFromQueue)
+                return temporaryIdlePosition.kingIdlePositions;
+
+            WakeUpAllWorker();
+            return queue[place];
+        }
+        set => king_Idle_Positions = value;
+    }
+
+    static Idle_Position Seating => King.Instance.idle_Position;
+
+    bool IsHeldBackFromQueue =>
+        isTemporaryGroup
+            ? workers.Count > 0 && Healing_No_House_Queue.Instance.IsWorkerWaiting(workers[0])
+            : temporary_Groups.Exists(static link => link.worker_Group != null && !link.worker_Group.isHealing);
+
+    /// <summary>While the village has places to spare, a sleeping group takes one without waiting its turn.</summary>
+    public void RequestForNormalIdlePosition()
+    {
+        var hasPlacesToSpare = King.Instance.worker_Groups.Count < Seating.m_CenterKingIdlePositionCount;
+        if (!hasPlacesToSpare || !workers.TrueForAll(static worker => worker.isSleep))
+            return;
+        if (workers.Count == 0 || !m_KingIdlePositions.m_IsTemporary)
+            return;
+
+        var place = Seating.GetKingIdlePosition();
+        if (place != null)
+            TakeCenterPlace(place);
+    }
+
+    public void TakeCenterPlace(King_Idle_Positions place)
+    {
+        king_Idle_Positions = place;
+        temporaryIdlePosition = null;
+        Seating.RemoveWorkerGroupFromList(this);
+    }
+
+    public void ReturnIdlePosition()
+    {
+        if (king_Idle_Positions != null)
+            king_Idle_Positions.ReturnAll();
+        king_Idle_Positions = null;
+        onReturnIdlePostion?.Invoke(this);
+        temporaryIdlePosition = Seating.GetTemporaryIdlePosition(this);
+    }
+
+    /// <summary>Leaves the centre place to another group, if one is waiting for it.</summary>
+    public void GoOutToTemporaryIdlePosition()
+    {
+        if (!Seating.IsTemporaryIdlePositionHad(this))
+            return;
+        ReturnIdlePosition();
+        CheckIsReadyToOrder(false, false);
+    }
+}

@@ -1,0 +1,197 @@
+namespace Vessagard.Game;
+
+// The end of a job: the last deliveries, the walk home, a second's pause and the call for a new request.
+public partial class Worker_Group
+{
+    const float SecondsBeforeAsking = 1;
+
+    /// <summary>The group waits at a centre place for its next request. The flag asks to replace a shown one.</summary>
+    public static event Action<Worker_Group, bool>? onReadyToOrder;
+
+    public Routine? waitABitRoutine;
+
+    /// <summary>Runs each time a member finishes its part; the last call ends the job.</summary>
+    public void OnWorkersJobDone()
+    {
+        if (IsSomeoneStillHealing())
+            return;
+
+        var isForced = IsAnyWorkerHurt && IsAllWorkerHurt;
+        if (isForced ? !IsAllWorkersIdle() : GoOnWithWork())
+            return;
+
+        complicateWorkData = new King.ComplicateWorkData();
+        foreach (var hunter in hunters)
+        {
+            hunter.beast_HUD.ShowHpHUD(false);
+            hunter.Heal(Hunter.AllHitPoints);
+        }
+
+        if (isForced || !FinishDeliveries())
+            CloseJob(isForced);
+    }
+
+    public void ForceRunOnWorkersJobDone() => OnWorkersJobDone();
+
+    public void ClearWork(bool isForceDelete, bool isFromDead, bool isFromAutomaticAfterCleanStump)
+    {
+        work.ClearWork(Holder, false, isForceDelete, isFromDead);
+        if (!isFromAutomaticAfterCleanStump && !isTemporaryGroup)
+            CheckIsReadyToOrder(false, false);
+    }
+
+    /// <summary>Sends the group to its idle place to ask from there; when forced, it asks at once.</summary>
+    public void CheckIsReadyToOrder(bool isForce = false, bool isFromTempIdlePositionFill = false)
+    {
+        if (isForce)
+        {
+            AskForRequest(isForce: true);
+            return;
+        }
+
+        worker_Group_Hover.TurnOffHover();
+        if (!IsJobOver && !(IsAnyWorkerHurt && isFromTempIdlePositionFill))
+            return;
+
+        RequestForNormalIdlePosition();
+        foreach (var worker in workers)
+            worker.WalkToIdlePlace(this, OnReachIdlePosition);
+    }
+
+    public void OnReachIdlePosition()
+    {
+        if (this == null || worker_Group_Hover.m_IsFromLogin)
+            return;
+
+        // An order taken while this member was on its way home passed it over.
+        if (!IsJobOver && IsCurrentWorkNotFinished)
+            RunFromWorkHolder(true, false);
+        else if (m_KingIdlePositions.IsSleepingSpot)
+            LieDown();
+        else
+            WaitForTheOthers();
+    }
+
+    public void ForceRequestReadyToOrder()
+    {
+        if (!m_KingIdlePositions.m_IsTemporary)
+            onReadyToOrder?.Invoke(this, false);
+    }
+
+    bool IsSomeoneStillHealing()
+    {
+        if (!isHealing)
+            return false;
+        if (workers.Exists(worker => isHealingStamina ? worker.saveData.isTire : worker.IsHurt))
+            return true;
+        return workers.TakeWhile(worker => worker.IsHurt).Any(worker => worker.worker_Hurt.healTimer > 0);
+    }
+
+    /// <returns>Whether the job goes on, with targets that are left or with the build after a clean-up.</returns>
+    bool GoOnWithWork()
+    {
+        if (IsCurrentWorkNotFinished)
+        {
+            ResumeStalledHauls();
+            RunFromWorkHolder(true, false);
+            return true;
+        }
+        if (!IsBuildWaiting)
+            return false;
+
+        var hauler = workers.Find(static worker => worker.HasHaul);
+        if (hauler == null)
+            return BuildOnClearedSite();
+        hauler.ResumeHaul();
+        return true;
+    }
+
+    // A fight or a heal can leave a member standing with its haul, and such a member is given no new target.
+    void ResumeStalledHauls()
+    {
+        foreach (var worker in workers.ToArray())
+        {
+            if (worker.HasHaul && !worker.IsHurt && IsIdle(worker) && !worker.m_ObjectMovement.isMoving)
+                worker.ResumeHaul();
+        }
+    }
+
+    bool BuildOnClearedSite()
+    {
+        var plan = complicateWorkData;
+        var sites = plan.resAfterClean;
+        plan.resAfterClean = [];
+        ClearWork(isForceDelete: true, isFromDead: false, isFromAutomaticAfterCleanStump: true);
+        if (!sites.Exists(site => site.m_IsAlive))
+            return false;
+
+        AddQueueList(plan.worker_Group.worker_Group_Type, sites, farmTier: plan.farmTier, eta: eta);
+        return true;
+    }
+
+    /// <returns>Whether some member still has something to fetch or deliver.</returns>
+    bool FinishDeliveries()
+    {
+        var isAnyoneBusy = false;
+        foreach (var worker in workers.FindAll(static worker => !worker.IsHurt))
+        {
+            isAnyoneBusy |= worker.HasHaul;
+            if (!worker.HasHaul)
+                worker.TryToStealOtherPickUpWork(true);
+            else if (IsIdle(worker))
+                worker.ResumeHaul();
+        }
+        return isAnyoneBusy;
+    }
+
+    static bool IsIdle(Worker worker) => worker.m_ObjectState.state == Object_State.State.Idle;
+
+    void CloseJob(bool isForced)
+    {
+        var job = work.workData;
+        job.isJobDone = true;
+        WakeUpAllWorker();
+        if ((isHealing || isHealingStamina) && !isTemporaryGroup)
+        {
+            RestoreStamina();
+            // Left set, the flag would keep the members from ever falling asleep, and so from being seated again.
+            isHealing = false;
+        }
+
+        ClearWork(isForced, isForced, false);
+        job.object_Resources = [];
+        job.beast = [];
+        buildTarget = null;
+    }
+
+    void LieDown()
+    {
+        foreach (var worker in workers)
+        {
+            if (worker.IsOrderFinishedWithoutMoveCheck(false) && !worker.isSleep)
+                worker.OnMoved();
+        }
+    }
+
+    void WaitForTheOthers()
+    {
+        if (!isTemporaryGroup)
+            SeperateWorker(false);
+        if (IsAllWorkersIdle())
+            RestartRoutine(ref waitABitRoutine, AskAfterPause());
+    }
+
+    IEnumerator<Wait> AskAfterPause()
+    {
+        yield return Wait.For(Game_Time.Wait(SecondsBeforeAsking));
+        if (workers.Count > 0 && !worker_Group_Hover.m_IsFromLogin && !Scene_Exit.IsUnderWay)
+            AskForRequest(isForce: false);
+    }
+
+    void AskForRequest(bool isForce)
+    {
+        worker_Group_Hover.ReadyToOrder();
+        if (!m_KingIdlePositions.m_IsTemporary)
+            onReadyToOrder?.Invoke(this, isForce);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vessagard.Game;
+
+public class Worker_Facing : Object_Facing;

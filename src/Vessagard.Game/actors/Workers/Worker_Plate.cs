@@ -1,0 +1,3 @@
+namespace Vessagard.Game;
+
+public class Worker_Plate : Object_Plate;
