@@ -18,7 +18,7 @@ public class MoreGamesPanel : Base_Panel
         base.OnCreate();
         Instance = this;
         foreach (var (index, button) in new[] { btnGame1, btnGame2, btnGame3, btnGame4, btnGame5, btnGame6 }.Index())
-            button.Clicked += () => App.OpenUrl(Settings.Get($"urlGame{index + 1}"));
+            button.Clicked += () => Web_Page.Open(Settings.Get($"urlGame{index + 1}"));
         btnClose.Clicked += () => HidePanel();
     }
 }

@@ -50,7 +50,7 @@ public class Social_Media_Panel : Base_Panel
     {
         Log.Info("OnFollowButtonTap");
         BlockPanelTaps();
-        App.OpenUrl(Settings.Get("urlFollow"));
+        Web_Page.Open(Settings.Get("urlFollow"));
         HidePanel();
         CallLater(ShowCollectPage, SecondsUntilCollect);
     }

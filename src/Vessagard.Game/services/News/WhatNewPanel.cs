@@ -65,7 +65,7 @@ public class WhatNewPanel : Base_Panel
 
     void Follow(int code, string urlSetting, Button button)
     {
-        App.OpenUrl(Settings.Get(urlSetting));
+        Web_Page.Open(Settings.Get(urlSetting));
         if (Followed.Contains(code))
             return;
 
@@ -87,14 +87,14 @@ public class WhatNewPanel : Base_Panel
     {
         if (MoreGamesPanel.Instance == null)
         {
-            App.OpenUrl(Settings.Get("urlQuorvin"));
+            Web_Page.Open(Settings.Get("urlQuorvin"));
             return;
         }
         HidePanel();
         MoreGamesPanel.Instance.ShowPanel(SfxOpen);
     }
 
-    void OnPatchNotesButtonTap() => App.OpenUrl(Settings.Get("urlPatchNotes"));
+    void OnPatchNotesButtonTap() => Web_Page.Open(Settings.Get("urlPatchNotes"));
 
     void OnCloseButtonTap() => HidePanel();
 }
