@@ -1,0 +1,13 @@
+namespace Vessagard.Engine;
+
+/// <summary>
+/// Sorts its subtree as one thing at its own z; inside, by order and then by place in the tree. A member that names
+/// another layer than 0 or the group's, such as a shadow or a bubble, sorts on its own.
+/// </summary>
+public sealed class SortingGroup : Drawable
+{
+    /// <summary>How far its members may lie from the node; farther than this off screen it is skipped.</summary>
+    public float Reach { get; set; } = 7;
+
+    internal override bool ShowsIn(in Box view) => view.Grown(Reach).Contains(Node.World.Translation);
+}

@@ -1,0 +1,12 @@
+using System.Reflection;
+
+namespace Vessagard.Engine;
+
+/// <summary>A game, as a host sees it. Each scene function returns a holder whose children become the scene's roots.</summary>
+public sealed class GameDefinition(IReadOnlyList<Func<Node>> scenes, Action? onLaunch = null)
+{
+    public IReadOnlyList<Func<Node>> Scenes { get; } = scenes;
+    public Action? OnLaunch { get; } = onLaunch;
+
+    internal Assembly Assembly => Scenes[0].Method.Module.Assembly;
+}

@@ -1,0 +1,81 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Vessagard.Engine;
+
+/// <summary>
+/// Looks after the game's statics: static events lose the handlers of destroyed components, and a relaunch inside
+/// one process puts every static back to what a new process would have.
+/// </summary>
+internal static class StaticState
+{
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<Assembly, Initial[]> initialValues = [];
+    private static Assembly? game;
+    private static FieldInfo[]? events;
+
+    private readonly record struct Initial(FieldInfo Field, object? Value, bool IsEmptyCollection);
+
+    public static void Watch(Assembly assembly)
+    {
+        if (game != assembly)
+            events = null;
+        game = assembly;
+    }
+
+    public static void Restore(Assembly assembly)
+    {
+        if (!initialValues.TryGetValue(assembly, out var initials))
+            initialValues[assembly] = initials = [.. FieldsOf(assembly).Select(Remember)];
+
+        foreach (var (field, value, isEmptyCollection) in initials)
+        {
+            if (!field.IsInitOnly)
+                field.SetValue(null, value);
+            if (isEmptyCollection)
+                value!.GetType().GetMethod("Clear", [])?.Invoke(value, null);
+        }
+    }
+
+    public static void DropDestroyedListeners()
+    {
+        if (game is null)
+            return;
+        events ??= [.. FieldsOf(game).Concat(FieldsOf(typeof(Node).Assembly)).Where(IsEvent)];
+        foreach (var field in events)
+            if (field.GetValue(null) is Delegate listeners && HasDestroyed(listeners))
+                field.SetValue(null, Delegate.Combine([.. listeners.GetInvocationList().Where(l => !IsDestroyed(l))]));
+    }
+
+    private static IEnumerable<FieldInfo> FieldsOf(Assembly assembly) =>
+        assembly
+            .GetTypes()
+            .Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<'))
+            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+            .SelectMany(type => type.GetFields(Statics))
+            .Where(field => !field.IsLiteral);
+
+    private static bool IsEvent(FieldInfo field) =>
+        field.FieldType.IsAssignableTo(typeof(Delegate))
+        && field.DeclaringType!.GetEvent(field.Name, Statics) is not null;
+
+    private static Initial Remember(FieldInfo field)
+    {
+        var value = field.GetValue(null);
+        var isEmpty = value is IEnumerable items and not string && !items.GetEnumerator().MoveNext();
+        return new Initial(field, value, isEmpty);
+    }
+
+    private static bool HasDestroyed(Delegate listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            if (IsDestroyed(listener))
+                return true;
+        return false;
+    }
+
+    private static bool IsDestroyed(Delegate listener) => listener.Target is SceneObject { IsDestroyed: true };
+}
