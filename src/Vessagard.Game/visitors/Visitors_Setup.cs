@@ -13,6 +13,7 @@ public static class Visitors_Setup
         root.Add<Tutorial>();
         Finger_Template.InWorld(root);
         InstallSpawners(root);
+        Exploration_Setup.Install(scene);
 
         var speech = Dailyman_Text_Hint_Template.Attach(root);
         scene.AfterInstall(() =>
@@ -31,11 +32,18 @@ public static class Visitors_Setup
     static void InstallSpawners(Node root)
     {
         var bubbles = root.Child("Visitor Bubbles");
-        bubbles.Add(new Wandering_Worker_Bubble_Pooling { toParent = bubbles, template = Wandering_Worker_Bubble_Template.Build });
+        bubbles.Add(
+            new Wandering_Worker_Bubble_Pooling
+            {
+                toParent = bubbles,
+                template = Wandering_Worker_Bubble_Template.Build,
+            }
+        );
 
         var spawner = root.Child("Visitor Spawner", 0, -4);
         var agent = spawner.Add<Nav_Agent>();
-        var gate = root.Child("Instant Spawn Points").AddSlots<Wandering_Worker_Instant_Spawn_Point>(new(-2.5f, -8), new(2.5f, -8), new(0, -8.2f));
+        var gate = root.Child("Instant Spawn Points")
+            .AddSlots<Wandering_Worker_Instant_Spawn_Point>(new(-2.5f, -8), new(2.5f, -8), new(0, -8.2f));
         spawner.Add(new Wandering_Worker { agent = agent, wandering_Worker_Instant_Spawn_Point = gate });
         spawner.Add<Wiseman_Controller>();
         spawner.Add(new Wiseman_Speed_Controller { agent = agent });

@@ -88,7 +88,13 @@ public partial class Dungeon : Game_Component
     public void Dead()
     {
         SetActiveFadeSprite(false);
-        m_WorldData.save_Work_Lists.DelWork(new Work { resources = [object_Resources] });
+        m_WorldData.save_Work_Lists.DelWork(
+            new Work.WorkData
+            {
+                worker_Group_Type = Worker_Group.Worker_Group_Type.Explorer,
+                object_Resources = [object_Resources],
+            }
+        );
         Dailyman_Controller.Instance.ReadyToUnlockWhenDue(Unlock_Type.dungeon);
         particleDungeonExploring.Stop();
         Records.SetIsWorking(uid, false);
@@ -133,8 +139,10 @@ public partial class Dungeon : Game_Component
 
     void ResumeExplorer()
     {
-        if (m_SaveData is { isWorking: true } && Explorer_Rush.TakeIdleExplorer() is { } explorer)
-            explorer.worker_Explorer.Request_Panel_onExplore(explorer, [object_Resources]);
+        if (!m_SaveData!.isWorking || King.Instance.king_Explorer_Worker_Holder.GetIdleExplorer is not { } explorer)
+            return;
+        explorer.m_ObjectBuff.AddRepositionBuff();
+        explorer.worker_Explorer.Request_Panel_onExplore(explorer, [object_Resources]);
     }
 
     void ResetForNextRun()

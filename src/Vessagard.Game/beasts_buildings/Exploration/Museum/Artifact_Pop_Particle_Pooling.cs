@@ -7,16 +7,7 @@ public class Artifact_Pop_Particle_Pooling : Pooling
 
     public Func<Node> template = null!;
 
-    public override Node AddNewObject
-    {
-        get
-        {
-            var puff = Scene.Spawn(template, toParent);
-            inUsed.Add(puff);
-            puff.Get<Pooling_Returner>()!.Initialize(this, 0);
-            return puff;
-        }
-    }
+    public override Node AddNewObject => AddFromTemplate(template);
 
     protected override void OnCreate()
     {
@@ -24,7 +15,7 @@ public class Artifact_Pop_Particle_Pooling : Pooling
         Instance = this;
     }
 
-    public override void SpawnAtPosition(Vector3 pos, float scale)
+    public override void SpawnAtPosition(Vector3 pos, float scale = 1)
     {
         if (Loading_Screen_Dont_Destroy.isStillOnLoadingScreen || Debugger.isCheatFastKillingResource)
             return;

@@ -165,8 +165,10 @@ public partial class Museum : Game_Component
 
     void ResumeExplorerOnDay2()
     {
-        if (IsMuseumBuilding && Explorer_Rush.TakeIdleExplorer() is { } explorer)
-            ExplorerTakedownNow(explorer);
+        if (!IsMuseumBuilding || King.Instance.king_Explorer_Worker_Holder.GetIdleExplorer is not { } explorer)
+            return;
+        explorer.m_ObjectBuff.AddRepositionBuff();
+        ExplorerTakedownNow(explorer);
     }
 
     void Request_Panel_onExplorerHired()

@@ -56,7 +56,7 @@ public class Treasure_Hole : Game_Component
         );
     }
 
-    void OnDigStageChanged()
+    void OnDigStageChanged(Sprite? look, int stage)
     {
         if (!m_IsUnshove || object_Resources.m_IsAlive)
             return;
