@@ -230,6 +230,8 @@ public partial class Beast
         if (spriteRendererShadow != null)
             spriteRendererShadow.Enabled = false;
         spriteRenderer.Enabled = false;
+        foreach (var limb in limbRenderers)
+            limb.Enabled = false;
         if (isNoDrop)
             return;
         m_ObjectAnimation.PlayDead();

@@ -9,6 +9,7 @@ public partial class Beast : Base_Object
     public Beast_Data beast_Data = null!;
     public string uid = "";
     public SpriteRenderer spriteRenderer = null!;
+    public SpriteRenderer[] limbRenderers = [];
     public SpriteRenderer? spriteRendererShadow;
     public Beast_HUD beast_HUD = null!;
     public Node takeDamagePosition = null!;

@@ -98,8 +98,8 @@ public class Building_Built : Game_Component
     }
 
     /// <summary>
-    /// Called as the site spawns, before it takes its saved damage. Time away counts as damage, so a decoration
-    /// can come back finished without its completion ever having run.
+    /// Called as the site spawns from its damage record. Time away counts as damage, so a decoration can come
+    /// back finished without its completion ever having run.
     /// </summary>
     public void GrantBonusIfFinishedWhileAway(bool wasMarkedDead)
     {

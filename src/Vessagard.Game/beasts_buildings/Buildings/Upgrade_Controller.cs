@@ -35,9 +35,7 @@ public class Upgrade_Controller : Game_Component
         }
     }
 
-    bool IsMinerUnlocked =>
-        m_ScriptableObjectHolder.m_UnlockList.GetData(Unlock_List.Unlock_Type.miner) is { } row
-        && m_Save.unlockedFeatures.Contains(row.unlockFeature);
+    bool IsMinerUnlocked => Feature_Gate.IsUnlocked(m_ScriptableObjectHolder, Unlock_List.Unlock_Type.miner);
 
     protected override void OnCreate() => Instance = this;
 

@@ -20,9 +20,7 @@ public partial class Wiseman_Healing_Controller
     public bool IsWisemanHealerFull =>
         datas.Count > 0 && datas.Count(data => data.wiseman != null) >= Rules.maxWisemanPerGame;
 
-    bool IsStaminaUnlocked =>
-        m_ScriptableObjectHolder.m_UnlockList.GetData(Unlock_List.Unlock_Type.stamina) is { } row
-        && m_Save.unlockedFeatures.Contains(row.unlockFeature);
+    bool IsStaminaUnlocked => Feature_Gate.IsUnlocked(m_ScriptableObjectHolder, Unlock_List.Unlock_Type.stamina);
 
     bool HealsTheWholeWorld =>
         m_Settings.isWisemanWorldHealInHouse

@@ -13,7 +13,7 @@ public class House_Healing_Upgrade : Game_Component
 
     /// <summary>The bubble's picture for each tier.</summary>
     public Sprite[] sprites = [];
-    public SpriteRenderer imgOnBubble = null!;
+    public Image imgOnBubble = null!;
 
     public static Worker_Group? IdleBuilders =>
         King.Instance.GetIdleWorkerGroup(

@@ -8,9 +8,7 @@ public partial class Aggressive_Beast_Controller : Game_Component
     public bool isAggBeastOnMap;
     Routine? huntRoutine;
 
-    bool IsUnlocked =>
-        m_ScriptableObjectHolder.m_UnlockList.GetData(Unlock_List.Unlock_Type.boar) is { } row
-        && m_Save.unlockedFeatures.Contains(row.unlockFeature);
+    bool IsUnlocked => Feature_Gate.IsUnlocked(m_ScriptableObjectHolder, Unlock_List.Unlock_Type.boar);
 
     bool IsVillageBigEnough =>
         (!m_Tuning.aggBeastHouseCondition || King.Instance.IsHadHouse)
