@@ -136,13 +136,13 @@ public partial class King
 
     static bool IsBuildStepDone(Object_Resources plot)
     {
-        var buildStep = plot.Get<Object_Resources_Invisible_Built>();
+        var buildStep = plot.object_Resources_Invisible_Built;
         return buildStep == null || (buildStep.IsBuilt && !buildStep.object_Resources.m_IsMarked);
     }
 
     static bool IsBuildStepClaimed(Object_Resources plot)
     {
-        var buildStep = plot.Get<Object_Resources_Invisible_Built>();
+        var buildStep = plot.object_Resources_Invisible_Built;
         return buildStep != null && buildStep.object_Resources.m_IsMarked;
     }
 }

@@ -53,11 +53,14 @@ public partial class Object_Resources
 
     void Restore(Save_Damaged_Resources.Data entry)
     {
+        var wasMarkedDead = entry.isDead;
         Initialize(entry.damage, entry);
         if (building_Upgrade != null)
             building_Upgrade.Load(entry);
-        if (building_Built != null)
-            ReopenUnfinishedBuildOrder();
+        if (building_Built == null)
+            return;
+        building_Built.GrantBonusIfFinishedWhileAway(wasMarkedDead);
+        ReopenUnfinishedBuildOrder();
     }
 
     void StartFresh()
