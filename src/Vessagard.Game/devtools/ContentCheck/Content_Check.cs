@@ -1,0 +1,45 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
+
+namespace Vessagard.Game;
+
+/// <summary>Reports what the lenient design import lets pass, and whatever else a content rule objects to.</summary>
+public static class Content_Check
+{
+    public static List<string> Run(string workbook = GoogleSync.ShippedWorkbook)
+    {
+        var design = Design_Data.LoadBase();
+        var import = GoogleSync.ImportNow(design, workbook);
+        List<string> faults =
+        [
+            .. UnknownMembers(Design_Data.MergedBaseFiles(), typeof(Design_Data), "base"),
+            .. import.Faults,
+        ];
+        if (!import.IsSynced)
+            return [.. faults, $"The import stopped: {import.Failure}"];
+        return [.. faults, .. Rules().SelectMany(rule => rule.Faults(design))];
+    }
+
+    static IEnumerable<IContentRule> Rules() =>
+        typeof(IContentRule)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentRule)))
+            .Select(type => (IContentRule)Activator.CreateInstance(type)!);
+
+    /// <summary>Members of the base files that no record has. The reader would skip them without a word.</summary>
+    static IEnumerable<string> UnknownMembers(JsonNode? json, Type type, string path)
+    {
+        if (
+            json is JsonArray items
+            && (type.GetElementType() ?? type.GenericTypeArguments.FirstOrDefault()) is { } itemType
+        )
+            return items.SelectMany((item, index) => UnknownMembers(item, itemType, $"{path}[{index}]"));
+        if (json is not JsonObject members || type.Assembly != typeof(Design_Data).Assembly)
+            return [];
+        return members.SelectMany(member =>
+            type.GetField(member.Key, BindingFlags.Public | BindingFlags.Instance) is { } field
+                ? UnknownMembers(member.Value, field.FieldType, $"{path}.{member.Key}")
+                : [$"{path}: {type.Name} has no member \"{member.Key}\"."]
+        );
+    }
+}

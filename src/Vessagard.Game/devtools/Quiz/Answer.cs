@@ -1,0 +1,7 @@
+namespace Vessagard.Game;
+
+public class Answer
+{
+    public string name = "";
+    public bool correct;
+}

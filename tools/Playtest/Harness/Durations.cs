@@ -1,0 +1,13 @@
+namespace Vessagard.Playtest;
+
+/// <summary>Lets a test say <c>2.Hours()</c>.</summary>
+public static class Durations
+{
+    public static TimeSpan Seconds(this int count) => TimeSpan.FromSeconds(count);
+
+    public static TimeSpan Minutes(this int count) => TimeSpan.FromMinutes(count);
+
+    public static TimeSpan Hours(this int count) => TimeSpan.FromHours(count);
+
+    public static TimeSpan Days(this int count) => TimeSpan.FromDays(count);
+}
