@@ -209,7 +209,7 @@ public class Beast_Command : Object_Command
         if (!IsAvailableToProcess)
             yield break;
 
-        beast.m_ObjectFacing.FaceExactly(GetPureTargetPosition);
+        beast.m_ObjectFacing.FacingToDirection(GetPureTargetPosition);
         CurrentState = Object_State.State.Action;
         beast.m_ObjectAnimation.PlayAction();
         float halfSwing = beast.m_ActionSpeed * 0.5f;

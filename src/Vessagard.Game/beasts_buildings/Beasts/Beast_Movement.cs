@@ -26,15 +26,10 @@ public class Beast_Movement : Object_Movement
     static bool IsIdleAtTemporarySpot(Worker hunter)
     {
         var group = hunter.m_WorkerGroup;
-        if (group == null || group.m_KingIdlePositions == null)
-            return false;
-        var spot = group.m_KingIdlePositions;
-        var holder = group.worker_Group_Work_Holder;
-        return !hunter.isWanderingWorker
+        return group != null
+            && !hunter.isWanderingWorker
             && hunter.IsOrderFinished(false)
-            && spot.m_IsTemporary
-            && !spot.m_IsQueue
-            && holder.resources.Count == 0
-            && holder.beasts.Count == 0;
+            && group.m_KingIdlePositions.IsSleepingSpot
+            && group.worker_Group_Work_Holder.IsEmpty;
     }
 }

@@ -92,10 +92,14 @@ public static class House_Template
 
     static Action_Timer AddTimer(Node house, string name, float height)
     {
-        var timer = house.Adopt(Action_Timer_Template.Build().Inactive());
-        timer.Name = name;
-        timer.LocalPosition = Maths.OnGround(0, height + 0.5f);
-        return timer.Get<Action_Timer>()!;
+        var canvas = house.AddWorldUi(name, height + 0.5f).Inactive();
+        return canvas.Add(
+            new Action_Timer
+            {
+                imgFillAmount = Progress_Bar_Template.Build(canvas, 84, 16, Theme.Gold),
+                txt = canvas.AddText(null, Text_Style.Outlined, 170, 36).WithSize(22).At(0, 24),
+            }
+        );
     }
 
     static List<Node> AddMarkers(Node board, string art, int count, float size, float y)

@@ -88,7 +88,7 @@ public partial class House_Queue
         if (group == null)
             return;
         if (worker.IsTemporaryGroupUsing)
-            group.TransferTemporaryGroupBack(worker.worker_Temporary_Group!.temporary_Group, worker);
+            group.TransferTemporaryGroupBack(worker.worker_Temporary_Group!.temporary_Group!, worker);
         if (!groups.Contains(group))
             groups.Add(group);
     }

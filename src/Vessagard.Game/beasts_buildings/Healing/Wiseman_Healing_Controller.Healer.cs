@@ -4,7 +4,6 @@ namespace Vessagard.Game;
 public partial class Wiseman_Healing_Controller
 {
     const string HealerTimerName = "wisemanHealerTimer";
-    const int AdHocStepNumber = 999;
     const float LeastSpawnDistance = 12;
     const float SmallWorldSpawnRange = 14;
     const float BubbleHeight = 2;
@@ -60,7 +59,9 @@ public partial class Wiseman_Healing_Controller
         SFX_Controller.Instance.PlayLevelStart();
 
         var point = GetRandomSpawnPointTransform();
-        var healer = king.AddWanderingWorker(Worker_Group.Worker_Group_Type.Wiseman, point, HealStep());
+        var trade = Worker_Group.Worker_Group_Type.Wiseman;
+        var step = Deck_Data.Data.Step.AdHoc(Deck_Data.Deck_Action.Wiseman, trade, "heal");
+        var healer = king.AddWanderingWorker(trade, null, point, step);
         if (healer == null)
             return;
         var entry = datas[0];
@@ -71,20 +72,11 @@ public partial class Wiseman_Healing_Controller
         healer.Node.LocalScale = Vector2.One;
 
         if (HealsTheWholeWorld)
-            healer.WanderingToKing(king.m_KingWanderingWorkerPositions, OnReachNearHouse, [healer]);
+            healer.WanderingToKing(OnReachNearHouse, step, null, [healer], king.m_KingWanderingWorkerPositions);
         else
-            healer.WanderingToKing(entry.houseQueue.wisemanPosition.Position, OnReachNearHouse, [healer]);
+            healer.WanderingToKing(OnReachNearHouse, step, entry.houseQueue.wisemanPosition.Position, [healer]);
         entry.wiseman = healer.Node;
     }
-
-    static Deck_Data.Data.Step HealStep() =>
-        new()
-        {
-            step = AdHocStepNumber,
-            deck_Action = Deck_Data.Deck_Action.Wiseman,
-            worker_Group_Type = Worker_Group.Worker_Group_Type.Wiseman,
-            actionCode = "heal",
-        };
 
     public void OnReachNearHouse(Worker w, List<Worker> workers)
     {
@@ -115,7 +107,7 @@ public partial class Wiseman_Healing_Controller
     static void SendAway(Worker healer)
     {
         onReturnWisemanHealerBubble?.Invoke(healer);
-        King.Instance.RejectWanderingWorker(null, healer, true, false, false);
+        King.Instance.RejectWanderingWorker(null, healer, isNotWalkOut: false);
     }
 
     public Vector3 GetRandomSpawnPointTransform()

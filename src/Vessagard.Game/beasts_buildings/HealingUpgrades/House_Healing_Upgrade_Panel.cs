@@ -138,7 +138,7 @@ public class House_Healing_Upgrade_Panel : Base_Panel
     /// <summary>Says that no builder is free, and shows the player where the first one is.</summary>
     public void BuilderNotEnough()
     {
-        Not_Enough_Cost.ShowToastMessage(BuilderNotFreeText);
+        Not_Enough_Cost.Instance.ShowToastMessage(BuilderNotFreeText);
         SFX_Controller.Instance.PlayNotEnough();
         var group = King.Instance.worker_Groups.Find(group =>
             group != null
