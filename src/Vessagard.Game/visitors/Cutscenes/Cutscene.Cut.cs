@@ -77,7 +77,7 @@ public partial class Cutscene
                 {
                     if (actor == null)
                         return;
-                    actorAnimator = actor.Get<Object_Animation>()?.m_Animator;
+                    actorAnimator = actor.Get<Object_Animation>()?.m_Animator ?? actor.Get<Animator>();
                     message_Bubble = actor.GetInChildren<Message_Bubble>(includeInactive: true);
                     emoji_Bubble = actor.GetInChildren<Emoji_Bubble>(includeInactive: true);
                 }
