@@ -147,7 +147,7 @@ public class Wandering_Worker : Game_Component
 
     void Deck_Step_Runner_onIAPWorker(Data.Step step, bool isInstant, Worker_Group_Type first, Worker_Group_Type second)
     {
-        if (step.actionCode.Contains(OfferPrefix) && !m_Save.iap_Inventory.IsHadIAPToBought())
+        if (step.actionCode?.Contains(OfferPrefix) == true && !m_Save.iap_Inventory.IsHadIAPToBought())
             step.actionCode = "";
         OnSpawnWanderingWorker(step, isInstant, first, is2nd: false);
     }

@@ -170,7 +170,7 @@ public partial class Wandering_Worker_Bubble : Game_Component
         Tutorial.Instance.OnIAPMerchantTutorial(Position);
         isIAPStarterPack = true;
         objNewWorkerIAPBubble.SetActive(true);
-        iapUID = step.actionCode;
+        iapUID = step.actionCode ?? "";
 
         var offers = m_Save.iap_Inventory;
         if (FindOffer(iapUID) is { } offer)

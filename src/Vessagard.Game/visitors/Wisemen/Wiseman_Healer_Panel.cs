@@ -125,7 +125,10 @@ public class Wiseman_Healer_Panel : Wiseman_Timed_Panel
         if (hurt.healTimer > 0)
             hurt.StopHealing();
         hurt.Heal();
-        if (worker.m_WorkerGroup != null && worker.worker_Temporary_Group != null)
-            worker.m_WorkerGroup.TransferTemporaryGroupBack(worker.worker_Temporary_Group, worker);
+        if (
+            worker.m_WorkerGroup != null
+            && worker.worker_Temporary_Group is { isUsing: true, temporary_Group: { } splitOff }
+        )
+            worker.m_WorkerGroup.TransferTemporaryGroupBack(splitOff, worker);
     }
 }

@@ -8,7 +8,6 @@ public class Worker_Wiseman : Game_Component
     public const string GiftCode = "";
     public const string HealCode = "heal";
     public const string SpeedCode = "speed";
-    const int AdHocStep = 999;
 
     public bool isUse;
 
@@ -24,13 +23,7 @@ public class Worker_Wiseman : Game_Component
 
     /// <summary>The step that a visiting wiseman carries; its code tells his kind.</summary>
     public static Deck_Data.Data.Step NewStep(string code) =>
-        new()
-        {
-            step = AdHocStep,
-            deck_Action = Deck_Data.Deck_Action.Wiseman,
-            worker_Group_Type = Worker_Group_Type.Wiseman,
-            actionCode = code,
-        };
+        Deck_Data.Data.Step.AdHoc(Deck_Data.Deck_Action.Wiseman, Worker_Group_Type.Wiseman, code);
 
     public void Use(bool isUse)
     {

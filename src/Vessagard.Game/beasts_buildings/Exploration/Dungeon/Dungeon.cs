@@ -180,7 +180,7 @@ public partial class Dungeon : Game_Component
         action_Timer.Node.SetActive(false);
     }
 
-    void Vanish()
+    void Vanish(Object_Resources stump)
     {
         Records.SetToVanish(uid);
         OpenGround();
