@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Vessagard.Engine;
 
@@ -32,6 +33,22 @@ public static partial class Art
         name.Split('@') is [var file, .. var used]
         && File.Exists(FileOf(file))
         && used.All(p => File.Exists(PaletteOf(p)));
+
+    /// <summary>A sprite of a whole bitmap file, with its pivot at the bottom left; null if it is no picture.</summary>
+    public static Sprite? FromPicture(byte[] file)
+    {
+        using var image = file.Length > 0 ? SKImage.FromEncodedData(file) : null;
+        if (image == null)
+            return null;
+        var svg = $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {image.Width} {image.Height}" data-pivot="0 {image.Height}">
+            <image width="{image.Width}" height="{image.Height}" href="data:image/png;base64,{Convert.ToBase64String(
+                file
+            )}"/>
+            </svg>
+            """;
+        return new Sprite("picture", () => svg);
+    }
 
     private static Sprite Load(string name)
     {

@@ -8,7 +8,6 @@ public class BaseSpecialWorkerAnim : Component
     const float SecondsBetweenHits = 0.5f;
     const float EntranceRange = 4;
     const float ExitRange = 6;
-    const int MostRedraws = 300;
 
     public Node parentTo = null!;
     public List<Func<Node>> actorTemplates = [];
@@ -43,15 +42,8 @@ public class BaseSpecialWorkerAnim : Component
             BringActor();
     }
 
-    public Vector3 GetFreeSpaceInRadius(Vector3 pos, float range)
-    {
-        var point = Draw();
-        for (int redraws = 0; redraws < MostRedraws && !agent.HasPathTo(point); redraws++)
-            point = Draw();
-        return point;
-
-        Vector3 Draw() => (pos.Flat() + Rng.InsideCircle() * range).OnGround();
-    }
+    public Vector3 GetFreeSpaceInRadius(Vector3 pos, float range) =>
+        Ground_Search.Find(() => (pos.Flat() + Rng.InsideCircle() * range).OnGround(), agent.HasPathTo);
 
     Vector3 FreePointInFront(float range) => GetFreeSpaceInRadius(Position + Maths.OnGround(0, -range), range);
 
@@ -70,9 +62,12 @@ public class BaseSpecialWorkerAnim : Component
         if (actor.Get<Object_Animation>() is { } animation)
             animation.Setup();
         movement.baseMoveSpeed = movement.moveSpeed = WalkSpeed;
-        movement.Move(null, targetActionPos, OnMoved, StoppingDistance, false);
+        movement.Move(FreeSlotPosition(), OnMoved, StoppingDistance);
         State_Change_Particle_Pooling.Instance.SpawnAtPosition(actor.Position, 1);
     }
+
+    Vector3 FreeSlotPosition() =>
+        targetActionPos.GetActionPosition() is { } slot ? slot.Position : targetCenterPosition;
 
     void OnMoved()
     {
@@ -97,7 +92,7 @@ public class BaseSpecialWorkerAnim : Component
 
     void ThisBuildingGotHit()
     {
-        take_Damage_Animation.PlayOnce();
+        take_Damage_Animation.PlayTakeDamage();
         if (isTakeDamageAnimationPlayable)
             CallLater(ThisBuildingGotHit, SecondsBetweenHits);
     }
@@ -107,9 +102,7 @@ public class BaseSpecialWorkerAnim : Component
         isTakeDamageAnimationPlayable = false;
         callback?.Invoke();
         foreach (var actor in actors.ToArray())
-            actor
-                .Get<Object_Movement>()!
-                .Move(FreePointInFront(ExitRange), OnReachLeavePosition, StoppingDistance, false);
+            actor.Get<Object_Movement>()!.Move(FreePointInFront(ExitRange), OnReachLeavePosition, StoppingDistance);
     }
 
     void OnReachLeavePosition()

@@ -49,7 +49,7 @@ public class MailBoxItem : Base_Item
     void Pay(long value, Currency_Type currency)
     {
         var inventory = m_WorldData.inventory;
-        int amount = (int)Math.Min(value, (long)int.MaxValue - inventory.GetStorageResourceType(currency));
+        int amount = (int)Math.Min(value, (long)int.MaxValue - inventory.GetStorageAmount(currency));
         inventory.StoreResourcesInStorage(amount, currency);
         onFly?.Invoke(Node.Rect.ScreenPosition, amount, currency, false);
     }

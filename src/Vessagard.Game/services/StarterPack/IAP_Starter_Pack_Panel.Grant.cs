@@ -14,8 +14,8 @@ public partial class IAP_Starter_Pack_Panel
 
     public void SuccessBought()
     {
-        Offers.MarkAsBought(step.actionCode);
-        Offers.MarkAsRewarded(step.actionCode);
+        Offers.MarkAsBought(iapUID);
+        Offers.MarkAsRewarded(iapUID);
         m_WorldData.merchant_Inventory.EndVisit("merchant_time_out_iap");
         OnGiveCurrencyRewardFromIAP(iapUID);
 

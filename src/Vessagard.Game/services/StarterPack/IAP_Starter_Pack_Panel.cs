@@ -113,7 +113,7 @@ public partial class IAP_Starter_Pack_Panel : Base_Panel
 
     public void OnNoBtnTap()
     {
-        if (Offers.IsBought(step.actionCode))
+        if (Offers.IsBought(iapUID))
             return;
 
         if (Seller != null)
@@ -157,7 +157,7 @@ public partial class IAP_Starter_Pack_Panel : Base_Panel
 
     void Wandering_Worker_Bubble_onNewWorkerIAPTapEvent(Deck_Data.Data.Step step, List<Worker> workers)
     {
-        if (m_Database.GetIAPPackData(step.actionCode) is not { } pack)
+        if (m_Database.GetIAPPackData(step.actionCode ?? "") is not { } pack)
             return;
 
         isShowTimer = true;

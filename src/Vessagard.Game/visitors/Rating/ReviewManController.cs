@@ -21,7 +21,7 @@ public class ReviewManController : Game_Component
     public Node bubbleSpawnParentTo = null!;
     public Nav_Agent agent = null!;
 
-    public Vector3 GetRandomSpawnPoint => Visitor_Spawn_Point.Find(agent);
+    public Vector3 GetRandomSpawnPoint => Visitor_Spawn_Point.Draw(agent, m_WorldData.farestDistance);
 
     Worker? Visitor => reviewMans.Count > 0 && reviewMans[0] != null ? reviewMans[0].Get<Worker>() : null;
 
