@@ -19,11 +19,12 @@ public class Red_Sprite : Component
 
     public void SetNormalColor(Color color) => normalColor = color;
 
+    // The alpha is left to whoever fades the actor.
     void Tint(Color skin, Color clothes)
     {
         foreach (var renderer in spriteRenderers)
-            renderer.Color = skin;
+            renderer.Color = skin.WithAlpha(renderer.Alpha);
         foreach (var renderer in clothesRenderers)
-            renderer.Color = clothes;
+            renderer.Color = clothes.WithAlpha(renderer.Alpha);
     }
 }

@@ -15,14 +15,7 @@ public class Hunter : Beast
     public override float m_AttackSpeedPenaltyPercent =>
         Group == null ? 0 : Group.staminaDataPreviously.attackSpeedPenalty;
 
-    public override float m_MoveSpeed
-    {
-        get
-        {
-            var isLimping = m_ObjectState.state == Object_State.State.Dead && m_Tuning.isInjuredWhenLose;
-            return m_ObjectMovement.m_MoveSpeed * (isLimping ? m_Tuning.injuredSpeedMultiplier : 1);
-        }
-    }
+    public override float m_MoveSpeed => m_ObjectMovement.m_MoveSpeed * InjuredSpeedFactor;
 
     Worker_Group Group => worker.m_WorkerGroup;
     bool IsUnoccupiedMember => Group.workers.Contains(worker) && !worker.HasHaul && Group.IsJobOver;
