@@ -104,7 +104,10 @@ public static partial class Kit
 
     /// <summary>A sliding switch, wired to <paramref name="toggle"/>. It shows off until the toggle is refreshed.</summary>
     public static T AddSwitch<T>(this Node parent, T toggle)
-        where T : Base_Toggle
+        where T : Base_Toggle => parent.AddSwitchFor(toggle).Add(toggle);
+
+    /// <summary>The switch alone, for a toggle that must sit on a node that is always active.</summary>
+    public static Node AddSwitchFor(this Node parent, Base_Toggle toggle)
     {
         var node = parent.Ui("Switch").Sized(SwitchWidth, SwitchHeight);
         toggle.btnOn = AddSwitchSide(node, isOn: true).Hidden();
@@ -112,7 +115,7 @@ public static partial class Kit
         toggle.objsToggleOn = [toggle.btnOn.Node];
         toggle.objsToggleOff = [toggle.btnOff.Node];
         toggle.objsToggle = [node];
-        return node.Add(toggle);
+        return node;
     }
 
     /// <summary>A box that is ticked and unticked.</summary>

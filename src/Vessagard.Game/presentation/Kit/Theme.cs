@@ -25,6 +25,10 @@ public static class Theme
     public static readonly Color Blue = Color.Hex("#4b86c9");
     public static readonly Color Night = Color.Hex("#1b2238");
 
+    public static readonly Curve EaseInOut = Curve.Linear([
+        .. Enumerable.Range(0, 33).Select(step => step / 32f).Select(t => (t, t * t * (3 - 2 * t))),
+    ]);
+
     /// <summary>A piece of the kit's art, which is drawn in green, in another tone.</summary>
     public static Sprite Toned(string art, Tone tone) =>
         Art.Get(tone == Tone.Green ? art : $"{art}@ui_{tone.ToString().ToLowerInvariant()}");

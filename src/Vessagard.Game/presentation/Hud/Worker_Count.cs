@@ -1,0 +1,15 @@
+namespace Vessagard.Game;
+
+/// <summary>The HUD's count of workers.</summary>
+public class Worker_Count : Component
+{
+    public Label txtWorkerCount = null!;
+    public Animator animator = null!;
+
+    public void UpdateWorkerCount(string text)
+    {
+        if (text != txtWorkerCount.Text)
+            animator.Play("Punch");
+        txtWorkerCount.Text = text;
+    }
+}

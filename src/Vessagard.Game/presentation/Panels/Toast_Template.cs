@@ -1,0 +1,13 @@
+namespace Vessagard.Game;
+
+public static class Toast_Template
+{
+    public static Not_Enough_Cost Attach(Node parent)
+    {
+        var holder = parent.Ui("Toast").Stretched();
+        var toast = holder.AddPicture("ui/toast", 460, 84).Node.PinnedTo(0.5f, 0.8f).Popping().Inactive();
+        var text = toast.AddText(null, Text_Style.Heading, 424, 62).WithSize(21).Tinted(Theme.Parchment).At(0, 2);
+        toast.Add<ClearAllChildRaycast>();
+        return holder.Add(new Not_Enough_Cost { objPopUp = toast, txtDescription = text });
+    }
+}
