@@ -21,7 +21,7 @@ public class Design_Data
     public static JsonObject MergedBaseFiles()
     {
         var merged = new JsonObject();
-        foreach (string file in Content.Files(BaseFolder, "*.json").Order())
+        foreach (string file in Content.Files(BaseFolder, "*.json"))
             Merge(JsonNode.Parse(Content.ReadText(file))!.AsObject(), into: merged);
         return merged;
     }

@@ -9,10 +9,5 @@ public class Canvas_Fit : Component
 
     public static bool IsNarrowScreen => (float)Screen.Width / Screen.Height < ReferenceAspect;
 
-    protected override void OnCreate() => Fit();
-
-    // A window can be resized at any time.
-    protected override void OnUpdate() => Fit();
-
-    protected virtual void Fit() => mainCanvasScaler.MatchWidth = IsNarrowScreen;
+    protected override void OnCreate() => mainCanvasScaler.MatchWidth = IsNarrowScreen;
 }

@@ -29,7 +29,6 @@ public partial class Load_Scene_Controller
 
     protected override void OnUpdate()
     {
-        base.OnUpdate();
         if (World_Controller.Instance != null && World_Controller.Instance.loadTime > 0)
             worldload_time = World_Controller.Instance.loadTime;
         AdvanceDots();

@@ -39,7 +39,7 @@ public sealed record Save_Copy(string Text, Save Record)
 
     static Save_Copy Parse(string text)
     {
-        var record = Json.Read<Save>(text) ?? throw new JsonException("The text holds no record.");
+        var record = Json.Read<Save>(text);
         Record_Fields.Repair(record);
         return new Save_Copy(text, record);
     }

@@ -3,6 +3,9 @@ namespace Vessagard.Game;
 /// <summary>Keeps <see cref="Debugger.totalSeconds"/> in every build: the starter-pack seller waits on it.</summary>
 public class Playing_Time : Game_Component
 {
+    // A float that holds days no longer grows by a sixtieth of a second, so time is added in whole seconds.
+    float unbooked;
+
     public static void Clear()
     {
         Debugger.totalSeconds = 0;
@@ -14,9 +17,6 @@ public class Playing_Time : Game_Component
         Debugger.totalSeconds = Prefs.GetFloat(Pref_Key.PlayingTime, 0);
         Node.KeepAcrossScenes();
     }
-
-    // A float that holds days no longer grows by a sixtieth of a second, so time is added in whole seconds.
-    float unbooked;
 
     protected override void OnUpdate()
     {

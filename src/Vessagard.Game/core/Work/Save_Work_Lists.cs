@@ -26,7 +26,7 @@ public partial class Save_Work_Lists
             target.isUpgrading = holder.isUpgrading;
             target.isCleaning = holder.isCleaning;
             if (!holder.isUpgrading && !holder.isCleaning)
-                target.rewardAmount = resource.m_MaxDrop - resource.currentDropped;
+                target.rewardAmount = resource.object_Resources_Data.m_MaxDrop - resource.currentDropped;
             entry.resourceDatas.Add(target);
         }
         entry.resourceDatas.AddRange(holder.beasts.Select(WorkData.ResourceData.Of));
@@ -87,7 +87,7 @@ public partial class Save_Work_Lists
                 {
                     uid = resource.m_UID,
                     maxHP = resource.maxHp,
-                    maxCleaningHP = resource.m_MaxCleaningHp,
+                    maxCleaningHP = resource.m_MaxCleanHp,
                 };
 
             public static ResourceData Of(Beast beast) =>

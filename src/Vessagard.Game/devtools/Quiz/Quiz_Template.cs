@@ -10,7 +10,7 @@ public static class Quiz_Template
         var scene = new Node("Quiz");
         scene.Child("Camera").Add(new Camera { Background = Theme.Blue });
         var canvas = scene.Child("Quiz Canvas");
-        canvas.Add(new Canvas_Fit { mainCanvasScaler = canvas.Add<Canvas>() });
+        canvas.Add<Canvas>();
         var card = canvas.AddPicture("ui/panel", Theme.PanelWidth, 580).Node;
         card.AddRibbon(null, Tone.Gold).Saying("Village Quiz").Node.Parent!.FromTop(-16);
 
