@@ -21,7 +21,7 @@ public class HotspringRestingVisual : Game_Component
 
         objWorkers[free].SetActive(true);
         var animator = animWorkers[free];
-        Hotspring_Template.DressBather(animator, m_Database.GetWorkerByType(workerClass)!.animatorController);
+        objWorkers[free].GetInChildren<Folk_Rig>()!.Dress(m_Database.GetWorkerByType(workerClass)!.animatorController);
         animator.SetInt("key", 0);
         animator.Play("Idle");
     }

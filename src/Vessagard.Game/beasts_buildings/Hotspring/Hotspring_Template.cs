@@ -7,6 +7,7 @@ public static class Hotspring_Template
     const float Radius = 2.7f;
     const float TimerHeight = 2.8f;
     const float FrontEdge = -2.2f;
+    const int InFrontOfFigure = 100;
 
     static readonly Vector2 Footprint = new(5.4f, 3);
     static readonly Vector2[] BathingPlaces = [new(-1.4f, 0), new(1.3f, 0), new(0, -0.45f)];
@@ -65,9 +66,6 @@ public static class Hotspring_Template
         return ui.Root;
     }
 
-    public static void DressBather(Animator animator, string look) =>
-        animator.Node.GetInChildren<SpriteRenderer>(true)!.Sprite = Art.Get("portraits/" + look);
-
     static Object_Resources_Data Record() =>
         new()
         {
@@ -125,10 +123,10 @@ public static class Hotspring_Template
     {
         var figure = root.Child("Bather", place.X, place.Y - 0.1f).Inactive();
         figure.Add<SortingGroup>();
-        var body = figure.Child("Body", 0, 0.5f);
-        body.Child("Picture").Scaled(0.7f).Add<SpriteRenderer>();
-        body.Add(new Animator().State("Idle", Kit_Clips.Bob(body, 0.08f, 2.2f)).When("key", 0, "Idle"));
-        figure.Child("Ripple").AddSprite("hotspring/ripple", order: 1);
+        var sunk = figure.Child("Sunk", 0, -0.3f);
+        var rig = Folk_Rig_Template.Build(sunk, sunk.Child("Mirror"), Folk_Look.Villager);
+        new[] { rig.backFoot, rig.frontFoot, rig.tool.Node }.SetActive(false);
+        figure.Child("Ripple", 0, -0.05f).AddSprite("hotspring/ripple", order: InFrontOfFigure);
         return figure;
     }
 

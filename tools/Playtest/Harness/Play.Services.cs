@@ -1,0 +1,107 @@
+using System.Text.Json.Nodes;
+
+namespace Vessagard.Playtest;
+
+public partial class Play
+{
+    /// <summary>Longer than a panel takes to open or close, and than the tap blocker lasts.</summary>
+    const float SettleSeconds = 1.6f;
+
+    public int Gems => Stored(Currency_Type.Gem);
+
+    /// <summary>A village whose shop is unlocked, with the what's-new panel already dismissed.</summary>
+    public static Play ShopVillage(Action<Save>? prepare = null, HostOptions? options = null)
+    {
+        var game = NewVillage(
+            prepare: save =>
+            {
+                Unlock(save, Unlock_List.Unlock_Type.iap);
+                prepare?.Invoke(save);
+            },
+            options: options
+        );
+        game.DismissNews();
+        return game;
+    }
+
+    /// <summary>Waits for the what's-new panel, which follows every start of a world, and closes it.</summary>
+    public void DismissNews()
+    {
+        RunUntil(() => WhatNewPanel.Instance.IsShow, 10);
+        Run(0.4f);
+        TapAndSettle(WhatNewPanel.Instance.btnClose);
+    }
+
+    public void TapAndSettle(string button)
+    {
+        Tap(button);
+        Run(SettleSeconds);
+    }
+
+    public void TapAndSettle(Component button)
+    {
+        Tap(button);
+        Run(SettleSeconds);
+    }
+
+    public IAP_Panel OpenShop()
+    {
+        TapHudButton(Scene.Find<IAP_UI>()!.btn);
+        return Scene.Find<IAP_Panel>()!;
+    }
+
+    public void OpenInvites() => TapHudButton(Scene.Find<InviteFriendsUI>()!.btn);
+
+    public IAP_Panel_Item ShopRow(string uid) => Scene.FindAll<IAP_Panel_Item>(true).Single(row => row.m_UID == uid);
+
+    /// <summary>Wheels the open shop down to an offer and taps its price.</summary>
+    public void TapShopOffer(string uid)
+    {
+        var button = ShopRow(uid).btn;
+        for (int notches = 0; notches < 60 && !CanTap(button); notches++)
+        {
+            Wheel(-1);
+            Run(0.2f);
+        }
+        Run(0.5f);
+        TapAndSettle(button);
+    }
+
+    /// <summary>Answers the sheet that a stand-in has put up.</summary>
+    public void AnswerSheet(bool confirm = true) => TapAndSettle(confirm ? "Sheet Confirm" : "Sheet Cancel");
+
+    /// <summary>Lets the starter-pack seller come, and waits for his bubble.</summary>
+    public Wandering_Worker_Bubble MeetSeller()
+    {
+        World.iapWorkerTimer = 0;
+        RunUntil(() => SellerBubble != null, 90);
+        Run(0.5f);
+        return SellerBubble!;
+    }
+
+    public Wandering_Worker_Bubble? SellerBubble =>
+        Scene
+            .FindAll<Wandering_Worker_Bubble>()
+            .Find(bubble => bubble.m_FirstWorker != null && bubble.m_FirstWorker.worker_IAP.isUse);
+
+    /// <summary>Glides the camera to a point and waits until it is there.</summary>
+    public void PanTo(Vector3 point)
+    {
+        Camera_Lerp_To_Target.Instance.LerpTo(point, 0.2f);
+        Run(0.4f);
+    }
+
+    /// <summary>The analytics file, an event to a line.</summary>
+    public List<(string Name, JsonObject Parameters)> AnalyticsEvents() =>
+        [
+            .. File.ReadLines(Path.Combine(Folder, Local_Analytics.FileName))
+                .Select(line => JsonNode.Parse(line)!)
+                .Select(line => ((string)line["name"]!, line["parameters"]!.AsObject())),
+        ];
+
+    void TapHudButton(Button button)
+    {
+        RunUntil(() => CanTap(button), 5);
+        TapAndSettle(button);
+    }
+}
