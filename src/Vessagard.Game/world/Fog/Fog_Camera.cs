@@ -34,13 +34,13 @@ public class Fog_Camera : Component
         return hasDrawn && (maskSoFar == null || KeepOnlyGain(target.Pixels, maskSoFar.Pixels));
     }
 
-    bool Sees(Vector2 centre, float radius)
+    public bool Sees(Vector2 centre, float radius)
     {
         var away = Vector2.Abs(centre - Position.Flat());
         return Math.Max(away.X, away.Y) < span / 2 + radius;
     }
 
-    void Paint(AlphaImage target, Vector2 centre, float radius)
+    public void Paint(AlphaImage target, Vector2 centre, float radius)
     {
         // The outermost pixels lie on the tile's edges, so that neighbouring tiles agree there.
         var last = target.Width - 1;

@@ -13,6 +13,9 @@ public class Fog_Of_War_Object_SetActive : Game_Component
     /// <summary>The first one's state is the object's.</summary>
     public SpriteRenderer[] spriteRenderers = [];
 
+    /// <summary>Stands in for the object while it is hidden.</summary>
+    public SpriteRenderer? silhouette;
+
     /// <summary>Once shown, the object stays shown.</summary>
     public bool isOneTimeReveal;
     public bool isOneTimeRevealed;
@@ -88,6 +91,13 @@ public class Fog_Of_War_Object_SetActive : Game_Component
         PlayScaleAnimation();
     }
 
+    public void ForceHide()
+    {
+        isForceHide = true;
+        if (silhouette != null)
+            silhouette.Enabled = false;
+    }
+
     public void ReviveFromDead()
     {
         isOneTimeRevealed = false;
@@ -128,5 +138,7 @@ public class Fog_Of_War_Object_SetActive : Game_Component
     {
         foreach (var renderer in spriteRenderers)
             renderer.Enabled = isEnabled;
+        if (silhouette != null)
+            silhouette.Enabled = !isEnabled;
     }
 }

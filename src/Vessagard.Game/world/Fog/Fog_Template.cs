@@ -25,11 +25,14 @@ public static class Fog_Template
     // Sprites stand above their feet, so the hole around them is centred a little higher.
     static readonly Vector2 BrushOffset = new(0, 1);
 
+    static readonly Color FogColor = Color.Hex("#202d48d6");
+    static readonly Color ShadeColor = Color.Hex("#6a7ba0");
+
     public static Node Fog()
     {
         var root = new Node("Fog Of War");
         var overlay = root.Child("Overlay");
-        overlay.Add(new MaskedSheet { Color = Color.Hex("#22324a"), SortLayer = Sort_Layer.Fog });
+        overlay.Add(new MaskedSheet { Color = FogColor, SortLayer = Sort_Layer.Fog });
         root.Add(new Fog_Of_War_Controller { objsFogOfWar = [overlay] });
         root.Child("Temporary Revealers").Add<Fog_Of_War_Temporary_Revealer_Pooling>();
 
@@ -51,17 +54,13 @@ public static class Fog_Template
     public static Node TemporaryRevealer()
     {
         // The revealer's node is scaled by 70 to 100.
-        const float lightSpan = 0.12f;
+        const float lightRadius = 0.06f;
 
         var root = new Node("Temporary Revealer");
         root.Add<Pooling_Returner>();
-        var disc = SoftDisc();
         Node[] brushes = [root.Child("Brush").Inactive(), root.Child("Brush").Inactive()];
-        foreach (var light in brushes.Select(brush => brush.Child("Light")))
-        {
-            light.Add(new SpriteMask { Image = disc, Size = new Vector2(lightSpan) });
-            light.Add<Gliding_Light>();
-        }
+        foreach (var brush in brushes)
+            brush.Add(new Passing_Light { radius = lightRadius });
         root.Add(new Fog_Of_War_Temporary_Revealer { objsRevealer = brushes });
         return root;
     }
@@ -159,6 +158,10 @@ public static class Fog_Template
         return hider;
     }
 
+    /// <summary>The dim shape that a plant or rock has from afar, so that the fog lies over a forest and not a lawn.</summary>
+    public static SpriteRenderer AddSilhouette(this Node node, Sprite? look = null) =>
+        node.Add(new SpriteRenderer { Sprite = look, Color = ShadeColor });
+
     /// <summary>Keeps a rectangle around the node free of fog while the node is active.</summary>
     public static SpriteMask AddFogHole(this Node node, Vector2 size)
     {
@@ -169,8 +172,10 @@ public static class Fog_Template
 
     static void AddTile(Node node)
     {
-        var camera = node.Child("Camera");
-        camera.Add(new Fog_Camera { span = TileSpan });
+        var camera = node.Child("Camera").Add(new Fog_Camera { span = TileSpan });
+        var mask = node.Add(
+            new SpriteMask { Image = new AlphaImage(TilePixels, TilePixels), Size = new Vector2(TileSpan) }
+        );
         node.Add(
             new BoxCollider
             {
@@ -183,25 +188,9 @@ public static class Fog_Template
             new RenderTextureToTexture2D
             {
                 renderTexture = new AlphaImage(TilePixels, TilePixels),
-                spriteMask = node.Add(
-                    new SpriteMask { Image = new AlphaImage(TilePixels, TilePixels), Size = new Vector2(TileSpan) }
-                ),
-                objCamera = camera,
+                veil = node.Add(new Fog_Veil { spriteMask = mask, camera = camera }),
+                objCamera = camera.Node,
             }
         );
-    }
-
-    static AlphaImage SoftDisc()
-    {
-        const int pixels = 33;
-        const float radius = 5.5f;
-
-        var disc = new AlphaImage(pixels, pixels);
-        for (var i = 0; i < disc.Pixels.Length; i++)
-        {
-            var fromCentre = new Vector2(i % pixels, i / pixels) / (pixels / 2) - Vector2.One;
-            disc.Pixels[i] = (byte)(Fog_Brush.Clarity(radius * (1 - fromCentre.Length())) * byte.MaxValue);
-        }
-        return disc;
     }
 }

@@ -4,10 +4,9 @@ namespace Vessagard.Game;
 public class RenderTextureToTexture2D : Game_Component
 {
     const float CaptureSeconds = 1;
-    const float LiftSeconds = 0.9f;
 
     public AlphaImage renderTexture = null!;
-    public SpriteMask spriteMask = null!;
+    public Fog_Veil veil = null!;
 
     /// <summary>Everything captured so far.</summary>
     public AlphaImage? lastTex2D;
@@ -18,10 +17,9 @@ public class RenderTextureToTexture2D : Game_Component
     public Node objCamera = null!;
     public bool isUpdatable;
 
-    Routine? liftRoutine;
-
     public string m_UID => string.IsNullOrEmpty(uid) ? uid = Position_Key.Of("FOW", Position) : uid;
     public bool m_IsEnableNow => isEnableNow;
+    public SpriteMask spriteMask => veil.spriteMask;
 
     /// <summary>The latest capture. The camera draws on the CPU, so there is nothing to read back.</summary>
     public AlphaImage m_MyTex => renderTexture;
@@ -85,7 +83,7 @@ public class RenderTextureToTexture2D : Game_Component
             return;
 
         lastTex2D = ImageHelpers.AlphaBlend(lastTex2D, m_MyTex);
-        RestartRoutine(ref liftRoutine, LiftGently());
+        veil.LiftTo(lastTex2D);
     }
 
     void World_Controller_onInit()
@@ -93,9 +91,7 @@ public class RenderTextureToTexture2D : Game_Component
         if (ReadSavedMask() is { } saved)
             lastTex2D = lastTex2D == null ? saved : ImageHelpers.AlphaBlend(saved, lastTex2D);
         ConvertToTexture2D();
-
-        lastTex2D!.Pixels.CopyTo(spriteMask.Image!.Pixels, 0);
-        spriteMask.Image.MarkChanged();
+        veil.LiftTo(lastTex2D!, isAtOnce: true);
     }
 
     AlphaImage? ReadSavedMask()
@@ -115,23 +111,5 @@ public class RenderTextureToTexture2D : Game_Component
     {
         isUpdatable = isOn;
         objCamera.SetActive(isOn);
-    }
-
-    // Captures come once a second; the shown mask catches up in between, so that the fog drifts back and never jumps.
-    IEnumerator<Wait> LiftGently()
-    {
-        var (shown, wanted) = (spriteMask.Image!, lastTex2D!);
-        for (var left = LiftSeconds; left > 0; )
-        {
-            yield return Wait.Frame;
-            var share = Math.Min(1, GameDelta / left);
-            Countdown(ref left);
-            for (var i = 0; i < shown.Pixels.Length; i++)
-            {
-                if (shown.Pixels[i] != wanted.Pixels[i])
-                    shown.Pixels[i] += (byte)MathF.Round((wanted.Pixels[i] - shown.Pixels[i]) * share);
-            }
-            shown.MarkChanged();
-        }
     }
 }

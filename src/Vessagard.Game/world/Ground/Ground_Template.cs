@@ -29,11 +29,11 @@ public static class Ground_Template
             new SpriteRenderer
             {
                 Sprite = Art.White,
+                TiledSize = new Vector2(DrawnSpan),
                 SortLayer = Sort_Layer.Ground,
                 SortOrder = TurfOrder,
             }
         );
-        turf.LocalScale = new Vector2(DrawnSpan * Sprite.PixelsPerUnit) / Art.White.Size;
         turf.Add(new Idle_Position_Color_Changer { idlePositionType = IdlePositionType.baseMapGround });
         ground.Child("Grass").AddSprite($"ground/{layout.Name}", GrassOrder, Sort_Layer.Ground).TiledSize = new Vector2(
             DrawnSpan

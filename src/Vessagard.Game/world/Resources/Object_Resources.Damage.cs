@@ -124,7 +124,7 @@ public partial class Object_Resources
         World?.stump_Inventory.Clean(m_UID);
 
         if (fog_Of_War_Object_SetActive != null)
-            fog_Of_War_Object_SetActive.isForceHide = true;
+            fog_Of_War_Object_SetActive.ForceHide();
         isClean = true;
         Puff(Position);
         currentSpriteSector = sprites.Length;

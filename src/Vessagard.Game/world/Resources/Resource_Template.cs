@@ -77,6 +77,11 @@ public static class Resource_Template
         res.isCopper = kind == Currency_Type.Marble;
         res.object_Resources_Obstacle.allLevelSize = WildFootprints;
 
+        var hider = res.fog_Of_War_Object_SetActive;
+        var silhouette = hider.silhouette = hider.Node.AddSilhouette();
+        silhouette.Enabled = false;
+        res.onSpriteChange += (look, _) => silhouette.Sprite = look;
+
         var looks = Wild_Looks.Of(kind);
         res.Node.Add(
             new Object_Resources_Sprite_Changer

@@ -34,7 +34,7 @@ public class Wild_Looks
 
     /// <summary>How an untouched object looks.</summary>
     public static Sprite Whole(int world, Currency_Type kind, int level) =>
-        Look(World_Layout.Names[world], kind, level, Wear[0]);
+        (world == 0 ? Of(kind).FirstWorld : Of(kind).FurtherWorlds[world - 1].spirtePacks)[level - 1].sprites[0]!;
 
     static List<SpirtePack> Packs(string world, Currency_Type kind) =>
         [

@@ -33,6 +33,7 @@ public static class World_Template
                 records[(spot.Kind, spot.Level)] = record = Resource_Template.WildRecord(spot.Kind, spot.Level);
             var marker = controller.zones[spot.Zone].Node.Adopt(Marker(spot.Kind, record));
             marker.LocalPosition = spot.Position;
+            marker.AddSilhouette(Wild_Looks.Whole(layout.Index, spot.Kind, spot.Level));
             marker.Get<Map_Marker>()!.isCannotBeAttack = spot.IsProtected;
         }
         return root;

@@ -1,0 +1,71 @@
+namespace Vessagard.Game;
+
+/// <summary>
+/// What is shown of one fog tile. Captures come once a second; the veil catches up in between, so that the fog drifts
+/// back and never jumps. Passing lights are drawn here only, which is why they leave no trace.
+/// </summary>
+public class Fog_Veil : Game_Component
+{
+    const float LiftSeconds = 0.9f;
+
+    public SpriteMask spriteMask = null!;
+    public Fog_Camera camera = null!;
+
+    byte[] lifted = [];
+    byte[] wanted = [];
+    float liftLeft;
+    int lightChangesSeen;
+    bool isLit;
+
+    protected override void OnCreate() => lifted = wanted = new byte[spriteMask.Image!.Pixels.Length];
+
+    public void LiftTo(AlphaImage mask, bool isAtOnce = false)
+    {
+        wanted = mask.Pixels;
+        liftLeft = LiftSeconds;
+        if (!isAtOnce)
+            return;
+
+        wanted.CopyTo(lifted, 0);
+        liftLeft = 0;
+        Redraw();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var haveLightsChanged = lightChangesSeen != Passing_Light.Changes;
+        lightChangesSeen = Passing_Light.Changes;
+        if (liftLeft > 0)
+        {
+            Lift(share: Math.Min(1, GameDelta / liftLeft));
+            Countdown(ref liftLeft);
+            Redraw();
+        }
+        else if (haveLightsChanged && (isLit || Passing_Light.Active.Any(Shines)))
+        {
+            Redraw();
+        }
+    }
+
+    bool Shines(Passing_Light light) => camera.Sees(light.Centre, light.Reach);
+
+    void Lift(float share)
+    {
+        // Most of a tile is unchanged, and whole runs of it are skipped at once.
+        for (var i = 0; (i += lifted.AsSpan(i).CommonPrefixLength(wanted.AsSpan(i))) < lifted.Length; i++)
+            lifted[i] = (byte)MathF.Round(float.Lerp(lifted[i], wanted[i], share));
+    }
+
+    void Redraw()
+    {
+        var shown = spriteMask.Image!;
+        lifted.CopyTo(shown.Pixels, 0);
+        isLit = false;
+        foreach (var light in Passing_Light.Active.Where(Shines))
+        {
+            camera.Paint(shown, light.Centre, light.Reach);
+            isLit = true;
+        }
+        shown.MarkChanged();
+    }
+}
