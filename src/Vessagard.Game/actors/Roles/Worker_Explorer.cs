@@ -66,7 +66,7 @@ public class Worker_Explorer : Game_Component
         var target = targets[0];
         if (target.treasure_Hole != null)
         {
-            target.treasure_Hole.HideBubble();
+            target.treasure_Hole.HideSearchIconHover();
             Command.OrderToAction(target, OnFinishOrder, false);
             SaveTrip(targets);
         }
@@ -80,7 +80,7 @@ public class Worker_Explorer : Game_Component
             dungeon = target.dungeon;
             dungeon.RefreshBubble();
             dungeon.OnExplorerTargeted();
-            Command.OrderToMove(dungeon.m_EntrancePosition, OnReachEntrace);
+            Command.OrderToMove(dungeon.m_EntracePosition, OnReachEntrace);
             SaveTrip(targets);
         }
     }
@@ -130,7 +130,7 @@ public class Worker_Explorer : Game_Component
 
     void OnReachInsideCave()
     {
-        dungeon!.ShowFadeSprite();
+        dungeon!.SetActiveFadeSprite(true);
         Command.OrderToAction(dungeon.object_Resources, OnFinishWorking, true);
     }
 
@@ -138,7 +138,7 @@ public class Worker_Explorer : Game_Component
     {
         dungeon!.Dead();
         worker.m_ObjectAnimation.PlayIdle();
-        var artifact = dungeon.GetFirstUnownedArtifact();
+        var artifact = dungeon.GetUnownedArtifact;
         worker.m_ObjectPlate.TurnOn(purpleBoxSprite, BoxScale);
         if (artifact != null)
             m_WorldData.museum_Inventory.CollectArtifact(artifact.uid);
@@ -146,7 +146,7 @@ public class Worker_Explorer : Game_Component
 
         worker.fade_Animation.PlayFadeIn(FadeInDelay);
         Node.Position = dungeon.m_WalkInPosition;
-        Command.OrderToMove(dungeon.m_EntrancePosition, OnLeaveToEntrace);
+        Command.OrderToMove(dungeon.m_EntracePosition, OnLeaveToEntrace);
     }
 
     void OnLeaveToEntrace()

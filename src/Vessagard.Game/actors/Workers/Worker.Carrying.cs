@@ -33,7 +33,7 @@ public partial class Worker
         }
     }
 
-    Vector3 UnloadPosition => King.Instance.king_Unload_Positions.GetUnloadPosition(worker_Group_Type);
+    Vector3 UnloadPosition => King.Instance.king_Unload_Positions.GetUnloadPosition(worker_Group_Type).Position;
     Resources_Drop_Inventory FloorDrops => m_WorldData.resources_Drop_Inventory;
     bool IsStillHunting => worker_Hunter != null && !worker_Hunter.m_IsFinishHunt;
 

@@ -48,7 +48,7 @@ public partial class Worker
 
             var healer = Wiseman_Healing_Controller.Instance;
             var group = m_WorkerGroup;
-            if (healer.IsAlreadyAssignToHouseQueue(this) || healer.IsBuilderUpgrading(this))
+            if (healer.IsAlreadyAssignToHouseQueue(this) || healer.IsBuilderUpgradingHouse(this))
                 return false;
             if (group.isHealing || group.isHealingStamina || (IsHurt && worker_Hurt.healTimer > 0))
                 return false;
