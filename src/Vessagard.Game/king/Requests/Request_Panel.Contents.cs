@@ -25,6 +25,9 @@ public partial class Request_Panel
     public Label[] txtsRequestReward = [];
     public Node[] objsClassIllustration = [];
 
+    /// <summary>The very tree, beast or building that the group has in mind, standing in the scene.</summary>
+    public Image imgSubject = null!;
+
     public string rewardName = "";
     public string rewardAmount = "";
 
@@ -54,6 +57,7 @@ public partial class Request_Panel
         OnSetTargetResource();
         OnSetTargetIcon();
         OnSetReward();
+        Show(imgSubject, SubjectPicture());
         OnSetFinishIn();
         OnSetCost(false);
         CheckCost();
@@ -87,6 +91,8 @@ public partial class Request_Panel
             false,
             IsHarvest ? 1 : 0
         );
+        if (isMarble)
+            reward = m_Database.copperData;
         rewardName = reward == null || IsStumpWork ? "" : NameOf("inventory_resource_name_", reward);
 
         var candidate = BuilderCandidate;
@@ -115,6 +121,15 @@ public partial class Request_Panel
     bool IsHarvest => step.worker_Group_Type == Trade.Harvester && !isCleanUpStump;
 
     bool IsStumpWork => step.worker_Group_Type == Trade.Harvester && isCleanUpStump;
+
+    Sprite? SubjectPicture()
+    {
+        if (beasts.Count > 0)
+            return IconOf(beasts[0].beast_Data);
+        if (step.worker_Group_Type is Trade.Builder or Trade.Farmer || holdingResources.Count == 0)
+            return (step.worker_Group_Type == Trade.Builder ? imgRewardFromResource : imgTarget)[0].Sprite;
+        return holdingResources[0].spriteRenderer.Sprite;
+    }
 
     Icon_Data? LookBeforeUpgrade(Object_Resources building) =>
         (building.IsFarmSite(), TierOf(building)) switch

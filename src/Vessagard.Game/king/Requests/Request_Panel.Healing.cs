@@ -7,6 +7,7 @@ public partial class Request_Panel
 
     public Node objHealingGroup = null!;
     public Node objRestingGroup = null!;
+    public Image imgHurtWorker = null!;
     public Label txtRestingWorkerCount = null!;
     public Node objRestingHeaderHarvester = null!;
     public Node objRestingHeaderMiner = null!;
@@ -24,7 +25,8 @@ public partial class Request_Panel
     {
         objHealingGroup.SetActive(!IsResting);
         objRestingGroup.SetActive(IsResting);
-        OnSetWorkerGroupIcon();
+        imgHurtWorker.Sprite = m_Database.GetWorkerByType(worker_Group!.worker_Group_Type)!.illustrationClass;
+        ShowScenery(isDusk: IsResting);
         if (IsResting)
             ShowRestingGroup(worker_Group!);
 

@@ -4,14 +4,13 @@ public partial class Request_Panel
 {
     const int Left = 0;
     const int Right = 1;
-    const int FirstCopy = 2;
-    const int MiddlePortrait = 4;
+    const int MiddlePortrait = 2;
     const int ChoosingTutorialStep = 2;
 
     public Node objNewWorker1Worker = null!;
     public Node objNewWorker2Worker = null!;
 
-    /// <summary>The two offers, their two copies, and the single offer in the middle.</summary>
+    /// <summary>The left offer, the right offer, and a lone offer in the middle.</summary>
     public Image[] imgNewWorkerClass = [];
     public Image imgNewWorkerClassIcon = null!;
     public Image middleClassIcon = null!;
@@ -28,7 +27,6 @@ public partial class Request_Panel
     public Node objPleaseSelect = null!;
     public Node objPleaseSelectTutorial = null!;
     public Label txtNewWorkerDescription = null!;
-    public Label txt1NewWorkerDescription = null!;
 
     /// <summary>What the chosen trade is good for.</summary>
     public Label txtNewWorkerPitch = null!;
@@ -45,27 +43,17 @@ public partial class Request_Panel
 
     public void OnCopyWorkersFromStep()
     {
-        for (var side = Left; side <= Right; side++)
-        {
-            var portrait = RecordOfOffer(side)?.illustrationClass;
-            Show(imgNewWorkerClass[side], portrait);
-            Show(imgNewWorkerClass[FirstCopy + side], portrait);
-        }
+        Show(imgNewWorkerClass[Left], RecordOfOffer(Left)?.illustrationClass);
+        Show(imgNewWorkerClass[Right], RecordOfOffer(Right)?.illustrationClass);
         Show(imgNewWorkerClass[MiddlePortrait], imgNewWorkerClass[Left].Sprite);
-        Show(imgNewWorkerClassIcon, RecordOfOffer(allWanderingWorker.Count - 1)?.iconClass);
+
         middleNonSelect.SetActive(true);
 
         foreach (var element in allLeftSideRTs)
             MoveAcross(element, IsChoiceOfTwo ? twoNewWorkerLeftClassXPos : 0);
     }
 
-    public void OnCopyWorkerCountFromStep()
-    {
-        if (allWanderingWorker.Count == 0)
-            return;
-        txt1NewWorkerDescription.Text = TitleOf(allWanderingWorker[Left].worker_Group_Type);
-        txtNewWorkerDescription.Text = Localization.Translate("choose");
-    }
+    public void OnCopyWorkerCountFromStep() => txtNewWorkerDescription.Text = Localization.Translate("choose");
 
     public void OnSelectWorker1BtnTap() => Select(Left);
 
@@ -101,8 +89,7 @@ public partial class Request_Panel
         ShowChoice();
         middleNonSelect.SetActive(false);
         Show(middleClassIcon, IconOf(record));
-        imgNewWorkerClass[FirstCopy + side].Node.SiblingIndex =
-            imgNewWorkerClass[FirstCopy + side].Node.Parent!.Children.Count - 1;
+        Show(imgNewWorkerClassIcon, record.iconClass);
 
         var trade = allWanderingWorker[side].worker_Group_Type;
         txtNewWorkerDescription.Text = TitleOf(trade);
@@ -123,7 +110,7 @@ public partial class Request_Panel
                 : (rightSideSelectBubbleAnim, leftSideSelectBubbleAnim);
         if (selectNewWorkerIndex != side)
         {
-            chosen.Node.LocalScale = Vector2.One;
+            chosen.Node.Parent!.LocalScale = Vector2.One;
             chosen.Run();
         }
         Dismiss(other);
@@ -138,7 +125,7 @@ public partial class Request_Panel
         leftSideShadow.SetActive(true);
         rightSideShadow.SetActive(IsChoiceOfTwo);
         objPleaseSelect.SetActive(isUndecided);
-        txtNewWorkerPitch.Enabled = !isUndecided;
+        txtNewWorkerPitch.Enabled = imgNewWorkerClassIcon.Enabled = !isUndecided;
 
         Highlight(leftSideImages, Left);
         Highlight(rightSideImages, Right);
@@ -169,7 +156,7 @@ public partial class Request_Panel
     static void Dismiss(Animator_Controller tick)
     {
         tick.ForceDisableAnim();
-        tick.Node.LocalScale = Vector2.Zero;
+        tick.Node.Parent!.LocalScale = Vector2.Zero;
     }
 
     static void MoveAcross(Node element, float x) => element.At(x, element.Rect.Position.Y);

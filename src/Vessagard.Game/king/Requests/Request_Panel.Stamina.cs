@@ -132,7 +132,7 @@ public partial class Request_Panel
         if (!isSimulating && tierIndex <= 0)
             objStaminaHint.SetActive(false);
 
-        imgKingActionPanelHeaderGrass.Sprite = IconOf(imgsHeaderGrass[staminaData.isHealPopUpBubble ? 1 : 0]);
+        ShowScenery(isDusk: staminaData.isHealPopUpBubble);
         objSwitchToHealButton.SetActive(staminaData.isHealPopUpBubble && !isSimulating);
 
         Node[][] looks =
@@ -147,6 +147,8 @@ public partial class Request_Panel
         foreach (var (look, owner) in looks.Zip(IllustratedTrades))
             ShowOnly(look, owner == trade ? Math.Min(tierIndex, look.Length - 1) : -1);
     }
+
+    void ShowScenery(bool isDusk) => imgKingActionPanelHeaderGrass.Sprite = IconOf(imgsHeaderGrass[isDusk ? 1 : 0]);
 
     /// <summary>A trade's name. Its translation may hold a place for a head count.</summary>
     string TitleOf(Trade trade, string headCount = "")

@@ -186,6 +186,7 @@ public partial class Request_Panel : Base_Panel
         isFromLogin = isHealing = isMarble = isCleanUpStump = false;
         isTreasureHole = isMuseum = isDungeon = isPortal = false;
         ClearTargets();
+        ShowScenery(isDusk: false);
     }
 
     void Drop(Worker_Group group)
