@@ -89,10 +89,8 @@ public partial class Request_Panel
         var reward = m_Database.GetTargetResourcesDataByWorkerGroupType(
             step.worker_Group_Type,
             false,
-            IsHarvest ? 1 : 0
+            IsHarvest || isMarble ? 1 : 0
         );
-        if (isMarble)
-            reward = m_Database.copperData;
         rewardName = reward == null || IsStumpWork ? "" : NameOf("inventory_resource_name_", reward);
 
         var candidate = BuilderCandidate;

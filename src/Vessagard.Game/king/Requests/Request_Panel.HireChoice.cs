@@ -27,6 +27,7 @@ public partial class Request_Panel
     public Node objPleaseSelect = null!;
     public Node objPleaseSelectTutorial = null!;
     public Label txtNewWorkerDescription = null!;
+    public Label txt1NewWorkerDescription = null!;
 
     /// <summary>What the chosen trade is good for.</summary>
     public Label txtNewWorkerPitch = null!;
@@ -53,7 +54,13 @@ public partial class Request_Panel
             MoveAcross(element, IsChoiceOfTwo ? twoNewWorkerLeftClassXPos : 0);
     }
 
-    public void OnCopyWorkerCountFromStep() => txtNewWorkerDescription.Text = Localization.Translate("choose");
+    public void OnCopyWorkerCountFromStep()
+    {
+        if (allWanderingWorker.Count == 0)
+            return;
+        txt1NewWorkerDescription.Text = TitleOf(allWanderingWorker[Left].worker_Group_Type);
+        txtNewWorkerDescription.Text = Localization.Translate("choose");
+    }
 
     public void OnSelectWorker1BtnTap() => Select(Left);
 

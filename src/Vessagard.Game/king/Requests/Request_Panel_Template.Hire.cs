@@ -81,9 +81,11 @@ public partial class Request_Panel_Template
         panel.middleClassIcon = badge.AddIcon(null, 50);
         panel.middleNonSelect = badge.AddIcon("icons/question", 50).Node;
 
-        panel.txtNewWorkerDescription = page.AddText(null, Text_Style.Heading, Theme.BodyWidth, 44)
-            .WithSize(30)
-            .FromTop(250);
+        static Label AddName(Node layout) =>
+            layout.AddText(null, Text_Style.Heading, Theme.BodyWidth, 44).WithSize(30).FromTop(250);
+        panel.txt1NewWorkerDescription = AddName(panel.objNewWorker1Worker);
+        panel.txtNewWorkerDescription = AddName(panel.objNewWorker2Worker);
+
         var well = page.AddInset(DealHeight).FromTop(DealTop);
         panel.imgNewWorkerClassIcon = well.AddIcon(null, 76).FromLeft(20);
         panel.txtNewWorkerPitch = well.AddText(null, Text_Style.Body, 290, DealHeight - 16)
