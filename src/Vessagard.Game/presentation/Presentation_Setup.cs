@@ -36,7 +36,7 @@ public static class Presentation_Setup
         rig.Add<Camera_Shake>();
 
         var receiver = scene.TapLayer.Ui("World Taps").Stretched();
-        receiver.Add<PointerArea>().Wheeled += touchCamera.OnWheel;
+        receiver.Add(new PointerArea { YieldsToWorld = true }).Wheeled += touchCamera.OnWheel;
         receiver.Add(new Touch_Tap { m_camera = scene.Camera });
     }
 

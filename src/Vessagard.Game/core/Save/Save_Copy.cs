@@ -5,6 +5,9 @@ namespace Vessagard.Game;
 /// <summary>One stored copy of the save that is known to be readable.</summary>
 public sealed record Save_Copy(string Text, Save Record)
 {
+    /// <summary>A file has been set aside, and the player has not been told yet.</summary>
+    public static bool isDamageUnreported;
+
     /// <summary>Null when the file is absent or damaged. A damaged file is set aside, so that no write replaces it.</summary>
     public static Save_Copy? FromFile(string name)
     {
@@ -18,6 +21,7 @@ public sealed record Save_Copy(string Text, Save Record)
         {
             Log.Warning($"[Save]Load Game >> {name} cannot be read and is set aside: {error.Message}");
             DataFolder.SetAside(name);
+            isDamageUnreported = true;
             return null;
         }
     }
