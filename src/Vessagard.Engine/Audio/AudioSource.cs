@@ -9,6 +9,9 @@ public sealed class AudioSource : Component
     public AudioMixer? Mixer { get; set; }
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
+
+    /// <summary>The seconds that are skipped at the head of a clip.</summary>
+    public float StartAt { get; set; }
     public bool Loops { get; set; }
     public bool IsMuted { get; set; }
     public bool IsPlaying => voice is { IsOver: false };

@@ -7,8 +7,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     private const float Grace = 0.5f;
 
     private readonly float pitch = Math.Max(source.Pitch, 0.05f);
-    private readonly double startedAt = Time.Real;
-    private double cursor;
+    private readonly double startedAt = Time.Real - source.StartAt / Math.Max(source.Pitch, 0.05f);
+    private double cursor = source.StartAt * AudioClip.SampleRate;
     private float? gain;
     private bool isStopped;
 

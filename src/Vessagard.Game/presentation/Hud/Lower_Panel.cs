@@ -31,6 +31,9 @@ public class Lower_Panel : Game_Component
 
     Routine? autoHideRoutine;
 
+    /// <summary>No bar shows before the first collect.</summary>
+    bool HasCollected => m_Save.isShowUpperPanelFirstTime != 0;
+
     bool IsAnyButtonActive => objChilds.Any(child => child.ActiveSelf);
 
     protected override void OnCreate()
@@ -51,7 +54,7 @@ public class Lower_Panel : Game_Component
             return;
 
         Trace("ShowUpperBarForFirstTime #2");
-        m_Save.isShowUpperPanelFirstTime = true;
+        m_Save.isShowUpperPanelFirstTime = 1;
         ShowMenuBar(PanelControl.Both);
     }
 
@@ -79,7 +82,7 @@ public class Lower_Panel : Game_Component
     public void ShowMenuBar(PanelControl panelControl = PanelControl.None)
     {
         Trace("ShowMenuBar #1");
-        if (Museum.isUsing || Play_Scene_Controller.isCameraZoomWorldSwitching || !m_Save.isShowUpperPanelFirstTime)
+        if (Museum.isUsing || Play_Scene_Controller.isCameraZoomWorldSwitching || !HasCollected)
             return;
 
         Trace("ShowMenuBar #2");
@@ -95,7 +98,7 @@ public class Lower_Panel : Game_Component
     public void HideMenuBar(PanelControl panelControl = PanelControl.None)
     {
         Trace("HideMenuBar #1");
-        if (!m_Save.isShowUpperPanelFirstTime)
+        if (!HasCollected)
             return;
 
         Trace("HideMenuBar #2");
@@ -164,7 +167,7 @@ public class Lower_Panel : Game_Component
     void Cutscene_onEndCutscene()
     {
         isUpperBarOpen = false;
-        if (m_Save.isShowUpperPanelFirstTime)
+        if (HasCollected)
             return;
         animator.SetInt("key", KeyAway);
         animatorUpper.SetInt("key", KeyAway);

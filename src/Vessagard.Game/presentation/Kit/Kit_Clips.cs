@@ -71,13 +71,5 @@ public static class Kit_Clips
     }
 
     /// <summary>Eases from <paramref name="rest"/> up by <paramref name="rise"/> and back.</summary>
-    static Curve Wave(float rest, float rise)
-    {
-        const int Steps = 16;
-        var keys = Enumerable
-            .Range(0, Steps + 1)
-            .Select(step => (float)step / Steps)
-            .Select(t => (t, rest + rise * (1 - MathF.Cos(t * MathF.Tau)) / 2));
-        return Curve.Linear(keys.ToArray());
-    }
+    static Curve Wave(float rest, float rise) => Curve.Of((0, rest), (0.5f, rest + rise), (1, rest));
 }

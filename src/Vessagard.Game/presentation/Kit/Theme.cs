@@ -25,9 +25,7 @@ public static class Theme
     public static readonly Color Blue = Color.Hex("#4b86c9");
     public static readonly Color Night = Color.Hex("#1b2238");
 
-    public static readonly Curve EaseInOut = Curve.Linear([
-        .. Enumerable.Range(0, 33).Select(step => step / 32f).Select(t => (t, t * t * (3 - 2 * t))),
-    ]);
+    public static readonly Curve EaseInOut = Curve.Of((0, 0), (1, 1));
 
     /// <summary>A piece of the kit's art, which is drawn in green, in another tone.</summary>
     public static Sprite Toned(string art, Tone tone) =>

@@ -15,7 +15,8 @@ public class Tap_Blocker : Game_Component
     public static Node NewBlock()
     {
         var block = Node.NewUi("Tap Block").Stretched().Inactive();
-        block.Add(new Image { Color = Color.Clear, CatchesPointer = true });
+        // A target of its own, or a button that it lies inside would be handed the tap.
+        block.Add<PointerArea>();
         return block;
     }
 

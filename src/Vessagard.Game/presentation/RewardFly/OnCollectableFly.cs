@@ -6,7 +6,7 @@ public delegate void OnCollectableFly(
     Vector2 pos,
     float amount,
     Currency_Type currencyType,
-    bool isDouble,
+    bool isDouble = false,
     int fixedParticleCount = 0,
     Node? newEndPos = null,
     bool isDecrease = false,

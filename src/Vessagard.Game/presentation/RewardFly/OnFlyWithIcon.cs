@@ -5,7 +5,7 @@ public delegate void OnFlyWithIcon(
     Vector2 pos,
     float amount,
     Currency_Type currencyType,
-    bool isDouble,
+    bool isDouble = false,
     int fixedParticleCount = 0,
     Node? newEndPos = null,
     bool isDecrease = false,

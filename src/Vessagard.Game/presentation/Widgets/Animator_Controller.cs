@@ -18,7 +18,7 @@ public class Animator_Controller : Component
 
     Routine? runRoutine;
 
-    (int Pop, int PopAgain, int Rest) Keys => isUseIdlePanelAnimation ? (4, 5, 3) : (0, 1, 2);
+    (int Pop, int PopAgain, int Idle) Keys => isUseIdlePanelAnimation ? (4, 5, 3) : (0, 1, 2);
 
     protected override void OnEnable()
     {
@@ -63,7 +63,7 @@ public class Animator_Controller : Component
         if (isTurnAnimatorOffWhenPlayed)
             ForceDisableAnim();
         else
-            animator.SetInt("key", Keys.Rest);
+            animator.SetInt("key", Keys.Idle);
         ShowObject(!isTurnObjectOffWhenPlayed);
     }
 
