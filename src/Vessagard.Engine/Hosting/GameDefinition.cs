@@ -8,5 +8,6 @@ public sealed class GameDefinition(IReadOnlyList<Func<Node>> scenes, Action? onL
     public IReadOnlyList<Func<Node>> Scenes { get; } = scenes;
     public Action? OnLaunch { get; } = onLaunch;
 
-    internal Assembly Assembly => Scenes[0].Method.Module.Assembly;
+    /// <summary>The assembly whose statics and static events belong to the game.</summary>
+    public Assembly Assembly { get; init; } = scenes[0].Method.Module.Assembly;
 }

@@ -26,7 +26,7 @@ public partial class Save_Work_Lists
             target.isUpgrading = holder.isUpgrading;
             target.isCleaning = holder.isCleaning;
             if (!holder.isUpgrading && !holder.isCleaning)
-                target.rewardAmount = resource.object_Resources_Data.m_MaxDrop - resource.currentDropped;
+                target.rewardAmount = resource.maxDrop - resource.currentDropped;
             entry.resourceDatas.Add(target);
         }
         entry.resourceDatas.AddRange(holder.beasts.Select(WorkData.ResourceData.Of));
