@@ -44,7 +44,7 @@ public class Zone : Game_Component
     public IEnumerator<Wait> SpawnItemOvertime(int index)
     {
         yield return Wait.Seconds(Time.Delta * ShareOfFrameBetweenItems / Debugger.speedChange);
-        if (Play_Scene_Controller.IsLeavingScene)
+        if (Scene_Exit.IsUnderWay)
             yield break;
 
         var child = Node.Children[index];
@@ -65,7 +65,7 @@ public class Zone : Game_Component
     IEnumerator<Wait> SpawnMarkers(bool isInBackground)
     {
         yield return Wait.Frame;
-        if (isInBackground && Play_Scene_Controller.IsLeavingScene)
+        if (isInBackground && Scene_Exit.IsUnderWay)
             yield break;
 
         var world = m_WorldData;
