@@ -1,0 +1,100 @@
+using static Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class FogTests
+{
+    static readonly Vector3 East = Maths.OnGround(27, 9);
+    static readonly Vector3 West = Maths.OnGround(-27, 9);
+
+    [Fact]
+    public void A_walker_cuts_a_soft_hole_that_outlasts_a_restart()
+    {
+        using var game = Play.NewVillage();
+        var tree = game.WildObjects.MinBy(res => Vector3.Distance(res.Position, East))!;
+        Assert.Equal((1, 0), (game.ClarityAt(Vector3.Zero), game.ClarityAt(East)));
+        Assert.False(tree.spriteRenderer.Enabled);
+
+        game.Scout(East);
+        Assert.True(tree.spriteRenderer.Enabled);
+        var rim = Rim();
+        Assert.True(rim.Count(clarity => clarity is > 0.1f and < 0.9f) >= 5, "The edge is hard.");
+        Assert.True(game.World.farestDistance > East.Length());
+
+        game.Run(10);
+        game.ComeBack(1.Minutes());
+
+        Assert.Equal(rim, Rim());
+        Assert.True(game.ResourceByUid(tree.uid)!.spriteRenderer.Enabled);
+
+        List<float> Rim() =>
+            [.. Enumerable.Range(0, 50).Select(step => game.ClarityAt(East + Maths.OnGround(step * 0.25f, 0)))];
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_mask_costs_only_its_tile(bool isUnreadable)
+    {
+        // The court is bare, so these holes come from the saved masks alone.
+        var solid = new AlphaImage(Fog_Template.TilePixels, Fog_Template.TilePixels);
+        Array.Fill(solid.Pixels, byte.MaxValue);
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            var fog = save.GetWorldData().fog_Of_War_Inventory;
+            fog.UpdateFoWSaveData("FOW_18_0_18", isUnreadable ? [1, 2, 3] : new AlphaImage(16, 16).ToPng());
+            fog.UpdateFoWSaveData("FOW_-18_0_18", solid.ToPng());
+        });
+
+        Assert.Equal((0, 1), (game.ClarityAt(East), game.ClarityAt(West)));
+        Assert.Equal(1, game.ClarityAt(Maths.OnGround(3, 3)));
+    }
+
+    [Fact]
+    public void A_passer_by_lights_his_way_and_leaves_no_trace()
+    {
+        using var game = Play.NewVillage();
+        var tree = game.NearestWild(Woodcutter, res => res.Position.Length() > 30);
+        var visitor = Scene.Spawn(new Node("Visitor"), at: tree.Position);
+
+        Fog_Of_War_Temporary_Revealer_Ultilities.TurnOn(visitor, true, 100, true);
+        game.Run(0.8f);
+        Assert.True(tree.spriteRenderer.Enabled);
+        Assert.Equal(1, game.ClarityAt(tree.Position));
+
+        visitor.Destroy();
+        game.Run(0.2f);
+        Assert.False(tree.spriteRenderer.Enabled);
+        Assert.Equal(0, game.ClarityAt(tree.Position));
+        Assert.False(game.World.fog_Of_War_Inventory.IsHadData(tree.m_UID));
+    }
+
+    [Fact]
+    public void A_returning_raider_does_not_take_back_a_revealer_that_a_visitor_now_has()
+    {
+        using var game = Play.NewVillage();
+        var (raider, visitor) = (Scene.Spawn(new Node("Raider")), Scene.Spawn(new Node("Visitor")));
+
+        Fog_Of_War_Temporary_Revealer_Ultilities.TurnOn(raider, true);
+        Fog_Of_War_Temporary_Revealer_Ultilities.TurnOn(raider, false);
+        Fog_Of_War_Temporary_Revealer_Ultilities.TurnOn(visitor, true);
+        Fog_Of_War_Temporary_Revealer_Ultilities.TurnOn(raider, true);
+        Fog_Of_War_Temporary_Revealer_Ultilities.TurnOn(raider, false);
+
+        var light = visitor.Get<Fog_Of_War_Temporary_Revealer_Container>()!.fog_Of_War_Temporary_Revealer!;
+        Assert.True(light.Node.ActiveSelf);
+        Assert.Same(visitor, light.followObj);
+    }
+
+    [Theory]
+    [InlineData(100, 0, 100)]
+    [InlineData(100, 255, 255)]
+    [InlineData(128, 128, 192)]
+    public void Masks_blend_by_alpha(byte bottom, byte top, byte blended)
+    {
+        Assert.Equal(blended, ImageHelpers.AlphaBlend(Dot(bottom), Dot(top)).Pixels[0]);
+        Assert.Throws<InvalidOperationException>(() => ImageHelpers.AlphaBlend(Dot(bottom), new AlphaImage(1, 2)));
+
+        static AlphaImage Dot(byte alpha) => new(1, 1) { Pixels = { [0] = alpha } };
+    }
+}

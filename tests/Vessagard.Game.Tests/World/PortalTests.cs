@@ -1,0 +1,105 @@
+namespace Vessagard.Game.Tests;
+
+public class PortalTests
+{
+    static string Toast => Not_Enough_Cost.Instance.txtDescription.Text;
+
+    static Play Village(int tokens = 0)
+    {
+        var game = Play.NewVillage(prepare: save =>
+        {
+            Play.ReadyForPortals(save);
+            save.portalToken = tokens;
+        });
+        game.DismissNewsIfShown();
+        return game;
+    }
+
+    [Fact]
+    public void Exploring_the_portal_costs_its_fee_once_and_gives_one_token_the_next_day()
+    {
+        using var game = Village();
+        var (fee, panel) = (game.Tuning.portalEntranceTakeDownCost, Portal_Entrance_Panel.Instance);
+        game.TapPortal();
+        Assert.False(panel.IsShow, "A portal under the fog takes no taps.");
+
+        game.Scout(game.Portal.Position);
+        game.TapPortal();
+        game.TapAndSettle(panel.btnYesNotEnough);
+        Assert.False(game.Portal.IsWorking);
+
+        var food = game.Stored(Currency_Type.Food);
+        game.Give(fee, Currency_Type.Food);
+        game.TapPortal();
+        game.TapAndSettle(panel.btnYes);
+        Assert.Equal(food, game.Stored(Currency_Type.Food));
+        game.TapPortal();
+        Assert.Equal("Wait for tomorrow!", Toast);
+
+        game.ComeBack(1.Minutes());
+        game.RunUntil(() => game.Portal.isAttacking, 30);
+        game.ComeBack(24.Hours());
+        game.ComeBack(1.Minutes());
+
+        Assert.Equal(1, game.Save.portalToken);
+        Assert.True(game.Portal.objUnlocked.ActiveSelf && game.Portal.objPortal.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_map_says_why_a_world_cannot_be_entered()
+    {
+        using var game = Village();
+        game.OpenWorldMap();
+        var map = game.WorldMap;
+
+        game.TapAndSettle(map.portal_Items[0].btn);
+        Assert.Equal("That is current world!", Toast);
+        game.TapAndSettle(map.portal_Items[3].btn);
+        Assert.Equal("Coming soon!", Toast);
+        game.TapAndSettle(map.portal_Items[1].btn);
+        game.TapAndSettle(map.btnUnlock);
+        Assert.Equal("Need 1 token!", Toast);
+
+        game.TapAndSettle(map.btnUnlockClose);
+        game.TapAndSettle(map.btnMinimapClose);
+        Assert.False(map.IsShow);
+        Assert.Equal(0, game.Save.currentWorld);
+    }
+
+    [Fact]
+    public void A_token_opens_a_world_and_home_is_as_it_was_on_return()
+    {
+        using var game = Village(tokens: 1);
+        var glade = Maths.OnGround(24, -6);
+        game.Scout(glade);
+        var (wood, fog) = (game.Stored(Currency_Type.Wood), game.TileAt(glade).lastTex2D!.Pixels);
+
+        game.OpenWorldMap();
+        game.WarpTo(1);
+        Assert.Equal((1, 0), (game.Save.currentWorld, game.Save.portalToken));
+        Assert.Equal(game.Tuning.initialFood, game.Stored(Currency_Type.Food));
+        Assert.Equal(0, game.ClarityAt(glade));
+
+        game.OpenWorldMap();
+        game.WarpTo(0);
+        Assert.Equal(wood, game.Stored(Currency_Type.Wood));
+        Assert.Equal(Play.FirstWorkers.Length, game.World.save_Workers.datas.Count);
+        Assert.All(game.TileAt(glade).lastTex2D!.Pixels.Zip(fog), pixel => Assert.True(pixel.First >= pixel.Second));
+
+        // This world's portal leads somewhere unlocked now, but it is still under the fog.
+        game.OpenWorldMap();
+        Assert.True(game.WorldMap.IsShow && !game.Portal.m_IsSeen);
+    }
+
+    [Fact]
+    public void A_fragment_is_complete_with_its_third_distinct_resource()
+    {
+        var fragments = new Portal_Fragment();
+        foreach (var resource in new[] { "a", "a", "b" })
+            fragments.FragmentCleaned("gate", resource);
+        Assert.False(fragments.IsFragmentComplete("gate"));
+
+        fragments.FragmentCleaned("gate", "c");
+        Assert.True(fragments.IsFragmentComplete("gate"));
+    }
+}

@@ -1,0 +1,143 @@
+using static Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class ResourceTests
+{
+    [Theory]
+    [InlineData(12.7f, -7.9f, false, "RES_Woodcutter_12_0_-7")]
+    [InlineData(-0.9f, 5.99f, false, "RES_Woodcutter_0_0_5")]
+    [InlineData(-0.5f, 3.2f, true, "RES_Woodcutter_B_0_0_3")]
+    public void Keys_truncate_toward_zero(float x, float z, bool isHiddenBuild, string key) =>
+        Assert.Equal(key, Position_Key.OfResource(Woodcutter, Maths.OnGround(x, z), isHiddenBuild));
+
+    [Fact]
+    public void A_tree_wears_down_drops_its_logs_and_leaves_a_stump_that_can_be_cleared()
+    {
+        using var game = Play.NewVillage();
+        var tree = game.NearestWild(Woodcutter);
+        var worker = Scene.Find<Worker>()!;
+        Assert.False(Navigation.Sample(tree.Position, 0.01f, out _));
+
+        List<string> looks = [];
+        while (tree.m_IsAlive)
+        {
+            tree.Gathering(1, worker);
+            looks.Add(tree.spriteRenderer.Sprite!.Name.Split('_')[^1]);
+        }
+
+        Assert.Equal(["whole", "worn", "spent", "stump"], looks.Distinct());
+        var logs = game.World.resources_Drop_Inventory.datas;
+        Assert.Equal(tree.object_Resources_Data.m_MaxDrop, logs.Count);
+        Assert.Distinct(logs.Select(log => log.GetPosDictName));
+        Assert.NotNull(game.World.stump_Inventory.GetData(tree.m_UID, Woodcutter));
+
+        tree.Cleaning(tree.m_MaxCleanHp);
+        Assert.False(tree.spriteRenderer.Enabled);
+        Assert.Null(game.World.stump_Inventory.GetData(tree.m_UID, Woodcutter));
+        Assert.True(Navigation.Sample(tree.Position, 0.01f, out _));
+    }
+
+    [Fact]
+    public void Damage_stumps_and_cleared_ground_survive_a_restart()
+    {
+        using var game = Play.NewVillage();
+        var (worn, felled, cleared) = (
+            game.NearestWild(Miner),
+            game.NearestWild(Woodcutter),
+            game.NearestWild(Harvester)
+        );
+        worn.Gathering(4);
+        felled.Gathering(999);
+        cleared.Gathering(999);
+        cleared.Cleaning(999);
+
+        game.ComeBack(1.Minutes());
+
+        Assert.Equal(4, game.ResourceByUid(worn.uid)!.damage);
+        Assert.Equal(worn.sprites[worn.currentSpriteSector], game.ResourceByUid(worn.uid)!.spriteRenderer.Sprite);
+        Assert.EndsWith("stump", game.ResourceByUid(felled.uid)!.spriteRenderer.Sprite!.Name);
+        Assert.Null(game.ResourceByUid(cleared.uid));
+    }
+
+    [Fact]
+    public void Work_done_while_minimised_shows_the_right_look_and_leaves_no_invisible_wall()
+    {
+        using var game = Play.NewVillage();
+        var giant = game.NearestWild(Woodcutter, tree => tree.sprites.Length > 4);
+        var bush = game.NearestWild(Harvester);
+        var looksBefore = giant.sprites.ToArray();
+
+        game.Minimise();
+        giant.m_SaveData!.damage = giant.maxHp;
+        (bush.m_SaveData!.damage, bush.m_SaveData.damageCleaning) = (bush.maxHp, bush.m_MaxCleanHp);
+        game.Restore(1.Minutes());
+        game.Step();
+
+        Assert.Equal(looksBefore, giant.sprites);
+        Assert.EndsWith("stump", giant.spriteRenderer.Sprite!.Name);
+        Assert.True(bush.isClean);
+        Assert.True(Navigation.Sample(bush.Position, 0.01f, out _));
+    }
+
+    [Fact]
+    public void Marble_opens_with_the_last_guard_even_when_one_was_already_a_stump()
+    {
+        using var game = Play.NewVillage();
+        Scene.Find<Map_Copper_Gatherable>()!.objResources[0].Gathering(999);
+        game.ComeBack(1.Minutes());
+
+        foreach (var guard in Scene.Find<Map_Copper_Gatherable>()!.objResources.FindAll(res => res.m_IsAlive))
+        {
+            Assert.False(Map_Copper_Gatherable.isMarbleGatherable);
+            guard.Gathering(999);
+        }
+        Assert.True(Map_Copper_Gatherable.isMarbleGatherable);
+    }
+
+    [Fact]
+    public void A_site_is_ready_to_clean_when_all_on_it_is_felled_and_clean_when_the_stumps_are_gone()
+    {
+        using var game = Play.NewVillage();
+        var site = Scene
+            .FindAll<Object_Resources_Clean_Detector>()
+            .First(detector => detector.GetAllStumpRemaining.Count > 1);
+        var announcements = 0;
+        site.onCleaned += () => announcements++;
+
+        Assert.False(site.m_IsReadyToClean);
+        site.stumps.ForEach(res => res.Gathering(999));
+        Assert.True(site.m_IsReadyToClean && !site.m_IsCleaned);
+        site.stumps.ForEach(res => res.Cleaning(999));
+        Assert.True(site.m_IsCleaned && !site.m_IsReadyToClean);
+        Assert.Equal(1, announcements);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_place_is_built_and_every_object_is_wired_as_the_scans_expect(int world)
+    {
+        using var game = Play.NewVillage(prepare: save => save.currentWorld = world);
+
+        Assert.All(Enum.GetValues<Place_Kind>(), kind => Assert.True(World_Places.IsProvided(kind), $"{kind}"));
+        Assert.Distinct(Scene.FindAll<Object_Resources>(true).Select(res => res.m_UID));
+        Assert.All(
+            Scene.FindAll<Object_Resources>(),
+            res =>
+            {
+                var bodies = res
+                    .Node.Children.SelectMany(child => child.GetAll<Collider>())
+                    .Where(body => body.Node.Layer == Fog_Template.HiderLayer);
+                Assert.NotNull(Assert.Single(bodies).Get<Fog_Of_War_Object_SetActive>());
+                Assert.DoesNotContain(
+                    res.Node.GetAllInChildren<Collider>(true),
+                    body => body.Tag == Fog_Template.RevealingTag
+                );
+                Assert.NotEmpty(res.object_Resources_Action_Position.actionPositions);
+                Assert.True(res.object_Resources_Clean_Detector.isInit, res.m_UID);
+            }
+        );
+    }
+}

@@ -1,0 +1,52 @@
+using static Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class ZoneTests
+{
+    static int SpawnedZones => World_Controller.Instance.zones.Count(zone => zone.isSpawned);
+
+    [Fact]
+    public void A_far_target_streams_the_rings_up_to_it_and_they_stay_after_a_restart()
+    {
+        using var game = Play.NewVillage();
+        Assert.Equal(4, SpawnedZones);
+
+        Scene.Find<Worker>()!.m_ObjectCommand.OrderToMove(Maths.OnGround(70, 0), null);
+        game.RunUntil(() => SpawnedZones == 6, 2);
+        game.ComeBack(1.Minutes());
+
+        Assert.Equal(6, SpawnedZones);
+        Assert.Empty(Scene.FindAll<Map_Marker>());
+        var border = game.NearestWild(Woodcutter, tree => tree.isCannotBeAttack);
+        border.Gathering(999);
+        Assert.True(border.m_IsAlive && border.m_IsMarked);
+    }
+
+    [Fact]
+    public void Repeated_requests_stream_one_ring_once()
+    {
+        using var game = Play.NewVillage();
+        List<float> reaches = [];
+        Zone.onMaxDistanceChanged += reaches.Add;
+
+        World_Controller.Instance.King_onNeedMoreZone();
+        World_Controller.Instance.King_onNeedMoreZone();
+        game.Step(5);
+
+        Assert.Equal([72f], reaches);
+        Assert.Equal(4, game.World.lastEnabledZone);
+    }
+
+    [Fact]
+    public void Sites_in_the_edge_zone_are_set_up_without_waiting_for_another_zone()
+    {
+        using var game = Play.NewVillage(prepare: save => save.GetWorldData().lastEnabledZone = 3);
+        var edge = World_Controller.Instance.zones[3].Node;
+
+        Assert.Contains(
+            Scene.FindAll<Object_Resources_Clean_Detector>(),
+            site => site.isInit && site.stumps.Exists(stump => stump.Node.Parent == edge)
+        );
+    }
+}

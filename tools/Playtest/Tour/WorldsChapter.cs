@@ -1,0 +1,70 @@
+namespace Vessagard.Playtest;
+
+/// <summary>Each world close and from afar, and the way from one to the next.</summary>
+public class WorldsChapter : ITourChapter
+{
+    const float FarthestZoom = 35;
+
+    public string Name => "worlds";
+
+    public void Run(Photographer camera)
+    {
+        using var game = Play.NewVillage(prepare: Play.ReadyForPortals);
+        game.DismissNewsIfShown();
+        ShowWorld(game, camera, "meadow");
+        ShowPortal(game, camera);
+
+        game.Save.portalToken = 2;
+        game.OpenWorldMap();
+        camera.Shot("world-map");
+        game.TapAndSettle(game.WorldMap.portal_Items[1].btn);
+        camera.Shot("world-unlock");
+        game.TapAndSettle(game.WorldMap.btnUnlockClose);
+        game.WarpTo(1);
+        ShowWorld(game, camera, "marsh");
+
+        game.OpenWorldMap();
+        game.WarpTo(2);
+        ShowWorld(game, camera, "highland");
+    }
+
+    static void ShowWorld(Play game, Photographer camera, string name)
+    {
+        game.DismissNewsIfShown();
+        game.LookAt(Vector3.Zero, 17);
+        camera.Shot(name, wide: true);
+
+        game.Scout(
+            Maths.OnGround(0, 14),
+            Maths.OnGround(14, 22),
+            Maths.OnGround(20, 4),
+            Maths.OnGround(14, -20),
+            Maths.OnGround(-14, -18)
+        );
+        game.Holder.game_Settings.isAlwaysMaxZoom = true;
+        Touch_Camera.Instance.InitZoom(isCheat: true);
+        game.LookAt(Vector3.Zero, FarthestZoom);
+        camera.Shot($"{name}-far", wide: true);
+        game.Holder.game_Settings.isAlwaysMaxZoom = false;
+        game.LookAt(Vector3.Zero, 17);
+    }
+
+    static void ShowPortal(Play game, Photographer camera)
+    {
+        game.Give(game.Tuning.portalEntranceTakeDownCost, Currency_Type.Food);
+        game.Scout(game.Portal.Position / 2, game.Portal.Position - Maths.OnGround(0, 3));
+        game.TapPortal();
+        camera.Shot("portal-entrance");
+        game.Tap(Portal_Entrance_Panel.Instance.btnYes);
+        game.RunUntil(() => game.Portal.isAttacking);
+        game.LookAt(game.Portal.Position, 12);
+        game.Run(1);
+        camera.Shot("portal-explored");
+
+        game.ComeBack(24.Hours());
+        game.DismissNewsIfShown();
+        game.LookAt(game.Portal.Position, 12);
+        game.Run(1);
+        camera.Shot("portal-open");
+    }
+}
