@@ -12,5 +12,15 @@ public static class Screen
     /// <summary>What the game last asked for. A window keeps the size that its user gave it.</summary>
     public static (int Width, int Height)? RequestedResolution { get; private set; }
 
+    /// <summary>For hosts: the drawing area has changed.</summary>
+    public static void Resize(Vector2 size)
+    {
+        size = Vector2.Max(size, Vector2.One);
+        if (size == Size)
+            return;
+        Size = size;
+        Canvas.RefitAll();
+    }
+
     public static void RequestResolution(int width, int height) => RequestedResolution = (width, height);
 }

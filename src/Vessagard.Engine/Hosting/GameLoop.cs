@@ -55,15 +55,6 @@ public sealed class GameLoop
             Prefs.Flush();
     }
 
-    public void Resize(Vector2 size)
-    {
-        size = Vector2.Max(size, Vector2.One);
-        if (size == Screen.Size)
-            return;
-        Screen.Size = size;
-        Canvas.RefitAll();
-    }
-
     /// <summary>Reports focus loss and pause, once.</summary>
     public void Leave()
     {

@@ -52,7 +52,9 @@ public partial class HeadlessHost
     }
 
     /// <summary>The labels that are on screen and not faded out, whether or not something covers them.</summary>
-    public List<Label> VisibleLabels()
+    public List<Label> VisibleLabels() => VisibleLabelsNow();
+
+    public static List<Label> VisibleLabelsNow()
     {
         UiLayout.Run();
         return Scene

@@ -85,7 +85,7 @@ public partial class HeadlessHost : IDisposable
         return true;
     }
 
-    public void Resize(int width, int height) => loop.Resize(new Vector2(width, height));
+    public void Resize(int width, int height) => Screen.Resize(new Vector2(width, height));
 
     public void Minimise() => Report(loop.Leave);
 

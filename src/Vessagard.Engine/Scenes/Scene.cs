@@ -80,8 +80,12 @@ public static class Scene
 
     internal static void FinishPendingLoad()
     {
-        if (pending is not { AllowActivation: true } load)
-            return;
+        if (pending is { AllowActivation: true })
+            Finish(pending);
+    }
+
+    private static void Finish(SceneLoad load)
+    {
         pending = null;
         foreach (var root in roots.Where(root => !root.isKept))
             Destruction.Request(root);

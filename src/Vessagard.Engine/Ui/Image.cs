@@ -17,7 +17,9 @@ public sealed class Image : Visual, IHasSprite
 
     internal override Box LocalBounds => Node.Rect.Local;
 
-    internal override void Draw(DrawList list, in Matrix3x2 toScreen, float alpha)
+    internal override void Draw(DrawList list, in Matrix3x2 toScreen, float alpha) => DrawAt(list, toScreen, alpha);
+
+    private void DrawAt(DrawList list, Matrix3x2 toScreen, float alpha)
     {
         var sprite = Sprite ?? Art.White;
         var isSliced = sprite.Slice != default;
@@ -27,6 +29,10 @@ public sealed class Image : Visual, IHasSprite
             var room = place.Size / sprite.Size;
             place = Box.Around(place.Center, sprite.Size * Math.Min(room.X, room.Y));
         }
+
+        // On whole pixels an upright picture is crisp.
+        if (toScreen is { M12: 0, M21: 0 } && Vector2.Transform(place.Min, toScreen) is var corner)
+            toScreen.Translation += Vector2.Round(corner) - corner;
 
         var outerClip = list.Clip;
         if (Fill is FillMode.Horizontal or FillMode.Vertical)

@@ -1,0 +1,73 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Vessagard.Desktop;
+
+/// <summary>Draws a list of quads in as few batches as their textures allow.</summary>
+internal sealed class Renderer
+{
+    private const int QuadsPerBatch = 4096;
+
+    private readonly GraphicsDevice device;
+    private readonly BasicEffect effect;
+    private readonly TextureStore textures;
+    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[QuadsPerBatch * 4];
+    private readonly short[] indices = new short[QuadsPerBatch * 6];
+    private Texture2D? batchTexture;
+    private int batched;
+
+    public Renderer(GraphicsDevice device)
+    {
+        this.device = device;
+        effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true };
+        textures = new TextureStore(device);
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (short)(i / 6 * 4 + corners[i % 6]);
+    }
+
+    /// <summary>Rasterises everything for its present size at once, however long the frame then takes.</summary>
+    public bool IsPatient { get; set; }
+
+    public void Draw(DrawList list)
+    {
+        device.Viewport = new Viewport(0, 0, (int)list.Size.X, (int)list.Size.Y);
+        device.Clear(new Xna.Color(list.Background.WithAlpha(1).Packed()));
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
+
+        textures.BeginFrame(IsPatient);
+        foreach (ref readonly var quad in list.Quads)
+            Add(quad, textures.PatchFor(quad.Picture, quad.Scale));
+        Flush();
+    }
+
+    private void Add(in Quad quad, Patch patch)
+    {
+        if (patch.Texture != batchTexture || batched == QuadsPerBatch)
+            Flush();
+        batchTexture = patch.Texture;
+        var tint = new Xna.Color(quad.Tint);
+        var first = batched++ * 4;
+        vertices[first] = Vertex(quad.A, quad.SourceA);
+        vertices[first + 1] = Vertex(quad.B, quad.SourceB);
+        vertices[first + 2] = Vertex(quad.C, quad.SourceC);
+        vertices[first + 3] = Vertex(quad.D, quad.SourceD);
+
+        VertexPositionColorTexture Vertex(Vector2 place, Vector2 source) =>
+            new(new Xna.Vector3(place.X, place.Y, 0), tint, patch.Area.At(source));
+    }
+
+    private void Flush()
+    {
+        if (batched == 0)
+            return;
+        effect.Texture = batchTexture;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, batched * 4, indices, 0, batched * 2);
+        batched = 0;
+    }
+}

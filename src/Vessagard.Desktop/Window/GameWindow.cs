@@ -1,0 +1,174 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+using GraphicsDeviceManager = Microsoft.Xna.Framework.GraphicsDeviceManager;
+using Input = Microsoft.Xna.Framework.Input;
+
+namespace Vessagard.Desktop;
+
+/// <summary>The window: it steps the game, draws its list, plays its sound, and tells it of the pointer and of leaving.</summary>
+internal sealed class GameWindow : Microsoft.Xna.Framework.Game
+{
+    private const float ShareOfScreenHeight = 0.88f;
+    private const int MinimisedNapMs = 200;
+
+    /// <summary>A longer gap between two frames means that the machine slept.</summary>
+    private static readonly TimeSpan LongestGap = TimeSpan.FromSeconds(20);
+
+    private readonly GameDefinition definition;
+    private readonly Launch launch;
+    private readonly DrawList drawList = new();
+    private readonly Action captureFrame;
+    private readonly Stopwatch sinceLastFrame = new();
+    private WindowEvents events = null!;
+    private Renderer renderer = null!;
+    private GameLoop? loop;
+    private SoundOutput? sound;
+    private DateTime lastFrameAt;
+    private DateTime? clockHeldAt;
+    private volatile bool isCloseRequested;
+
+    private GameWindow(GameDefinition definition, Launch launch)
+    {
+        (this.definition, this.launch) = (definition, launch);
+        captureFrame = drawList.Capture;
+        if (!WindowEvents.HasDisplay)
+            throw new InvalidOperationException("the display cannot be reached.");
+        var size = launch.Size ?? PortraitThatSuits(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)size.X,
+            PreferredBackBufferHeight = (int)size.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    private Vector2 ClientSize => new(Window.ClientBounds.Width, Window.ClientBounds.Height);
+
+    public static GameWindow Open(GameDefinition definition, Launch launch)
+    {
+        Display.Require();
+        try
+        {
+            return new GameWindow(definition, launch);
+        }
+        catch (Exception failure)
+        {
+            throw NoWindow(failure);
+        }
+    }
+
+    public new void Run()
+    {
+        try
+        {
+            base.Run();
+        }
+        catch (Exception failure) when (loop is null)
+        {
+            Log.Exception(failure);
+            throw NoWindow(failure);
+        }
+        finally
+        {
+            loop?.Quit();
+        }
+    }
+
+    /// <summary>Safe from any thread; the game saves and the window closes on the next frame.</summary>
+    public void RequestClose() => isCloseRequested = true;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.Title = "Vessagard";
+        WindowEvents.LetFirstClickThrough();
+        events = new WindowEvents();
+        renderer = new Renderer(GraphicsDevice);
+        loop = new GameLoop(definition, launch.ToOptions(ClientSize), () => clockHeldAt ?? DateTime.UtcNow);
+        lastFrameAt = DateTime.UtcNow;
+        sinceLastFrame.Start();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (isCloseRequested || App.WantsToQuit)
+        {
+            Exit();
+            return;
+        }
+        NoticeSleep();
+        if (events.IsMinimised)
+        {
+            loop!.Leave();
+            SuppressDraw();
+            Thread.Sleep(MinimisedNapMs);
+            sinceLastFrame.Restart();
+            return;
+        }
+
+        loop!.Return();
+        Screen.Resize(ClientSize);
+        var seconds = WaitForFrame();
+        events.ReportPointer(ClientSize.Y);
+        Keyboard.IsShiftHeld = Input.Keyboard.GetState().IsKeyDown(Input.Keys.LeftShift);
+        loop.Step(seconds);
+        // Opening the sound device takes a while, so the first picture goes ahead of it.
+        if (Time.Frame == 2)
+            sound = SoundOutput.TryOpen();
+        sound?.Feed();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        Log.Guard(captureFrame);
+        renderer.Draw(drawList);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            events?.Dispose();
+            sound?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private static LaunchException NoWindow(Exception failure) =>
+        new($"Vessagard could not open its window: {failure.GetBaseException().Message.ReplaceLineEndings(" ")}");
+
+    private static Vector2 PortraitThatSuits(int screenHeight)
+    {
+        var unit = Math.Max(30, (int)(screenHeight * ShareOfScreenHeight / 16));
+        return new Vector2(9 * unit, 16 * unit);
+    }
+
+    // The game is told that it was left at the last frame's time; the return follows in this same frame.
+    private void NoticeSleep()
+    {
+        if (DateTime.UtcNow - lastFrameAt > LongestGap)
+        {
+            clockHeldAt = lastFrameAt;
+            loop!.Leave();
+            clockHeldAt = null;
+        }
+        lastFrameAt = DateTime.UtcNow;
+    }
+
+    /// <summary>Holds the frame rate where the display does not, and gives the seconds since the last frame.</summary>
+    private float WaitForFrame()
+    {
+        var spareMs = 1000.0 / Screen.TargetFrameRate - sinceLastFrame.Elapsed.TotalMilliseconds;
+        if (spareMs >= 1)
+            Thread.Sleep((int)spareMs);
+        var seconds = (float)sinceLastFrame.Elapsed.TotalSeconds;
+        sinceLastFrame.Restart();
+        return seconds;
+    }
+}

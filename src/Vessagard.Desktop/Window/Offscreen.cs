@@ -1,0 +1,53 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Vessagard.Desktop;
+
+/// <summary>The real renderer, drawing into a picture instead of the window: for photographs and measurements.</summary>
+public sealed class Offscreen : IDisposable
+{
+    private readonly Microsoft.Xna.Framework.Game shell;
+    private readonly Renderer renderer;
+    private readonly uint[] onePixel = new uint[1];
+    private RenderTarget2D? target;
+
+    public Offscreen()
+    {
+        Display.Require();
+        shell = new Microsoft.Xna.Framework.Game();
+        _ = new Microsoft.Xna.Framework.GraphicsDeviceManager(shell) { GraphicsProfile = GraphicsProfile.HiDef };
+        shell.RunOneFrame();
+        renderer = new Renderer(shell.GraphicsDevice);
+    }
+
+    /// <summary>Draws the list and waits until the device has finished it.</summary>
+    public void Draw(DrawList list)
+    {
+        if (target is null || new Vector2(target.Width, target.Height) != list.Size)
+        {
+            target?.Dispose();
+            target = new RenderTarget2D(shell.GraphicsDevice, (int)list.Size.X, (int)list.Size.Y);
+        }
+        shell.GraphicsDevice.SetRenderTarget(target);
+        renderer.Draw(list);
+        shell.GraphicsDevice.SetRenderTarget(null);
+        target.GetData(0, new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
+    }
+
+    public void SavePng(DrawList list, string file)
+    {
+        renderer.IsPatient = true;
+        Draw(list);
+        renderer.IsPatient = false;
+        var pixels = new byte[target!.Width * target.Height * 4];
+        target.GetData(pixels);
+        using var image = SKImage.FromPixelCopy(
+            new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque),
+            pixels
+        );
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    public void Dispose() => shell.Dispose();
+}

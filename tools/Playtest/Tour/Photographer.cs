@@ -1,0 +1,50 @@
+using Vessagard.Desktop;
+
+namespace Vessagard.Playtest;
+
+/// <summary>Photographs the running headless game through the real renderer.</summary>
+public sealed class Photographer(string folder) : IDisposable
+{
+    private static readonly Vector2 WideScreen = new(1600, 900);
+
+    private readonly Offscreen offscreen = new();
+    private readonly DrawList list = new();
+
+    /// <summary>Put before every picture's name.</summary>
+    public string Prefix { get; set; } = "";
+
+    /// <summary>When set, pictures are taken at this size instead of the game's.</summary>
+    public Vector2? Size { get; init; }
+
+    /// <summary>When set, labels that follow a term are photographed in this language.</summary>
+    public string? LanguageCode { get; init; }
+
+    /// <summary>Every label that was too large for its place in some picture.</summary>
+    public List<string> Overflows { get; } = [];
+
+    public void Shot(string name, bool wide = false)
+    {
+        if (LanguageCode is not null && LanguageCode != Localization.LanguageCode)
+            Localization.SetLanguage("", LanguageCode);
+        Save(name, Size ?? Screen.Size);
+        if (wide)
+            Save($"{name}-wide", WideScreen);
+    }
+
+    public void Dispose() => offscreen.Dispose();
+
+    private void Save(string name, Vector2 size)
+    {
+        var before = Screen.Size;
+        Screen.Resize(size);
+        list.Capture();
+        foreach (var label in HeadlessHost.VisibleLabelsNow().Where(label => label.Overflows))
+            Overflows.Add($"{Prefix}{name}: \"{label.Text}\" in {label.Node.Path}");
+        Screen.Resize(before);
+
+        Directory.CreateDirectory(folder);
+        var file = Path.Combine(folder, $"{Prefix}{name}.png");
+        offscreen.SavePng(list, file);
+        Console.WriteLine(file);
+    }
+}

@@ -1,0 +1,44 @@
+using Vessagard.Desktop;
+
+namespace Vessagard.Playtest;
+
+public sealed class TourVerb : IVerb
+{
+    public string Name => "tour";
+    public string Usage => "--out DIR [--only CHAPTER,...] [--size WxH] [--language CODE]: a picture of every screen";
+
+    public int Run(Arguments args)
+    {
+        using var camera = new Photographer(args.Required("out"))
+        {
+            Size = ScreenSize.Parse(args.Text("size") ?? ""),
+            LanguageCode = args.Text("language"),
+        };
+        var chapters = Discovery.All<ITourChapter>().FindAll(chapter => args.Selects(chapter.Name));
+        var failures = chapters.Count(chapter => !Completes(chapter, camera));
+        List<string> faults =
+        [
+            .. camera.Overflows.Select(overflow => $"text overflows in {overflow}"),
+            .. Art.Missing.Select(name => $"no sprite {name}"),
+            .. Localization.Missing.Select(term => $"no term {term}"),
+        ];
+        faults.ForEach(Console.Error.WriteLine);
+        return failures + faults.Count == 0 ? 0 : 1;
+    }
+
+    private static bool Completes(ITourChapter chapter, Photographer camera)
+    {
+        camera.Prefix = $"{chapter.Name}-";
+        try
+        {
+            chapter.Run(camera);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"The chapter {chapter.Name} failed: {failure}");
+            camera.Shot("FAILED");
+            return false;
+        }
+    }
+}
