@@ -139,7 +139,7 @@ public partial class Deck_Step_Runner
                 && Discovery >= m_Tuning.marbleBuild_discoveryPercentage,
             _ => false,
         };
-        return isWithinReach && m_WorldData.save_Workers.IsHadMiner() && Rng.Value < m_Tuning.houseUpgradeChance
+        return isWithinReach && m_WorldData.save_Workers.IsHadMiner && Rng.Value < m_Tuning.houseUpgradeChance
             ? tier
             : NoTier;
     }

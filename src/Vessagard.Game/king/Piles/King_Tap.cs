@@ -45,7 +45,7 @@ public class King_Tap : Game_Component
         var (keys, stone, wood) = (Store(Currency_Type.Key), Store(Currency_Type.Stone), Store(Currency_Type.Wood));
 
         if (marble > 0)
-            onFly?.Invoke(OnScreen, piles.copper, Currency_Type.Marble);
+            onFly?.Invoke(OnScreen, piles.copper, Currency_Type.Marble, false);
         if (food > 0)
         {
             Fly(FlyIcon.Carrot, piles.carrot, Currency_Type.Food);
@@ -53,9 +53,9 @@ public class King_Tap : Game_Component
             Fly(FlyIcon.Tomato, piles.tomato, Currency_Type.Food);
         }
         if (gems > 0)
-            onFly?.Invoke(OnScreen, gems, Currency_Type.Gem);
+            onFly?.Invoke(OnScreen, gems, Currency_Type.Gem, false);
         if (keys > 0)
-            onFly?.Invoke(OnScreen, keys, Currency_Type.Key);
+            onFly?.Invoke(OnScreen, keys, Currency_Type.Key, false);
         if (stone > 0)
             Fly(FlyIcon.Stone, piles.stone, Currency_Type.Stone);
         if (wood > 0)
@@ -131,7 +131,13 @@ public class King_Tap : Game_Component
     void Fly(FlyIcon icon, int count, Currency_Type currency)
     {
         if (count > 0)
-            onFlySpecificIcon?.Invoke(m_ScriptableObjectHolder.m_FlySprites[(int)icon], OnScreen, count, currency);
+            onFlySpecificIcon?.Invoke(
+                m_ScriptableObjectHolder.m_FlySprites[(int)icon],
+                OnScreen,
+                count,
+                currency,
+                false
+            );
     }
 
     static Inventory Repaired(Inventory inventory)

@@ -150,12 +150,8 @@ public partial class Request_Panel
         );
     }
 
-    void StartUpgrade(Object_Resources building)
-    {
-        var record = RecordOf(building);
-        var seconds = record is { upgradeTimer: > 0 } ? record.upgradeTimer : (record?.timeCost ?? 0) * UpgradeShare;
-        building.building_Upgrade!.SetupTimer(seconds);
-    }
+    void StartUpgrade(Object_Resources building) =>
+        building.building_Upgrade!.SetupTimer((RecordOf(building)?.timeCost ?? 0) * UpgradeShare);
 
     void StartConstruction(Object_Resources site)
     {

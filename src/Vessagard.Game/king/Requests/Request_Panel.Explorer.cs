@@ -160,7 +160,7 @@ public partial class Request_Panel
     void ExplainMissingExplorer()
     {
         OnExplorerNoBtnTap();
-        Not_Enough_Cost.ShowToastMessage(Localization.Translate("warning_explorer_not_avaliable"));
+        Not_Enough_Cost.Instance.ShowToastMessage(Localization.Translate("warning_explorer_not_avaliable"));
 
         var explorer = King.Instance.king_Explorer_Worker_Holder.GetFirstExplorer;
         if (explorer != null)
@@ -197,6 +197,9 @@ public partial class Request_Panel
             _ => "",
         };
 
-    static void GiveUpWaitingSlot(Worker visitor) =>
-        King.Instance.king_Wandering_Worker_Positions.ReturnActionPosition(visitor.m_ObjectMovement.targetTransform);
+    static void GiveUpWaitingSlot(Worker visitor)
+    {
+        if (visitor.m_ObjectCommand.targetToMove is { } slot)
+            King.Instance.king_Wandering_Worker_Positions.ReturnActionPosition(slot);
+    }
 }

@@ -132,15 +132,15 @@ public partial class Request_Panel
     {
         King.Instance.RejectWanderingWorker(newcomer.m_WorkerGroup, newcomer);
         m_WorldData.lastNotChooseType = newcomer.worker_Group_Type;
-        newcomer.emoji_Bubble.SetEmojiBubble(true, Emoji_Bubble.Icon.Sad, SadSeconds, 1, 0);
+        newcomer.emoji_Bubble.SetEmojiBubble(true, Emoji_Bubble.EmojiType.Sad, SadSeconds, 1, 0);
     }
 
     static void LetLightMoveOn(Worker newcomer)
     {
-        var light = newcomer.Node.GetInChildren<Fog_Of_War_Temporary_Revealer_Container>();
+        var light = newcomer.fog_Of_War_Temporary_Revealer_Container;
         if (light == null)
             return;
+        light.isStayStill = false;
         light.TemporaryReveal(newcomer.Node, false);
-        light.fog_Of_War_Temporary_Revealer.isStayStill = false;
     }
 }

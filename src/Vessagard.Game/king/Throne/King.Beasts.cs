@@ -32,10 +32,7 @@ public partial class King
             return;
 
         foreach (var beast in beasts.Where(beast => IsReadyToRespawn(beast, level)).Take(RespawnBatch))
-            beast.beast_Respawn!.RespawnNoTimer(
-                beast.beast_Respawn.beast_Spawn.GetRandomSpawnPointTransform(level),
-                false
-            );
+            beast.beast_Respawn!.RespawnNoTimer(beast.beast_Spawn!.GetRandomSpawnPointTransform(level), false);
     }
 
     bool IsRevealed(Beast beast) =>

@@ -89,7 +89,7 @@ public partial class King
     {
         if (data.decorationType == Object_Resources_Data.DecorationType.Wood)
             return true;
-        if (!m_WorldData.save_Workers.IsHadMiner())
+        if (!m_WorldData.save_Workers.IsHadMiner)
             return false;
 
         if (data.decorationType == Object_Resources_Data.DecorationType.Stone)
@@ -137,12 +137,12 @@ public partial class King
     static bool IsBuildStepDone(Object_Resources plot)
     {
         var buildStep = plot.object_Resources_Invisible_Built;
-        return buildStep == null || (buildStep.IsBuilt && !buildStep.object_Resources.m_IsMarked);
+        return buildStep == null || (buildStep.IsBuilt && !buildStep.self.m_IsMarked);
     }
 
     static bool IsBuildStepClaimed(Object_Resources plot)
     {
         var buildStep = plot.object_Resources_Invisible_Built;
-        return buildStep != null && buildStep.object_Resources.m_IsMarked;
+        return buildStep != null && buildStep.self.m_IsMarked;
     }
 }

@@ -2,7 +2,6 @@ namespace Vessagard.Game;
 
 public partial class King
 {
-    const float StopDistance = 0.1f;
     const int NoTier = -1;
 
     /// <summary>A builder's job in two phases: clear the stumps, then build on the site.</summary>
@@ -139,5 +138,5 @@ public partial class King
     void Worker_Explorer_onExplorerFinishWorking(Worker explorer) => SendToWaitingSlot(explorer);
 
     public void SendToWaitingSlot(Worker worker, Action? onArrived = null) =>
-        worker.m_ObjectCommand.OrderToMove(null, king_Wandering_Worker_Positions, onArrived, StopDistance, false);
+        worker.m_ObjectCommand.OrderToAnySlot(king_Wandering_Worker_Positions, onArrived);
 }

@@ -76,7 +76,7 @@ public partial class King
         Wandering_Worker_Bubble_Pooling.Instance.SpawnAtPosition(
             isParty ? point : point + VisitorBubbleLift,
             worker.step,
-            workers
+            workers ?? [worker]
         );
     }
 
@@ -162,8 +162,8 @@ public partial class King
             visitor.Node.SetParent(wanderingParentTo, keepWorld: true);
             visitor.isIdleAtNearKing = false;
             visitor.WanderingToNowhere(
-                Wandering_Worker.Instance.GetRandomWanderOutPointTransform(),
                 OnReachNowhere,
+                Wandering_Worker.Instance.GetRandomWanderOutPointTransform(),
                 isIAPPaid
             );
         }

@@ -1,0 +1,121 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Playtest;
+
+public partial class Play
+{
+    const float BubbleTimeout = 240;
+
+    /// <summary>Longer than a bubble or a panel takes to pop up.</summary>
+    const float PopSeconds = 0.4f;
+
+    public Request_Panel Request => Request_Panel.Instance;
+
+    /// <summary>The bubble of the newcomers who wait at the King, if there are any.</summary>
+    public Wandering_Worker_Bubble? NewcomerBubble =>
+        Scene
+            .FindAll<Wandering_Worker_Bubble>()
+            .Find(bubble => bubble.IsBubbleEnable && bubble.objNormalTapListener.ActiveInScene);
+
+    /// <summary>The accept button that lies on top in the open request panel; null when the price is not covered.</summary>
+    public Button? AcceptButton =>
+        new[]
+        {
+            Request.btnActionYesFree,
+            Request.btnActionYes,
+            Request.btnHealingYesFree,
+            Request.btnHealingYes,
+            Request.btnNewWorkerYesFree,
+            Request.btnNewWorkerYes,
+            Request.btnExplorerYesFree,
+            Request.btnExplorerYes,
+        }.FirstOrDefault(button => button.Node.ActiveInScene);
+
+    public Worker_Group GroupOf(Trade trade) =>
+        King.Instance.worker_Groups.First(group => group.worker_Group_Type == trade);
+
+    /// <summary>Waits until a group of the trade asks for something, and gives the place to tap.</summary>
+    public Node BubbleOf(Trade trade)
+    {
+        Worker_Group_Hover? Shown() =>
+            Scene
+                .FindAll<Worker_Group_Hover>()
+                .Find(bubble => bubble.IsBubbleEnable && bubble.worker_Group.worker_Group_Type == trade);
+
+        RunUntil(() => Shown() != null, BubbleTimeout);
+        return Shown()!.objTapListener;
+    }
+
+    /// <summary>Taps a thing in the world, first bringing it into view when it is out of reach.</summary>
+    public void TapInWorld(Node target)
+    {
+        if (WhatNewPanel.Instance != null && WhatNewPanel.Instance.IsShow)
+            DismissNews();
+        if (!CanTap(target))
+        {
+            Camera_Follow_Target.Instance.UnfollowTarget();
+            PanTo(target.Position);
+        }
+        Tap(target);
+        Run(PopSeconds);
+    }
+
+    /// <summary>Taps the trade's next bubble. The panel is open afterwards, unless the request was refused.</summary>
+    public Request_Panel OpenRequest(Trade trade)
+    {
+        TapInWorld(BubbleOf(trade));
+        return Request;
+    }
+
+    /// <summary>Says yes on whichever page is open, and waits for the panel to go.</summary>
+    public void Accept() =>
+        Answer(AcceptButton ?? throw new InvalidOperationException("The request cannot be paid for."));
+
+    public void Decline() =>
+        Answer(
+            new[] { Request.btnActionNo, Request.btnHealingNo, Request.btnNewWorkerNo, Request.btnExplorerNo }.First(
+                button => button.Node.ActiveInScene
+            )
+        );
+
+    /// <summary>Accepts the trade's next request, and gives the group that set off.</summary>
+    public Worker_Group Order(Trade trade)
+    {
+        var group = OpenRequest(trade).worker_Group!;
+        Accept();
+        return group;
+    }
+
+    /// <summary>Waits until all of the group's work is done and delivered.</summary>
+    public void Finish(Worker_Group group, float timeout = BubbleTimeout) =>
+        RunUntil(() => group.work.workData.isJobDone, timeout);
+
+    /// <summary>Taps the King, and waits until the piles are in storage.</summary>
+    public void Collect()
+    {
+        TapInWorld(King.Instance.Node.Children.First(child => child.Tag == "King"));
+        Run(PopSeconds);
+    }
+
+    /// <summary>Waits for newcomers and taps their bubble.</summary>
+    public Request_Panel MeetNewcomers()
+    {
+        RunUntil(() => NewcomerBubble != null, BubbleTimeout);
+        TapInWorld(NewcomerBubble!.objNormalTapListener);
+        return Request;
+    }
+
+    /// <summary>Hires the next newcomer: of two, the one on the left unless told otherwise.</summary>
+    public void Hire(bool right = false)
+    {
+        if (MeetNewcomers().allWanderingWorker.Count > 1)
+            Tap(right ? Request.btnRightWorker : Request.btnLeftWorker);
+        Accept();
+    }
+
+    void Answer(Button button)
+    {
+        Tap(button);
+        RunUntil(() => !Request.IsShow, 3);
+    }
+}
