@@ -1,0 +1,94 @@
+namespace Vessagard.Engine.Tests;
+
+public class DrawingTests : Stage
+{
+    [Fact]
+    public void Sprites_sort_by_layer_then_order_then_depth_and_groups_sort_as_one()
+    {
+        Mark(Spawn(z: 9), 6).SortLayer = 1;
+        Mark(Spawn(z: 9), 5).SortOrder = 1;
+        Mark(Spawn(z: -1), 4);
+        var group = Spawn(z: 0);
+        group.Add<SortingGroup>();
+        Mark(group.Child("Hat", 0, 5), 3).SortOrder = 7;
+        Mark(group.Child("Feet", 0, -5), 2);
+        Mark(group.Child("Shadow"), 0).SortLayer = -1;
+        Mark(Spawn(z: 1), 1);
+        Mark(Spawn(x: 500), 9);
+
+        Assert.Equal([0u, 1, 2, 3, 4, 5, 6], Frame().Select(quad => quad.Tint & 0xff));
+
+        static SpriteRenderer Mark(Node node, int number) =>
+            node.Add(new SpriteRenderer { Sprite = Art.White, Color = new Color(number / 255f, 0, 0) });
+    }
+
+    [Fact]
+    public void A_masked_sheet_covers_the_screen_exactly_once()
+    {
+        Spawn().Add<MaskedSheet>();
+        Spawn(2, 3).Add(new SpriteMask { Image = new AlphaImage(4, 4), Size = new Vector2(4) });
+        Spawn(6, 3).Add(new SpriteMask { Image = new AlphaImage(4, 4), Size = new Vector2(4) });
+        var quads = Frame();
+        Assert.Equal(2, quads.Count(quad => quad.Picture is AlphaImage));
+        Assert.Equal(540 * 960, quads.Sum(quad => (quad.C.X - quad.A.X) * (quad.C.Y - quad.A.Y)), 5f);
+    }
+
+    [Fact]
+    public void Renderers_report_coming_into_and_out_of_view()
+    {
+        var far = Spawn(50);
+        far.Add(new SpriteRenderer { Sprite = Art.White });
+        Watch(far);
+        Host.Step();
+        Story.Clear();
+        Camera.Main.Position = far.Position;
+        Host.Step(2);
+        Camera.Main.Position = default;
+        Host.Step(2);
+        Expect("a visible", "a invisible");
+    }
+
+    [Fact]
+    public void Text_wraps_then_shrinks_then_admits_that_it_overflows()
+    {
+        var label = Ui.Ui("Label").Sized(200, 60).Add(new Label { Text = "May we fell two <size=65%>small oaks?" });
+        Assert.InRange(label.PreferredSize.Y, 35, 60);
+        Assert.Equal(["May we fell two small oaks?"], Host.VisibleTexts());
+
+        label.Text = "May we fell two oaks and one more for the winter?";
+        Assert.False(label.Overflows);
+        label.Text = string.Concat(Enumerable.Repeat("timber ", 30));
+        Assert.True(label.Overflows);
+        Assert.InRange(label.PreferredSize.X, 100, 200.5f);
+    }
+
+    [Fact]
+    public void A_label_follows_the_language_at_once()
+    {
+        Localization.SetTranslation("greeting", 0, "Hello");
+        Localization.SetTranslation("greeting", 1, "Hola");
+        var label = Ui.Ui("Label").Add(new Label { Term = "greeting" });
+        Localization.SetLanguage("Spanish", "es");
+        Assert.Equal("Hola", label.Text);
+    }
+
+    [Fact]
+    public void Many_loud_sounds_never_clip_and_a_silent_mixer_is_silent()
+    {
+        var tone = new AudioClip("tone", 1, () => [.. Enumerable.Repeat(0.8f, AudioClip.SampleRate)]);
+        Assert.NotEmpty(tone.Samples);
+        var source = Spawn().Add(new AudioSource { Mixer = new AudioMixer() });
+        for (var i = 0; i < 5; i++)
+            source.PlayOnce(tone);
+        var buffer = new float[64];
+        Speakers.Mix(buffer);
+        Assert.InRange(buffer[10], 0.9f, 1);
+
+        source.Mixer!.VolumeDb = AudioMixer.SilentDb;
+        Speakers.Mix(buffer);
+        Speakers.Mix(buffer);
+        Assert.Equal(0, buffer.Max());
+        Host.Run(1.1f);
+        Assert.Empty(Speakers.Playing);
+    }
+}

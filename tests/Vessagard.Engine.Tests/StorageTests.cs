@@ -1,0 +1,84 @@
+using System.Text.Json;
+
+namespace Vessagard.Engine.Tests;
+
+public class StorageTests : Stage
+{
+    public class Named
+    {
+        public string name = "old";
+    }
+
+    public class Record : Named
+    {
+        public int count = 7;
+        public DayOfWeek day;
+        public Vector3 place;
+        public List<Named> friends = [new()];
+
+        public int Doubled => count * 2;
+    }
+
+    [Fact]
+    public void Json_writes_fields_in_order_and_merges_only_what_the_text_has()
+    {
+        var record = new Record();
+        Json.MergeInto("""{"day":"Friday","friends":[{"name":"new"}],"place":{"z":2},"unknown":1}""", record);
+        Assert.Equal(
+            """{"name":"old","count":7,"day":5,"place":{"x":0,"y":0,"z":2},"friends":[{"name":"new"}]}""",
+            Json.Write(record)
+        );
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"count\":")]
+    [InlineData("{\"count\":1e99}")]
+    [InlineData("{\"day\":\"Someday\"}")]
+    [InlineData("{\"place\":[1]}")]
+    public void Every_kind_of_bad_text_is_one_kind_of_failure(string text) =>
+        Assert.ThrowsAny<JsonException>(() => Json.MergeInto(text, new Record()));
+
+    [Fact]
+    public void A_full_disk_leaves_the_old_file_whole()
+    {
+        DataFolder.WriteText("/file", "old");
+        DataFolder.IsFull = true;
+        Assert.Throws<IOException>(() => DataFolder.WriteText("/file", "the new text"));
+        Assert.Equal("old", DataFolder.ReadText("/file"));
+        Assert.Single(Directory.GetFiles(Host.Folder));
+    }
+
+    [Fact]
+    public void Unreadable_preferences_are_kept_aside_and_wrong_types_give_the_fallback()
+    {
+        Host.Kill();
+        DataFolder.WriteText(Prefs.FileName, "{\"count\":");
+        Host.Relaunch();
+        Assert.True(DataFolder.Exists($"{Prefs.FileName}.unreadable-1"));
+
+        Prefs.SetString("count", "many");
+        Host.Relaunch();
+        Assert.Equal((3, "many"), (Prefs.GetInt("count", 3), Prefs.GetString("count")));
+    }
+
+    [Fact]
+    public void A_mask_survives_png_and_a_damaged_png_reads_as_nothing()
+    {
+        var image = new AlphaImage(33, 20);
+        new Random(1).NextBytes(image.Pixels);
+        var png = image.ToPng();
+        Assert.Equal(image.Pixels, AlphaImage.FromPng(png)!.Pixels);
+        Assert.Null(AlphaImage.FromPng(png[..(png.Length / 2)]));
+        Assert.Null(AlphaImage.FromPng([1, 2, 3]));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("mailto:someone@example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("", false)]
+    public void Only_web_and_mail_links_open(string url, bool opens) => Assert.Equal(opens, App.OpenUrl(url));
+}
