@@ -1,0 +1,100 @@
+namespace Vessagard.Game.Tests;
+
+public class ExplorationTests
+{
+    static Dungeon Cave => Scene.Find<Dungeon>()!;
+
+    static void RunTheDungeon(Play game)
+    {
+        game.SendExplorerBy(Cave.objTakedownBubble);
+        game.RunUntil(() => Cave.object_Resources.damage > 0);
+        Cave.object_Resources.damage = Cave.object_Resources.maxHp - 1;
+        game.AwaitExplorersReturn();
+    }
+
+    [Fact]
+    public void The_ruin_opens_on_a_later_day_and_its_unlock_lights_the_places_already_found()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: false);
+        game.Discover(Cave.object_Resources);
+        game.Discover(Scene.Find<Treasure_Hole>()!.object_Resources);
+        game.SendExplorerBy(Museum.Instance.objMuseumTakedownBubble);
+        game.ComeBack(1.Minutes());
+        game.RunUntil(() => Museum.Instance.isAttacking, 10);
+        game.WalkUpAndTap(Museum.Instance.Node);
+        Assert.Contains("Wait for tomorrow!", game.VisibleTexts());
+
+        game.ComeBack(1.Days());
+        Assert.False(Cave.objTakedownBubble.ActiveSelf);
+        while (game.IsHeraldWaiting)
+        {
+            game.ConfirmAnnouncement();
+            game.HearTheKingOut();
+        }
+
+        Assert.Equal(Museum.Instance.sprState3, Museum.Instance.sprRenderer.Sprite);
+        Assert.True(Cave.objTakedownBubble.ActiveSelf);
+        Assert.True(Scene.Find<Treasure_Hole>()!.objDiscoveryWorldUI.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_dug_up_artifact_is_revealed_even_after_a_visit_that_ended_in_another_room()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true, save => save.InitializeWorldData(1, 0));
+        game.EnterMuseum();
+        game.Tap(Museum_Inside.Instance.objNextRoom);
+        game.Run(2);
+        Assert.Equal(1, Museum_Inside.Instance.currentRoom);
+        game.LeaveMuseum();
+
+        var hole = Scene.Find<Treasure_Hole>()!;
+        game.Discover(hole.object_Resources);
+        game.SendExplorerBy(hole.objDiscoveryWorldUI);
+        game.AwaitExplorersReturn();
+        Assert.True(Museum.Instance.objMuseumBubble.ActiveSelf);
+        game.EnterMuseum();
+
+        Assert.Equal([hole.artifact_Data.uid], game.World.museum_Inventory.seenArtifactUIDs);
+        Assert.Equal("1/10", Museum_Inside.Instance.museum_Info_Door.txtArtifactCount.Text);
+    }
+
+    [Fact]
+    public void The_dungeons_cooldown_runs_after_a_restart_ends_during_an_absence_and_the_day_has_a_limit()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.Discover(Cave.object_Resources);
+        RunTheDungeon(game);
+        Assert.Equal([Cave.artifact_Datas[0].uid], game.World.museum_Inventory.artifactUIDs);
+
+        game.ComeBack(1.Seconds());
+        float left = Cave.m_SaveData!.cooldown;
+        game.Run(5);
+        Assert.Equal(left - 5, Cave.m_SaveData.cooldown, 0.2f);
+
+        game.Minimise();
+        game.Restore(1.Hours());
+        game.Run(1);
+        Assert.False(Cave.action_Timer.Node.ActiveSelf);
+        RunTheDungeon(game);
+        Assert.True(Cave.objTomorrowBubble.ActiveSelf);
+        game.WalkUpAndTap(Cave.Node);
+        Assert.Contains("Cooldown!", game.VisibleTexts());
+    }
+
+    [Fact]
+    public void The_last_run_readies_the_dungeon_feature_and_leaves_a_stump()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.Save.dayStackForDaily = 5;
+        game.Discover(Cave.object_Resources);
+        foreach (var artifact in Cave.artifact_Datas.SkipLast(1))
+            game.World.museum_Inventory.CollectArtifact(artifact.uid);
+        game.SendExplorerBy(Cave.objTakedownBubble);
+
+        game.RunUntil(() => game.IsHeraldWaiting, 120);
+
+        Assert.Equal("DUNGEON", Dailyman_Controller.Instance.m_UnlockFeature);
+        Assert.True(Cave.IsStumpRightNow);
+        Assert.Equal(Cave.spriteStump, Cave.spriteRenderer.Sprite);
+    }
+}

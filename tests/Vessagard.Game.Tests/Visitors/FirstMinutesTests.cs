@@ -1,0 +1,122 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class FirstMinutesTests
+{
+    static Play AtTheIntro()
+    {
+        var game = Play.Launch();
+        game.AcceptTerms();
+        return game;
+    }
+
+    [Fact]
+    public void The_intro_runs_about_a_minute_under_the_scene_lock_and_delivers_lunch()
+    {
+        using var game = Play.Launch();
+        List<int> funnel = [];
+        Cutscene.onIntroFunnel += (_, _, step, _) => funnel.Add(step);
+        game.AcceptTerms();
+        var giftTimer = game.World.wiseman_Inventory.GetData(Wiseman_Inventory.GiftTimer)!;
+        float before = giftTimer.timeLeft;
+
+        game.RunUntil(() => Cutscene.Instance.cut == 44, 80);
+
+        Assert.Equal(before, giftTimer.timeLeft);
+        Assert.Equal((1, 1, 2), (game.World.save_Piles.tomato, game.World.save_Piles.meat, game.Floor(Currency_Type.Food)));
+        game.RunUntil(() => !Cutscene.isUsing, 5);
+        Assert.Equal(Enumerable.Range(7, 8), funnel);
+        Assert.Equal(2, game.Floor(Currency_Type.Food));
+        Assert.Equal([0], game.Save.cutSceneWatched);
+    }
+
+    [Fact]
+    public void After_a_skip_the_finger_leads_through_the_first_hire_and_the_first_hunt()
+    {
+        using var game = AtTheIntro();
+        game.SkipIntro();
+        Assert.Equal(2, game.Floor(Currency_Type.Food));
+
+        game.Run(3);
+        Assert.False(game.IsFingerShown);
+        AssertFingerComesTo(game.AwaitNewcomer());
+        game.HireWaitingNewcomer();
+        Assert.False(game.IsFingerShown);
+
+        var hunt = game.AwaitRequestBubble(Trade.Hunter);
+        AssertFingerComesTo(hunt);
+        game.WalkUpAndTap(hunt);
+        Assert.False(Tutorial.isDone);
+        game.SayYesToRequest();
+        Assert.True(Tutorial.isDone && game.Save.tutorial_Inventory.IsMainTutorialDone);
+
+        void AssertFingerComesTo(Node bubble)
+        {
+            game.RunUntil(() => game.IsFingerShown, 6);
+            Assert.InRange(Vector3.Distance(Tutorial_Tap_Hint.Instance.Position, bubble.Position), 0, 2);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Closing_the_game_early_leaves_one_that_can_go_on(int stepsTaken)
+    {
+        using var game = AtTheIntro();
+        Action[] steps =
+        [
+            game.SkipIntro,
+            () => game.WalkUpAndTap(game.AwaitNewcomer()),
+            () => game.Answer(new[] { Request_Panel.Instance.btnNewWorkerYes, Request_Panel.Instance.btnNewWorkerYesFree }.First(game.CanTap)),
+            () => game.WalkUpAndTap(game.AwaitRequestBubble(Trade.Hunter)),
+        ];
+        foreach (var step in steps.Take(stepsTaken))
+            step();
+
+        game.ComeBack(1.Minutes());
+
+        Assert.Equal(stepsTaken == 0, Cutscene.isUsing);
+        if (Cutscene.isUsing)
+            game.SkipIntro();
+        if (game.World.save_Workers.GetWorkerCount == 0)
+            game.HireWaitingNewcomer();
+        game.WalkUpAndTap(game.AwaitRequestBubble(King.Instance.worker_Groups[0].worker_Group_Type));
+        game.SayYesToRequest();
+        game.HireWaitingNewcomer();
+        Assert.Equal(2, game.World.save_Workers.GetWorkerCount);
+        Assert.True(game.Save.tutorial_Inventory.IsMainTutorialDone);
+    }
+
+    [Fact]
+    public void What_waits_for_the_tutorial_comes_on_in_a_run_without_the_intro()
+    {
+        using var game = Play.NewVillage();
+        var waiting = Scene.Spawn(new Node("Waiting").Inactive());
+        Tutorial.Instance.objToTurnOnAfterTutorialIsDone = [waiting];
+
+        Tutorial.isDone = true;
+
+        Assert.True(waiting.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_full_village_turns_the_hire_bubble_red_and_says_why()
+    {
+        using var game = Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.stamina));
+        var face = game.AwaitNewcomer();
+        var bubble = face.GetInParent<Wandering_Worker_Bubble>()!;
+        game.Tuning.explorerUnlockAtWorkerCount = game.Tuning.workerCountNeedToShowIAPShopButton = 99;
+        while (!King.Instance.IsWorkersFull)
+            King.Instance.AddWorker(Trade.Woodcutter);
+
+        game.WalkUpAndTap(face);
+
+        Assert.Equal(bubble.redTint, bubble.workerIcon.Color);
+        Assert.Contains("Not enough buildings", game.VisibleTexts());
+        Assert.True(face.ActiveInScene && !Request_Panel.Instance.IsShow);
+    }
+}

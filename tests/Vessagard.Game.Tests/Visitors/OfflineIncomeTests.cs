@@ -1,0 +1,53 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class OfflineIncomeTests
+{
+    static Passive_Income_Panel Panel => Passive_Income_Panel.Instance;
+
+    // Two earners of food and one of wood.
+    static Play Village() =>
+        Play.NewVillage(prepare: save =>
+        {
+            Play.Unlock(save, Unlock_List.Unlock_Type.stamina);
+            Play.AddWorker(save, Trade.Hunter);
+        });
+
+    [Theory]
+    [InlineData(90, "1m", 0, 0)]
+    [InlineData(3600, "1h", 6, 3)]
+    [InlineData(7200, "2h", 8, 4)]
+    [InlineData(30000, "4h", 12, 6)]
+    public void Time_minimised_is_shown_and_priced(int seconds, string time, int food, int wood)
+    {
+        using var game = Village();
+        game.Minimise();
+        game.Restore(seconds.Seconds());
+        game.Step();
+
+        Assert.Contains($">{time}<", Panel.txtOfflineTime.Text.Replace(" ", ""));
+        Assert.Equal((food, wood, 0), (Panel.foodReward, Panel.woodReward, Panel.stoneReward));
+    }
+
+    [Theory]
+    [InlineData(false, 8)]
+    [InlineData(true, 16)]
+    public void An_absence_waits_through_a_restart_and_is_paid_once(bool isDoubled, int paid)
+    {
+        using var game = Village();
+        game.ComeBack(2.Hours());
+        game.ComeBack(1.Seconds());
+        var pile = Scene.Find<King_Sprite_Changer>()!.objPassiveIncomePiles;
+        Assert.True(pile.ActiveSelf);
+        int food = game.Stored(Currency_Type.Food);
+
+        game.WalkUpAndTap(King.Instance.Node);
+        game.SitThroughVideo(isDoubled ? Panel.btnCollectAds : Panel.btnCollect);
+
+        Assert.Equal(food + paid, game.Stored(Currency_Type.Food));
+        Assert.False(pile.ActiveSelf);
+        game.ComeBack(1.Seconds());
+        Assert.False(Panel.isShowPile);
+    }
+}

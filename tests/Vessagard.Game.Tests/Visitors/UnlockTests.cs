@@ -1,0 +1,98 @@
+using static Vessagard.Game.Unlock_List;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class UnlockTests
+{
+    static Play VillageWith(params Unlock_Type[] unlocked) => Play.NewVillage(prepare: save => Play.Unlock(save, unlocked));
+
+    [Fact]
+    public void A_builder_brings_the_stamina_announcement_which_survives_restarts_until_the_King_has_paid()
+    {
+        using var game = Play.NewVillage();
+        game.ComeBack(1.Seconds());
+        Assert.True(game.IsHeraldWaiting);
+        Assert.Equal(0.1f, Debugger.speedChange);
+        Assert.Empty(game.Save.unlockedFeatures);
+
+        game.ConfirmAnnouncement();
+        Assert.Equal(1, Debugger.speedChange);
+        Assert.Equal(["STAMINA"], game.Save.unlockedFeatures);
+
+        game.ComeBack(1.Seconds());
+        int food = game.Stored(Currency_Type.Food);
+        Assert.True(game.IsKingSpeaking && !game.IsHeraldWaiting);
+        game.HearTheKingOut();
+        Assert.Equal(food + 15, game.Stored(Currency_Type.Food));
+    }
+
+    [Theory]
+    [InlineData("MINER", "", false)]
+    [InlineData("MINER", "IAP", true)]
+    [InlineData("BOAR", "IAP", false)]
+    [InlineData("BOAR", "MINER", true)]
+    [InlineData("MUSEUM", "", true)]
+    [InlineData("DUNGEON", "", false)]
+    [InlineData("PORTAL", "", true)]
+    [InlineData("THRONE", "PORTAL", false)]
+    [InlineData("UNKNOWN", "", false)]
+    public void A_feature_of_the_calendar_waits_for_the_one_before_it(string feature, string unlocked, bool becomesReady)
+    {
+        using var game = VillageWith(Unlock_Type.stamina);
+        game.Save.unlockedFeatures.Add(unlocked);
+
+        Dailyman_Controller.Instance.ReadyToUnlock(feature);
+        Dailyman_Controller.Instance.ReadyToUnlock(feature);
+
+        Assert.Equal(becomesReady ? 1 : 0, game.Save.readyToUnlockedFeatures.Count(key => key == feature));
+    }
+
+    [Fact]
+    public void The_next_day_brings_the_miner_and_what_he_readies_is_announced_after_the_speech()
+    {
+        using var game = VillageWith(Unlock_Type.stamina, Unlock_Type.iap);
+        game.ComeBack(1.Days());
+        game.Tuning.explorerUnlockAtWorkerCount = Play.FirstWorkers.Length;
+        Assert.Equal("Day 2", Dailyman_Panel.Instance.txtDay.Text);
+
+        game.ConfirmAnnouncement();
+
+        Assert.Equal(1, game.World.save_Workers.GetWorkerCountByType(Trade.Miner, false));
+        Assert.Equal("EXPLORER", Dailyman_Controller.Instance.m_UnlockFeature);
+        Assert.Equal(1, Debugger.speedChange);
+        game.HearTheKingOut();
+        Assert.True(game.IsHeraldWaiting);
+        Assert.Equal("Milestone 3", Dailyman_Panel.Instance.txtDay.Text);
+    }
+
+    [Fact]
+    public void A_line_whose_reward_is_unknown_pays_nothing_and_still_ends()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            Play.Unlock(save, Unlock_Type.stamina);
+            save.dailyman_Text_Inventory.Add([new() { notification = "Have a unicorn.", reward = "DROP_UNICORN", quantity = 3 }]);
+        });
+        int flights = 0;
+        Dailyman_Text_Hint.onFlySpecificIcon += (_, _, _, _, _, _, _, _, _) => flights++;
+
+        game.WalkUpAndTap(Dailyman_Text_Hint.Instance.objTextBubbleOnKing);
+
+        Assert.Equal((0, false), (flights, game.IsKingSpeaking));
+        Assert.Empty(game.Save.dailyman_Text_Inventory.datas);
+    }
+
+    [Fact]
+    public void Every_announcement_has_its_texts_and_a_line_for_the_King_with_an_icon()
+    {
+        using var game = VillageWith(Unlock_Type.stamina);
+        foreach (var row in game.Database.unlock_List.datas)
+        {
+            Assert.All([row.title, row.description, row.description2], term => Assert.True(Localization.HasTerm(term), term));
+            Assert.NotEmpty(row.notifications);
+            Assert.All(row.notifications, line => Assert.NotNull(IconDataHolder.Instance.GetSprite(line.icon)));
+            Assert.All(row.notifications.Where(line => line.quantity > 0), line => Assert.NotNull(game.Database.GetResourcesDrop(line.reward)));
+        }
+    }
+}

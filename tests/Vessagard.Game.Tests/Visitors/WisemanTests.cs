@@ -1,0 +1,121 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class WisemanTests
+{
+    static Play Village() => Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.stamina));
+
+    static Base_Timer_Inventory.Data GiftTimer(Play game) => game.World.wiseman_Inventory.GetData(Wiseman_Inventory.GiftTimer)!;
+
+    static Node AwaitGift(Play game) => game.AwaitVisitor(bubble => bubble.objWisemanTapListener);
+
+    static void AssertGiftVisitIsOver(Play game)
+    {
+        Assert.Empty(King.Instance.king_Wiseman_Worker_Holder.wisemans);
+        Assert.True(game.Save.isFirstWisemanPass);
+        Assert.InRange(GiftTimer(game).timeLeft, game.Tuning.wisemanAdditionalCooldownMin - 2, game.Tuning.wisemanAdditionalCooldownMax);
+    }
+
+    [Fact]
+    public void The_gift_is_paid_only_for_a_video_watched_to_its_end()
+    {
+        using var game = Village();
+        GiftTimer(game).timeLeft = 1;
+        var panel = Scene.Find<Wiseman_Panel>()!;
+        int food = game.Stored(Currency_Type.Food);
+
+        game.WalkUpAndTap(AwaitGift(game));
+        game.Answer(panel.btnClose);
+        game.WalkUpAndTap(AwaitGift(game));
+        game.Answer(panel.btnWatchAds);
+        Assert.Equal(0, Time.Scale);
+        game.Tap("Close Video");
+        game.Run(1);
+        Assert.Equal((food, 1f, true), (game.Stored(Currency_Type.Food), Time.Scale, panel.IsShow));
+
+        game.Run(2);
+        game.SitThroughVideo(panel.btnWatchAds);
+        Assert.Equal(food + game.Tuning.wisemanRewardFirstTime, game.Stored(Currency_Type.Food));
+        AssertGiftVisitIsOver(game);
+    }
+
+    [Fact]
+    public void An_ignored_wiseman_leaves_and_takes_the_finger_with_him()
+    {
+        using var game = Village();
+        game.Tuning.wisemanTimeOut = 6;
+        Wiseman_Controller.Instance.ForceSpawnWiseman();
+        var face = AwaitGift(game);
+        game.RunUntil(() => game.IsFingerShown, 4);
+
+        game.RunUntil(() => !face.ActiveInScene, 4);
+
+        Assert.False(game.IsFingerShown);
+        AssertGiftVisitIsOver(game);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10)]
+    [InlineData(4, 0, 40)]
+    [InlineData(4, 1.5f, 252)]
+    public void A_gift_grows_with_the_workers_who_earn_it(int workers, float power, int amount) =>
+        Assert.Equal(amount, new Wiseman_Request_List.Data { baseAmount = 10, base_Pow = power }.AmountFor(workers));
+
+    [Fact]
+    public void The_speed_wiseman_comes_only_when_called_and_speeds_the_game_up()
+    {
+        using var game = Village();
+        game.World.wiseman_Inventory.GetData(Wiseman_Inventory.SpeedTimer)!.timeLeft = 1;
+        game.Run(3);
+        Assert.Empty(King.Instance.king_Wiseman_Worker_Holder.wisemans);
+
+        Scene.Find<Wiseman_Speed_Controller>()!.SpawnWisemanSpeed();
+        var face = game.AwaitVisitor(bubble => bubble.objWisemanSpeedTapListener);
+        game.WalkUpAndTap(face);
+        game.SitThroughVideo(Scene.Find<Wiseman_Speed_Panel>()!.btnWatchAds);
+
+        Assert.Equal(1 + game.Tuning.wisemanSuperSpeedMultiplier, Debugger.speedChange);
+        Assert.False(face.ActiveInScene);
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    public void The_healer_heals_in_every_setting(bool inHouse, bool inHouseAndQueue, bool all)
+    {
+        using var game = Village();
+        var settings = game.Holder.game_Settings;
+        (settings.isWisemanWorldHealInHouse, settings.isWisemanWorldHealInHouseAndQueue, settings.isWisemanWorldHealAll) = (inHouse, inHouseAndQueue, all);
+        var face = game.CallHealerFor(Trade.Woodcutter);
+        var panel = Scene.Find<Wiseman_Healer_Panel>()!;
+        game.WalkUpAndTap(face);
+        var patient = panel.house!.usingWorkers.Single();
+        Assert.Equal(all ? "3" : "1", panel.rewardAmount);
+
+        game.SitThroughVideo(panel.btnWatchAds);
+
+        Assert.False(patient.worker_Hurt!.isHurt || face.ActiveInScene);
+        Assert.Empty(King.Instance.king_Wiseman_Worker_Holder.wisemanHealers);
+        game.AwaitRequestBubble(Trade.Woodcutter);
+    }
+
+    [Fact]
+    public void A_video_for_a_healer_who_has_left_does_not_take_another_visitors_bubble()
+    {
+        using var game = Village();
+        game.WalkUpAndTap(game.CallHealerFor(Trade.Woodcutter));
+        var panel = Scene.Find<Wiseman_Healer_Panel>()!;
+        var bubble = panel.selfTimerBubble!;
+        panel.house!.m_Timer = 0.1f;
+        game.RunUntil(() => !bubble.Node.ActiveSelf, 5);
+        King.ShowBubbleOver(King.Instance.newcomerWorkers[0]);
+        Assert.True(bubble.Node.ActiveSelf);
+
+        game.SitThroughVideo(panel.btnWatchAds);
+
+        Assert.True(bubble.Node.ActiveSelf);
+    }
+}
