@@ -21,7 +21,7 @@ public class ExplorationTests
         game.SendExplorerBy(Museum.Instance.objMuseumTakedownBubble);
         game.ComeBack(1.Minutes());
         game.RunUntil(() => Museum.Instance.isAttacking, 10);
-        game.WalkUpAndTap(Museum.Instance.Node);
+        game.TapInWorld(Museum.Instance.Node);
         Assert.Contains("Wait for tomorrow!", game.VisibleTexts());
 
         game.ComeBack(1.Days());
@@ -77,7 +77,7 @@ public class ExplorationTests
         Assert.False(Cave.action_Timer.Node.ActiveSelf);
         RunTheDungeon(game);
         Assert.True(Cave.objTomorrowBubble.ActiveSelf);
-        game.WalkUpAndTap(Cave.Node);
+        game.TapInWorld(Cave.Node);
         Assert.Contains("Cooldown!", game.VisibleTexts());
     }
 

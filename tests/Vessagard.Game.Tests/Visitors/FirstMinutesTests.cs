@@ -24,7 +24,10 @@ public class FirstMinutesTests
         game.RunUntil(() => Cutscene.Instance.cut == 44, 80);
 
         Assert.Equal(before, giftTimer.timeLeft);
-        Assert.Equal((1, 1, 2), (game.World.save_Piles.tomato, game.World.save_Piles.meat, game.Floor(Currency_Type.Food)));
+        Assert.Equal(
+            (1, 1, 2),
+            (game.World.save_Piles.tomato, game.World.save_Piles.meat, game.Floor(Currency_Type.Food))
+        );
         game.RunUntil(() => !Cutscene.isUsing, 5);
         Assert.Equal(Enumerable.Range(7, 8), funnel);
         Assert.Equal(2, game.Floor(Currency_Type.Food));
@@ -41,14 +44,14 @@ public class FirstMinutesTests
         game.Run(3);
         Assert.False(game.IsFingerShown);
         AssertFingerComesTo(game.AwaitNewcomer());
-        game.HireWaitingNewcomer();
+        game.Hire();
         Assert.False(game.IsFingerShown);
 
-        var hunt = game.AwaitRequestBubble(Trade.Hunter);
+        var hunt = game.BubbleOf(Trade.Hunter);
         AssertFingerComesTo(hunt);
-        game.WalkUpAndTap(hunt);
+        game.TapInWorld(hunt);
         Assert.False(Tutorial.isDone);
-        game.SayYesToRequest();
+        game.Accept();
         Assert.True(Tutorial.isDone && game.Save.tutorial_Inventory.IsMainTutorialDone);
 
         void AssertFingerComesTo(Node bubble)
@@ -70,9 +73,9 @@ public class FirstMinutesTests
         Action[] steps =
         [
             game.SkipIntro,
-            () => game.WalkUpAndTap(game.AwaitNewcomer()),
-            () => game.Answer(new[] { Request_Panel.Instance.btnNewWorkerYes, Request_Panel.Instance.btnNewWorkerYesFree }.First(game.CanTap)),
-            () => game.WalkUpAndTap(game.AwaitRequestBubble(Trade.Hunter)),
+            () => game.MeetNewcomers(),
+            game.Accept,
+            () => game.TapInWorld(game.BubbleOf(Trade.Hunter)),
         ];
         foreach (var step in steps.Take(stepsTaken))
             step();
@@ -83,10 +86,10 @@ public class FirstMinutesTests
         if (Cutscene.isUsing)
             game.SkipIntro();
         if (game.World.save_Workers.GetWorkerCount == 0)
-            game.HireWaitingNewcomer();
-        game.WalkUpAndTap(game.AwaitRequestBubble(King.Instance.worker_Groups[0].worker_Group_Type));
-        game.SayYesToRequest();
-        game.HireWaitingNewcomer();
+            game.Hire();
+        game.TapInWorld(game.BubbleOf(King.Instance.worker_Groups[0].worker_Group_Type));
+        game.Accept();
+        game.Hire();
         Assert.Equal(2, game.World.save_Workers.GetWorkerCount);
         Assert.True(game.Save.tutorial_Inventory.IsMainTutorialDone);
     }
@@ -113,7 +116,7 @@ public class FirstMinutesTests
         while (!King.Instance.IsWorkersFull)
             King.Instance.AddWorker(Trade.Woodcutter);
 
-        game.WalkUpAndTap(face);
+        game.TapInWorld(face);
 
         Assert.Equal(bubble.redTint, bubble.workerIcon.Color);
         Assert.Contains("Not enough buildings", game.VisibleTexts());

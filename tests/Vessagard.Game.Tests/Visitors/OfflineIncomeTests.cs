@@ -42,7 +42,7 @@ public class OfflineIncomeTests
         Assert.True(pile.ActiveSelf);
         int food = game.Stored(Currency_Type.Food);
 
-        game.WalkUpAndTap(King.Instance.Node);
+        game.Collect();
         game.SitThroughVideo(isDoubled ? Panel.btnCollectAds : Panel.btnCollect);
 
         Assert.Equal(food + paid, game.Stored(Currency_Type.Food));

@@ -5,7 +5,8 @@ namespace Vessagard.Game.Tests;
 
 public class UnlockTests
 {
-    static Play VillageWith(params Unlock_Type[] unlocked) => Play.NewVillage(prepare: save => Play.Unlock(save, unlocked));
+    static Play VillageWith(params Unlock_Type[] unlocked) =>
+        Play.NewVillage(prepare: save => Play.Unlock(save, unlocked));
 
     [Fact]
     public void A_builder_brings_the_stamina_announcement_which_survives_restarts_until_the_King_has_paid()
@@ -37,7 +38,11 @@ public class UnlockTests
     [InlineData("PORTAL", "", true)]
     [InlineData("THRONE", "PORTAL", false)]
     [InlineData("UNKNOWN", "", false)]
-    public void A_feature_of_the_calendar_waits_for_the_one_before_it(string feature, string unlocked, bool becomesReady)
+    public void A_feature_of_the_calendar_waits_for_the_one_before_it(
+        string feature,
+        string unlocked,
+        bool becomesReady
+    )
     {
         using var game = VillageWith(Unlock_Type.stamina);
         game.Save.unlockedFeatures.Add(unlocked);
@@ -72,12 +77,19 @@ public class UnlockTests
         using var game = Play.NewVillage(prepare: save =>
         {
             Play.Unlock(save, Unlock_Type.stamina);
-            save.dailyman_Text_Inventory.Add([new() { notification = "Have a unicorn.", reward = "DROP_UNICORN", quantity = 3 }]);
+            save.dailyman_Text_Inventory.Add([
+                new()
+                {
+                    notification = "Have a unicorn.",
+                    reward = "DROP_UNICORN",
+                    quantity = 3,
+                },
+            ]);
         });
         int flights = 0;
         Dailyman_Text_Hint.onFlySpecificIcon += (_, _, _, _, _, _, _, _, _) => flights++;
 
-        game.WalkUpAndTap(Dailyman_Text_Hint.Instance.objTextBubbleOnKing);
+        game.TapInWorld(Dailyman_Text_Hint.Instance.objTextBubbleOnKing);
 
         Assert.Equal((0, false), (flights, game.IsKingSpeaking));
         Assert.Empty(game.Save.dailyman_Text_Inventory.datas);
@@ -89,10 +101,16 @@ public class UnlockTests
         using var game = VillageWith(Unlock_Type.stamina);
         foreach (var row in game.Database.unlock_List.datas)
         {
-            Assert.All([row.title, row.description, row.description2], term => Assert.True(Localization.HasTerm(term), term));
+            Assert.All(
+                [row.title, row.description, row.description2],
+                term => Assert.True(Localization.HasTerm(term), term)
+            );
             Assert.NotEmpty(row.notifications);
             Assert.All(row.notifications, line => Assert.NotNull(IconDataHolder.Instance.GetSprite(line.icon)));
-            Assert.All(row.notifications.Where(line => line.quantity > 0), line => Assert.NotNull(game.Database.GetResourcesDrop(line.reward)));
+            Assert.All(
+                row.notifications.Where(line => line.quantity > 0),
+                line => Assert.NotNull(game.Database.GetResourcesDrop(line.reward))
+            );
         }
     }
 }

@@ -6,7 +6,8 @@ public class WisemanTests
 {
     static Play Village() => Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.stamina));
 
-    static Base_Timer_Inventory.Data GiftTimer(Play game) => game.World.wiseman_Inventory.GetData(Wiseman_Inventory.GiftTimer)!;
+    static Base_Timer_Inventory.Data GiftTimer(Play game) =>
+        game.World.wiseman_Inventory.GetData(Wiseman_Inventory.GiftTimer)!;
 
     static Node AwaitGift(Play game) => game.AwaitVisitor(bubble => bubble.objWisemanTapListener);
 
@@ -14,7 +15,11 @@ public class WisemanTests
     {
         Assert.Empty(King.Instance.king_Wiseman_Worker_Holder.wisemans);
         Assert.True(game.Save.isFirstWisemanPass);
-        Assert.InRange(GiftTimer(game).timeLeft, game.Tuning.wisemanAdditionalCooldownMin - 2, game.Tuning.wisemanAdditionalCooldownMax);
+        Assert.InRange(
+            GiftTimer(game).timeLeft,
+            game.Tuning.wisemanAdditionalCooldownMin - 2,
+            game.Tuning.wisemanAdditionalCooldownMax
+        );
     }
 
     [Fact]
@@ -25,10 +30,10 @@ public class WisemanTests
         var panel = Scene.Find<Wiseman_Panel>()!;
         int food = game.Stored(Currency_Type.Food);
 
-        game.WalkUpAndTap(AwaitGift(game));
-        game.Answer(panel.btnClose);
-        game.WalkUpAndTap(AwaitGift(game));
-        game.Answer(panel.btnWatchAds);
+        game.TapInWorld(AwaitGift(game));
+        game.Press(panel.btnClose);
+        game.TapInWorld(AwaitGift(game));
+        game.Press(panel.btnWatchAds);
         Assert.Equal(0, Time.Scale);
         game.Tap("Close Video");
         game.Run(1);
@@ -72,7 +77,7 @@ public class WisemanTests
 
         Scene.Find<Wiseman_Speed_Controller>()!.SpawnWisemanSpeed();
         var face = game.AwaitVisitor(bubble => bubble.objWisemanSpeedTapListener);
-        game.WalkUpAndTap(face);
+        game.TapInWorld(face);
         game.SitThroughVideo(Scene.Find<Wiseman_Speed_Panel>()!.btnWatchAds);
 
         Assert.Equal(1 + game.Tuning.wisemanSuperSpeedMultiplier, Debugger.speedChange);
@@ -88,10 +93,14 @@ public class WisemanTests
     {
         using var game = Village();
         var settings = game.Holder.game_Settings;
-        (settings.isWisemanWorldHealInHouse, settings.isWisemanWorldHealInHouseAndQueue, settings.isWisemanWorldHealAll) = (inHouse, inHouseAndQueue, all);
+        (
+            settings.isWisemanWorldHealInHouse,
+            settings.isWisemanWorldHealInHouseAndQueue,
+            settings.isWisemanWorldHealAll
+        ) = (inHouse, inHouseAndQueue, all);
         var face = game.CallHealerFor(Trade.Woodcutter);
         var panel = Scene.Find<Wiseman_Healer_Panel>()!;
-        game.WalkUpAndTap(face);
+        game.TapInWorld(face);
         var patient = panel.house!.usingWorkers.Single();
         Assert.Equal(all ? "3" : "1", panel.rewardAmount);
 
@@ -99,14 +108,14 @@ public class WisemanTests
 
         Assert.False(patient.worker_Hurt!.isHurt || face.ActiveInScene);
         Assert.Empty(King.Instance.king_Wiseman_Worker_Holder.wisemanHealers);
-        game.AwaitRequestBubble(Trade.Woodcutter);
+        game.BubbleOf(Trade.Woodcutter);
     }
 
     [Fact]
     public void A_video_for_a_healer_who_has_left_does_not_take_another_visitors_bubble()
     {
         using var game = Village();
-        game.WalkUpAndTap(game.CallHealerFor(Trade.Woodcutter));
+        game.TapInWorld(game.CallHealerFor(Trade.Woodcutter));
         var panel = Scene.Find<Wiseman_Healer_Panel>()!;
         var bubble = panel.selfTimerBubble!;
         panel.house!.m_Timer = 0.1f;

@@ -14,9 +14,16 @@ public partial class Play
         {
             Unlock(save, Unlock_Type.stamina, Unlock_Type.explorer, Unlock_Type.iap, Unlock_Type.miner);
             var world = save.GetWorldData();
-            world.inventory.food_Inventory.storageAmount = world.inventory.wood_Inventory.storageAmount = ExpeditionFunds;
+            world.inventory.food_Inventory.storageAmount = world.inventory.wood_Inventory.storageAmount =
+                ExpeditionFunds;
             world.inventory.stone_Inventory.storageAmount = ExpeditionFunds;
-            world.explorerWorkers.AddWorker(Trade.Explorer, "explorer", "", isExtra: false, Worker_Template.SkinCodes[0]);
+            world.explorerWorkers.AddWorker(
+                Trade.Explorer,
+                "explorer",
+                "",
+                isExtra: false,
+                Worker_Template.SkinCodes[0]
+            );
             save.explorerCount = 1;
             save.explorerTutorial = Tutorial.HintDone;
             save.dayStackForDaily = MuseumDay - 1;
@@ -37,8 +44,8 @@ public partial class Play
 
     public void SendExplorerBy(Node bubble)
     {
-        WalkUpAndTap(bubble);
-        SayYesToRequest();
+        TapInWorld(bubble);
+        Accept();
     }
 
     public void AwaitExplorersReturn() =>
@@ -46,7 +53,7 @@ public partial class Play
 
     public void EnterMuseum()
     {
-        WalkUpAndTap(Museum.Instance.Node);
+        TapInWorld(Museum.Instance.Node);
         RunUntil(() => Museum.isUsing && !Cutscene.isUsing);
         Run(1.2f);
     }

@@ -14,24 +14,23 @@ public sealed class FirstMinutesChapter : ITourChapter
         game.SkipIntro();
         camera.Shot("after-the-intro");
         ShootFinger("finger-on-the-hunter");
-        game.WalkUpAndTap(game.AwaitNewcomer());
+        game.MeetNewcomers();
         camera.Shot("first-hire");
-        var panel = Request_Panel.Instance;
-        game.Answer(game.CanTap(panel.btnNewWorkerYesFree) ? panel.btnNewWorkerYesFree : panel.btnNewWorkerYes);
+        game.Accept();
         camera.Shot("hired");
 
         ShootFinger("finger-on-the-hunt");
-        game.WalkUpAndTap(game.AwaitRequestBubble(Trade.Hunter));
+        game.TapInWorld(game.BubbleOf(Trade.Hunter));
         camera.Shot("first-request");
-        game.SayYesToRequest();
+        game.Accept();
         game.Run(4);
         camera.Shot("the-hunt");
 
-        game.AwaitRequestBubble(Trade.Hunter);
+        game.BubbleOf(Trade.Hunter);
         camera.Shot("back-with-meat");
-        game.WalkUpAndTap(King.Instance.Node);
+        game.Collect();
         camera.Shot("collecting");
-        game.HireWaitingNewcomer();
+        game.Hire();
         game.AwaitNewcomer();
         game.Run(1);
         camera.Shot("newcomers");

@@ -51,7 +51,7 @@ public sealed class MuseumChapter : ITourChapter
 
     static void Visiting(Play game, Photographer camera)
     {
-        game.WalkUpAndTap(Museum.Instance.Node);
+        game.TapInWorld(Museum.Instance.Node);
         game.RunUntil(() => game.World.museum_Inventory.seenArtifactUIDs.Count > 0);
         game.Run(0.6f);
         camera.Shot("reveal");

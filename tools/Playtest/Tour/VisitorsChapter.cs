@@ -24,7 +24,7 @@ public sealed class VisitorsChapter : ITourChapter
         game.Run(1);
         camera.Shot("herald", wide: true);
         var panel = Dailyman_Panel.Instance;
-        game.Answer(panel.btnTapToPopPanel);
+        game.Press(panel.btnTapToPopPanel);
         foreach (var (place, feature) in Dailyman_Panel.IllustrationOrder.Index())
         {
             panel.objIllustrations.SetActive(false);
@@ -33,7 +33,7 @@ public sealed class VisitorsChapter : ITourChapter
             game.Step();
             camera.Shot("announcement-" + feature);
         }
-        game.Answer(panel.btnOkay);
+        game.Press(panel.btnOkay);
         game.Run(1);
         camera.Shot("king-speaks");
     }
@@ -48,7 +48,7 @@ public sealed class VisitorsChapter : ITourChapter
 
         Scene.Find<Wiseman_Speed_Controller>()!.SpawnWisemanSpeed();
         Meet("speed", game.AwaitVisitor(bubble => bubble.objWisemanSpeedTapListener));
-        game.Answer(Scene.Find<Wiseman_Speed_Panel>()!.btnClose);
+        game.Press(Scene.Find<Wiseman_Speed_Panel>()!.btnClose);
 
         Meet("healer", game.CallHealerFor(Trade.Woodcutter));
 
@@ -56,7 +56,7 @@ public sealed class VisitorsChapter : ITourChapter
         {
             game.Run(4.5f);
             camera.Shot(kind + "-bubble");
-            game.WalkUpAndTap(bubble);
+            game.TapInWorld(bubble);
             camera.Shot(kind + "-panel");
         }
     }
@@ -67,7 +67,7 @@ public sealed class VisitorsChapter : ITourChapter
         game.ComeBack(2.Hours());
         game.Run(2);
         camera.Shot("offline-pile");
-        game.WalkUpAndTap(King.Instance.Node);
+        game.Collect();
         camera.Shot("offline-panel");
     }
 }

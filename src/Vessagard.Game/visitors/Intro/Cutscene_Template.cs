@@ -15,7 +15,7 @@ public static class Cutscene_Template
             cutsceneIndex = Cutscene.IntroIndex,
             cutsceneDatas = [new Intro_Script(stage).Write()],
             objWorkers = [stage.HarvesterMark, stage.HunterMark],
-            audioSource = root.Add<AudioSource>(),
+            audioSource = root.Add(new AudioSource { Mixer = SFX_Controller.Instance.m_AudioController.sfxMixer }),
         };
         var screen = AddScreen(root, cutscene);
         cutscene.objsCutsceneRelated = [stage.Cast, screen];

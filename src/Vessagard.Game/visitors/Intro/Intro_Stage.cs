@@ -95,8 +95,7 @@ public sealed class Intro_Stage
 
     static Node WithBubbles(Node actor, float height)
     {
-        if (actor.GetInChildren<Message_Bubble>(includeInactive: true) == null)
-            Bubble_Template.Message(actor, height);
+        Bubble_Template.Message(actor, height);
         if (actor.GetInChildren<Emoji_Bubble>(includeInactive: true) == null)
             Bubble_Template.Emoji(actor, height);
         return actor;

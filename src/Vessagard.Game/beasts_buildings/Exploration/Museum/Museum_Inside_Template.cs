@@ -139,12 +139,7 @@ public static class Museum_Inside_Template
         ];
         inside.objGroupGuest = root.Child("Guests").Inactive();
         foreach (var (look, x, z) in guests)
-        {
-            var guest = inside.objGroupGuest.Adopt(Worker_Template.Actor(look));
-            guest.LocalPosition = Maths.OnGround(x, z);
-            // Out here every step would otherwise ask the world for another ring of land.
-            guest.Get<Object_Movement>()!.isUsingNextZoneCheck = false;
-        }
+            inside.objGroupGuest.Adopt(Worker_Template.Actor(look)).LocalPosition = Maths.OnGround(x, z);
         inside.guests = [.. inside.objGroupGuest.GetAllInChildren<Worker>(includeInactive: true)];
     }
 }
