@@ -3,16 +3,6 @@ namespace Vessagard.MapLayout;
 // How many markers of each kind and level a ring gets, and making them.
 public partial class Map_Generator
 {
-    /// <summary>One ring's working data.</summary>
-    public class ZoneData
-    {
-        /// <summary>By kind (tree, fruits, stone, marble) and by level from 0.</summary>
-        public int[,] levelCounts = new int[Kinds.Length, Resource_Stages.Levels];
-        public List<Vector3> gridsSpacing1 = [];
-        public List<Vector3> gridsSpacing2 = [];
-        public List<Vector3> gridsSpacing3 = [];
-    }
-
     static readonly Currency_Type[] Kinds =
     [
         Currency_Type.Wood,
