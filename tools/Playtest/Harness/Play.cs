@@ -23,6 +23,9 @@ public partial class Play : HeadlessHost
     public bool IsPlaying =>
         Scene.ActiveIndex == Scene_Index.Play && !Loading_Screen_Dont_Destroy.isStillOnLoadingScreen;
 
+    /// <summary>Lets the what's-new panel open after the next load. It would cover whatever a test wants to tap.</summary>
+    public bool ShowsWhatsNew { get; set; }
+
     /// <summary>A first launch, standing at the title: an empty data folder, and nothing skipped.</summary>
     public static Play Launch(int seed = 1, HostOptions? options = null) =>
         new((options ?? new()) with { Seed = seed });
@@ -58,7 +61,10 @@ public partial class Play : HeadlessHost
     /// <summary>Marks features as announced and confirmed.</summary>
     public static void Unlock(Save save, params Unlock_List.Unlock_Type[] features)
     {
-        var words = features.Select(feature => feature.ToString().ToUpperInvariant()).ToList();
+        var words = features
+            .Select(feature => feature.ToString().ToUpperInvariant())
+            .Except(save.unlockedFeatures)
+            .ToList();
         save.readyToUnlockedFeatures.AddRange(words);
         save.unlockedFeatures.AddRange(words);
     }
@@ -69,7 +75,15 @@ public partial class Play : HeadlessHost
 
     public void Give(int amount, Currency_Type currency) => World.inventory.StoreResourcesInStorage(amount, currency);
 
-    public void WaitForWorld() => RunUntil(() => IsPlaying, LoadTimeout);
+    public void WaitForWorld()
+    {
+        RunUntil(() => IsPlaying, LoadTimeout);
+        if (ShowsWhatsNew)
+            return;
+        var news = Scene.Find<WhatNewController>()!;
+        news.CancelAllCalls();
+        news.isDailyUnlockUsing = false;
+    }
 
     /// <summary>From the title of a first launch to the moment the intro is on screen.</summary>
     public void AcceptTerms()
@@ -98,6 +112,8 @@ public partial class Play : HeadlessHost
         save.loginCount = 1;
         save.cutSceneWatched.Add(Save.IntroCutsceneId);
         save.tutorial_Inventory.UpdateData(Tutorial_Inventory.MainTutorialId, 0, isDone: true);
+        // The builder has earned this, and its announcement would stop the village.
+        Unlock(save, Unlock_List.Unlock_Type.stamina);
         save.portal_Inventory.AddData(0);
         save.portal_Inventory.Unlock(0);
         save.save_Time_Inventory.SetDateTimeOnFirstTimeInstall();

@@ -1,0 +1,166 @@
+using static Vessagard.Game.Currency_Type;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public sealed class RecordTests : IDisposable
+{
+    readonly Bench bench = new(node => node.Add<ReLogin_ReOrder>());
+
+    public RecordTests() => bench.Step();
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void Gems_lie_on_one_worlds_floor_but_are_stored_for_all()
+    {
+        var (here, there) = (new Inventory(), new Inventory());
+        here.StoreResources(5, Gem);
+        Assert.Equal(0, there.TransferResourcesToStorageInt(1000, Gem));
+        Assert.Equal(5, here.TransferResourcesToStorageInt(1000, Gem));
+        Assert.Equal((5, 0), (there.GetStorageAmount(Gem), here.gem_Inventory.m_StorageAmountOld));
+
+        there.UseResourcesFromStorage(50, Gem);
+        Assert.Equal(0, here.GetStorageAmount(Gem));
+    }
+
+    [Theory]
+    [InlineData(true, 50, 50, 50, 0, Food)]
+    [InlineData(true, 500, 300, 200, 0, Gem)]
+    [InlineData(true, 50, 50, 50, 100, Gem)]
+    [InlineData(false, 500, 30, 200, 0, Stone)]
+    [InlineData(false, 0, 0, 200, 0, Food)]
+    public void The_scarcest_currency_is_gems_only_for_the_well_off(
+        bool isIapPass,
+        int wood,
+        int stone,
+        int food,
+        int marble,
+        Currency_Type expected
+    )
+    {
+        var inventory = new Inventory();
+        foreach (
+            var (amount, currency) in new[] { (wood, Wood), (stone, Stone), (food, Food), (marble, Marble), (10, Gem) }
+        )
+            inventory.StoreResourcesInStorage(amount, currency);
+        Assert.Equal(expected, inventory.GetLowestCurrencyHad(isIapPass, 100));
+    }
+
+    [Fact]
+    public void Timers_skip_time_away_when_asked_and_renew_only_as_allowed()
+    {
+        var timers = new Base_Timer_Inventory();
+        timers.AddTimeOut("live", 100, isOfflineTimerNotCount: true);
+        timers.AddTimeOut("away", 3);
+        timers.AddTimeOut("paused", 0);
+        timers.OnTimePass(5);
+        timers.OnTimePass(1);
+        Assert.Equal(
+            [(99, false), (-2, true), (0, false)],
+            timers.datas.Select(timer => ((int)timer.timeLeft, timer.isTimeOut))
+        );
+
+        timers.AddTimeOut("live", 7, isRenewable: true, isRenewWhenTimeOutOnly: true);
+        timers.AddTimeOut("away", 7, isRenewable: true, isRenewWhenTimeOutOnly: true);
+        Cutscene.isUsing = true;
+        timers.OnTimePass(1);
+        Assert.Equal([99, 7, 0], timers.datas.Select(timer => timer.timeLeft));
+    }
+
+    [Theory]
+    [InlineData("03/10/2026 23:59:30", 40, 1, 1)]
+    [InlineData("03/11/2026 01:00:10", 0, 0, 0)]
+    [InlineData("01/01/0001 00:00:00", int.MaxValue, 17752440, 739685)]
+    public void Time_away_counts_boundaries_and_is_never_negative(string left, int seconds, int hours, int days)
+    {
+        bench.UtcNow = new DateTime(2026, 3, 11, 0, 0, 10, DateTimeKind.Utc);
+        var times = new Save_Time_Inventory { dtOnUnfocusGame = left };
+        times.CalculateTimePassed(false);
+        Assert.Equal((seconds, hours, days), (times.totalSecondPassed, times.totalHourPassed, times.totalDayPassed));
+    }
+
+    [Theory]
+    [InlineData(0.5f, "0.5")]
+    [InlineData(9, "9")]
+    [InlineData(65, "01:05")]
+    [InlineData(3725, "01:02")]
+    [InlineData(90061, "01:01")]
+    public void Durations_show_their_two_largest_units(float seconds, string text) =>
+        Assert.Equal(text, Get_Timer_By_Second.GetTimerBySecond(seconds, true));
+
+    [Theory]
+    [InlineData(100, false, 110, 40, "first second")]
+    [InlineData(50, false, 60, 0, "first")]
+    [InlineData(300, false, 310, 240, "")]
+    [InlineData(100, true, 110, 40, "")]
+    public void Time_away_is_spent_on_a_jobs_targets_in_order(
+        int seconds,
+        bool isFromFocus,
+        float first,
+        float second,
+        string queued
+    )
+    {
+        var save = Save.NewGame();
+        save.InitializeWorldData(0, 0);
+        var (damaged, works) = (save.GetWorldData().save_Damaged_Resources, save.GetWorldData().save_Work_Lists);
+        damaged.StoreDamagedResources("first", 10, 0);
+        damaged.StoreDamagedResources("second", 0, 0);
+        works.datas.Add(
+            new()
+            {
+                worker_Group_Type = Trade.Woodcutter,
+                eta = 300,
+                resourceDatas = [new() { uid = "first", maxHP = 60 }, new() { uid = "second", maxHP = 60 }],
+            }
+        );
+
+        works.TimePass(seconds, save, null, isCheat: false, isFromFocus);
+
+        Assert.Equal((first, second), (damaged.GetData("first")!.damage, damaged.GetData("second")!.damage));
+        Assert.Equal(queued, string.Join(' ', ReLogin_ReOrder.Instance.datas.SelectMany(entry => entry.targetUIDs)));
+        Assert.Equal(isFromFocus ? 1 : 0, works.datas.Count);
+    }
+
+    [Fact]
+    public void Of_the_unlock_rows_of_one_day_the_last_is_found()
+    {
+        string[] triggers = ["Day 2", " DAY2 ", "Workers 10", "day"];
+        var list = new Unlock_List
+        {
+            datas =
+            [
+                .. triggers.Select((trigger, i) => new Unlock_List.Data { trigger = trigger, unlockFeature = $"F{i}" }),
+            ],
+        };
+
+        Assert.Equal([2, 2, -1, -1], list.datas.Select(row => row.m_UnlockDay));
+        Assert.Equal(("F1", "F3"), (list.GetData(2)!.unlockFeature, list.GetData(1)!.unlockFeature));
+        Assert.Null(list.GetData(5));
+        Assert.Equal(2, list.GetMilestoneCount(["F0", "F2"]));
+    }
+
+    [Fact]
+    public void An_old_save_hands_its_gems_explorers_museum_and_house_to_the_first_world_once()
+    {
+        var save = new Save
+        {
+            explorerCount = 2,
+            firstHouseBuiltUID = "house",
+            unlockedFeatures = [" ", "MINER"],
+        };
+        save.museum_Inventory.artifactUIDs.Add("vase");
+        save.InitializeWorldData(0, 0);
+        var world = save.GetWorldData();
+        world.inventory.gem_Inventory.storageAmount = 30;
+
+        Save_Migrations.Run(save);
+        save.gem -= 5;
+        Save_Migrations.Run(save);
+
+        Assert.Equal((25, 2, "house"), (save.gem, world.explorerWorkers.GetWorkerCount, world.firstHouseBuiltUID));
+        Assert.Equal(["vase"], world.museum_Inventory.artifactUIDs);
+        Assert.Equal(["MINER"], save.unlockedFeatures);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Vessagard.Game.Tests;
+
+public class DebugPanelTests
+{
+    static readonly HostOptions DebugBuild = new() { IsDebugBuild = true };
+
+    [Fact]
+    public void A_release_build_has_no_panel_and_no_quiz()
+    {
+        using var game = Play.NewVillage(options: new() { Arguments = [Vessagard_Game.QuizArgument] });
+        Assert.False(game.CanTap("Debug Button"));
+        Assert.Null(Scene.Find<Debugger>(includeInactive: true));
+    }
+
+    [Fact]
+    public void The_cheats_add_workers_goods_days_and_worlds()
+    {
+        using var game = OpenPanel();
+        foreach (string trade in new[] { "Woodcutter", "Harvester", "Miner", "Builder", "Farmer", "Hunter" })
+            game.Tap("+ " + trade);
+        var extras = game.World.save_Workers.datas.Where(worker => worker.isExtra);
+        Assert.Equal(6, extras.DistinctBy(worker => worker.worker_Group_Type).Count());
+
+        game.Tap("Piles +50");
+        game.Tap("Piles +10");
+        Assert.Equal((60, 19), (game.Floor(Currency_Type.Gem), game.World.save_Piles.meat));
+        game.Tap("Piles -10");
+        Assert.Equal((50, 16), (game.Floor(Currency_Type.Food), game.World.save_Piles.meat));
+
+        game.Tap("1 hour away");
+        Assert.InRange(game.Save.save_Time_Inventory.GetTotalUnfocusGameTimeInSeconds, 3600, 3601);
+        game.Tap("All worlds");
+        Assert.Equal(99, game.Save.portalToken);
+        game.Tap("Next day");
+        Assert.Equal(2, game.Save.dayStackForDaily);
+        Assert.False(game.CanTap("Next day"));
+    }
+
+    [Fact]
+    public void The_cheats_clear_build_and_fell()
+    {
+        using var game = OpenPanel();
+        game.Tuning.cheatDeadAllInTimer = 0;
+        int houses = King.Instance.buildings.Count(site => !site.m_IsAlive);
+        game.Tap("Clear building sites");
+        game.Run(5);
+        game.Tap("Build cleared sites");
+        game.Run(2);
+        Assert.True(King.Instance.buildings.Count(site => !site.m_IsAlive) > houses);
+
+        var trees = King.Instance.allCutterResource.FindAll(res =>
+            res.worker_Group_Type == Worker_Group.Worker_Group_Type.Woodcutter && !res.isCannotBeAttack
+        );
+        Keyboard.IsShiftHeld = true;
+        game.Tap("Fell all (Shift: fast)");
+        Assert.DoesNotContain(trees, tree => tree.m_IsAlive);
+        game.Tap("Clear all stumps");
+        Assert.DoesNotContain(trees, tree => !tree.isClean);
+        game.Run(2);
+    }
+
+    [Fact]
+    public void The_switches_set_the_speed_the_fog_and_automatic_orders()
+    {
+        using var game = OpenPanel();
+        game.Tap(Scene.Find<Debugger>()!.sliderTimeScale);
+        Assert.Contains("x5.0 Speed", game.VisibleTexts());
+        game.Tap("Fog of war");
+        Assert.False(game.Holder.game_Settings.isUseFogOfWar);
+        game.Tap("Automatic orders");
+        game.RunUntil(() => game.World.save_Work_Lists.datas.Count > 0);
+        game.Tap("x1");
+        Assert.Equal(1, Debugger.speedChange);
+        game.Tap("Debug button on the HUD");
+        game.Tap("Close Debug");
+        Assert.False(game.CanTap("Debug Button"));
+    }
+
+    [Theory]
+    [InlineData("Reset save", false)]
+    [InlineData("Import and reset", true)]
+    public void A_reset_starts_a_new_game_on_the_numbers_asked_for(string button, bool isImported)
+    {
+        using var workbook = new Workbook_Copy();
+        workbook.Edit("Game_Settings", @"Initial Food,\d+", "Initial Food,4321");
+        using var game = OpenPanel(
+            DebugBuild with
+            {
+                BeforeLaunch = () => Settings.Set("balancingWorkbook", workbook.Folder),
+            }
+        );
+        game.Minimise();
+        game.Restore();
+
+        game.Tap(button);
+        game.RunUntil(() => Scene.ActiveIndex == Scene_Index.Loading);
+        game.WaitForWorld();
+
+        Assert.Equal(isImported, game.Stored(Currency_Type.Food) == 4321);
+        Assert.False(game.Save.IsReturningPlayer);
+        Assert.False(DataFolder.Exists(Data_File.Save));
+        game.RunUntil(() => game.Save.IsReturningPlayer, 120);
+    }
+
+    [Theory]
+    [InlineData("Miner|The King|Gems|In a house", "Congratulations! You Win.", "Best Streak: 3")]
+    [InlineData("Woodcutter|The King|Wood|In a house|A portal", "Game Over. Try Again?", "Best Streak: 2")]
+    [InlineData("Woodcutter", "Game Over. Try Again?", "WrongAnswers: 4")]
+    public void The_quiz_can_be_won_lost_and_timed_out(string answers, string outcome, string result)
+    {
+        using var game = Play.Launch(options: DebugBuild with { Arguments = [Vessagard_Game.QuizArgument] });
+        game.Run(1);
+        game.Tap("Play");
+        foreach (string answer in answers.Split('|'))
+        {
+            game.Step(5);
+            game.Tap(answer);
+        }
+        game.RunUntil(() => game.VisibleTexts().Contains(outcome));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains(result));
+    }
+
+    static Play OpenPanel(HostOptions? options = null)
+    {
+        var game = Play.NewVillage(options: options ?? DebugBuild);
+        game.Tap("Debug Button");
+        return game;
+    }
+}

@@ -1,0 +1,107 @@
+using System.Net;
+using System.Net.Sockets;
+using Zarnow.Gdd;
+
+namespace Vessagard.Game.Tests;
+
+public class ImportTests
+{
+    [Fact]
+    public void A_sheet_forgives_its_layout_and_its_cells()
+    {
+        var sheet = SheetOf(",,,\n,Max Drop,Key,maxdrop\n,1,,9\n,abc,x,9\n,,,\n,,,note\n,4,y,\n");
+
+        Assert.Equal([1, 0, 7, 4], sheet.Select(row => row.ParseInt("MAXDROP", 7)));
+        Assert.Equal([2, 1], sheet.GetBlocks("Key").Select(block => block.rows.Count));
+        Assert.Equal(["Sheet, row 4, column \"MAXDROP\": \"abc\" is not a whole number."], sheet.Faults);
+    }
+
+    [Fact]
+    public void Offers_are_read_in_numeric_order_with_their_fluctuation_as_a_fraction()
+    {
+        var import = new GoogleSync { game_Database = new() };
+        import.ParseNewWorkerOrder(SheetOf("Worker_Amount,Fluctuation\n2,25%\n1,10%\n"), 1);
+        Assert.Equal([0.1f, 0.25f], import.new_Worker_Order[1].datas.Select(offer => offer.fluctuation));
+    }
+
+    [Fact]
+    public void Each_price_table_ends_at_its_own_first_gap()
+    {
+        var import = new GoogleSync { game_Database = new() };
+        import.ParseNewBuildingOrder(SheetOf("id,Farm_Cost,House_Cost\n1,10,\n2,20,5\n,,6\n,30,7\n"), 0);
+        Assert.Equal([10, 20], import.new_Building_Order[0].farmData.Select(row => row.cost));
+        Assert.Equal([5, 6, 7], import.new_Building_Order[0].houseData.Select(row => row.cost));
+    }
+
+    [Fact]
+    public void A_pack_without_a_record_gives_its_contents_to_no_other()
+    {
+        var import = new GoogleSync { game_Database = new() { iap_Pack_Datas = [new()] } };
+        import.ParseIAP(
+            SheetOf(
+                """
+                Hiring Board,Name,Starting Cost,Currency
+                iap_name_starter_pack,Starter,10,gem
+                ,Wood,20,Wood
+                iap_name_gold_pack,Gold,30,Gem
+                ,Wood,40,Wood
+                """
+            )
+        );
+        var pack = import.game_Database.iap_Pack_Datas[0];
+        Assert.Equal("iap_name_starter_pack", pack.title);
+        Assert.Equal(
+            [(10, Currency_Type.Gem), (20, Currency_Type.Wood)],
+            pack.datas.Select(line => (line.costOrReward, line.currency))
+        );
+    }
+
+    [Fact]
+    public void A_missing_sheet_stops_the_import_there()
+    {
+        using var workbook = new Workbook_Copy();
+        File.Delete(workbook.PathOf("Map2"));
+        var design = Design_Data.LoadBase();
+
+        Assert.False(GoogleSync.ImportNow(design, workbook.Folder).IsSynced);
+        Assert.Single(design.database.map_Generator_Data.maps);
+        Assert.Equal(0, design.settings.gameSettingData.initialFood);
+    }
+
+    [Fact]
+    public void A_published_workbook_gives_the_data_that_ships()
+    {
+        using var server = new HttpListener();
+        string address = $"http://127.0.0.1:{FreePort()}/";
+        server.Prefixes.Add(address);
+        server.Start();
+        _ = Task.Run(() => ServeWorkbook(server));
+        var design = Design_Data.LoadBase();
+
+        Assert.True(GoogleSync.ImportNow(design, address).IsSynced);
+        Assert.Equal(Json.Write(Design_Data.LoadShipped()), Json.Write(design));
+    }
+
+    static Sheet SheetOf(string csv) => new(new WorksheetEntry("Sheet", () => csv));
+
+    static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    static async Task ServeWorkbook(HttpListener server)
+    {
+        var titles = Content.Files("design", "*.csv").Select(Path.GetFileNameWithoutExtension);
+        while (server.IsListening)
+        {
+            var call = await server.GetContextAsync();
+            string path = call.Request.Url!.LocalPath;
+            await using var reply = new StreamWriter(call.Response.OutputStream);
+            await reply.WriteAsync(
+                path == "/index.txt" ? string.Join('\n', titles) : Content.ReadText("design" + path)
+            );
+        }
+    }
+}
