@@ -84,6 +84,56 @@ public partial class Play
             .FindAll<Wandering_Worker_Bubble>()
             .Find(bubble => bubble.m_FirstWorker != null && bubble.m_FirstWorker.worker_IAP.isUse);
 
+    public void TapSeller()
+    {
+        var bubble = MeetSeller();
+        PanTo(bubble.Position);
+        TapAndSettle(bubble);
+    }
+
+    /// <summary>Nothing in the game brings him, so he is called.</summary>
+    public ReviewManBubble MeetRatingVisitor()
+    {
+        Scene.Find<ReviewManController>()!.SpawnReviewMan();
+        RunUntil(() => Scene.Find<ReviewManBubble>() != null);
+        var bubble = Scene.Find<ReviewManBubble>()!;
+        PanTo(bubble.Position);
+        return bubble;
+    }
+
+    /// <summary>Nothing in the game opens it, so it is opened with no visitor behind it.</summary>
+    public Merchant_Panel OpenMerchant()
+    {
+        var panel = Scene.Find<Merchant_Panel>()!;
+        panel.Wandering_Worker_Bubble_onMerchantTapEvent(new Deck_Data.Data.Step(), []);
+        Run(0.5f);
+        return panel;
+    }
+
+    /// <summary>Walks a worker to the hotspring, which lifts the fog from it, and looks at it.</summary>
+    public Hotspring VisitHotspring()
+    {
+        var spring = Scene.Find<Hotspring>()!;
+        if (!spring.m_IsTapable)
+            King.Instance.worker_Groups[0]
+                .workers[0]
+                .m_ObjectCommand.OrderToMove(spring.Position + Maths.OnGround(4, -2), null);
+        RunUntil(() => spring.m_IsTapable);
+        PanTo(spring.Position);
+        return spring;
+    }
+
+    /// <summary>Tires every worker, sends them all to the hotspring, and waits until it steams.</summary>
+    public List<Worker> SendToHotspring()
+    {
+        var queue = Scene.Find<Hotspring>()!.object_Resources.house_Queue!;
+        var workers = King.Instance.worker_Groups.SelectMany(group => group.workers).ToList();
+        workers.ForEach(worker => worker.saveData.isTire = true);
+        queue.Add(workers);
+        RunUntil(() => queue.hotspringRestingVisual!.objParticle.ActiveSelf);
+        return workers;
+    }
+
     /// <summary>Glides the camera to a point and waits until it is there.</summary>
     public void PanTo(Vector3 point)
     {
@@ -99,8 +149,17 @@ public partial class Play
                 .Select(line => ((string)line["name"]!, line["parameters"]!.AsObject())),
         ];
 
-    void TapHudButton(Button button)
+    public Setting_Panel OpenSettingsPanel()
     {
+        TapHudButton(Scene.Find<Setting_UI>()!.btn);
+        return Scene.Find<Setting_Panel>()!;
+    }
+
+    /// <summary>The bars slide away when left alone, and a nudge of the map brings them back.</summary>
+    public void TapHudButton(Button button)
+    {
+        Drag(Screen.Size * 0.5f, Screen.Size * 0.5f + new Vector2(60, 0));
+        Run(0.5f);
         RunUntil(() => CanTap(button), 5);
         TapAndSettle(button);
     }

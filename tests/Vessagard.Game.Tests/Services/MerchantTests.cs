@@ -1,0 +1,54 @@
+using static Vessagard.Game.Currency_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class MerchantTests
+{
+    [Theory]
+    [InlineData("hunter:gem gem:ADS miner:gem farmer:gem", "farmer hunter")]
+    [InlineData("gem:ad Miner:gem hunter:gem gem:ad", "hunter")]
+    [InlineData("gem:ad", "")]
+    public void The_stock_is_the_video_row_and_as_many_workers_as_may_be_drawn(string table, string workers)
+    {
+        using var game = Play.Launch();
+        game.Step();
+        var rows = table
+            .Split(' ')
+            .Select(row => row.Split(':'))
+            .Select(row => new Merchant_Request.Data { workerType = row[0], costType = row[1] });
+        var stock = new Merchant_Daily_Save();
+
+        stock.RefreshDailyItem([.. rows], game.Holder);
+
+        Assert.Equal(("gem", 30), (stock.datas[0].name, stock.datas[0].amount));
+        Assert.Equal(workers, string.Join(' ', stock.datas.Skip(1).Select(entry => entry.name).Order()));
+    }
+
+    [Fact]
+    public void The_merchant_sells_gems_for_two_videos_and_a_worker_for_gems_each_once()
+    {
+        using var game = Play.ShopVillage();
+        game.World.inventory.UseResourcesFromStorage(game.Gems, Gem);
+        var rows = game.OpenMerchant().merchant_Items;
+        game.Tap(rows[1].btn);
+        game.Run(0.3f);
+        Assert.Contains("Gem is not enough", game.VisibleTexts());
+
+        game.Tap(rows[0].btn);
+        game.Run(7);
+        Assert.Equal((0, 0), (game.Gems, Time.Scale));
+        game.Run(5);
+        Assert.Equal((30, 1), (game.Gems, Time.Scale));
+
+        game.Give(rows[1].m_Cost - 30, Gem);
+        int before = game.World.save_Workers.GetWorkerCountByType(rows[1].worker_Group_Type, false);
+        game.OpenMerchant();
+        Assert.False(game.CanTap(rows[0].btn));
+        game.TapAndSettle(rows[1].btn);
+        Assert.Equal(
+            (0, before + 1),
+            (game.Gems, game.World.save_Workers.GetWorkerCountByType(rows[1].worker_Group_Type, false))
+        );
+        Assert.Equal(2, game.AnalyticsEvents().Count(sent => sent.Name == "merchantPurchaseSuccess"));
+    }
+}

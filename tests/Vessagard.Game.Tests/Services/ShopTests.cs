@@ -1,0 +1,198 @@
+using static Vessagard.Game.Currency_Type;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class ShopTests
+{
+    const string Woodcutter = "IAP_006";
+    const string Miner = "IAP_010";
+    const string HeapOfGems = "IAP_012";
+
+    static int Count(Play game, Trade trade) => game.World.save_Workers.GetWorkerCountByType(trade, false);
+
+    [Fact]
+    public void Gems_are_granted_once_for_each_confirmed_purchase_and_never_otherwise()
+    {
+        using var game = Play.ShopVillage();
+        var shop = game.OpenShop();
+        int before = game.Gems;
+
+        game.TapShopOffer(HeapOfGems);
+        Assert.Contains(game.VisibleTexts(), text => text.StartsWith("No money is charged"));
+        game.AnswerSheet(confirm: false);
+        Assert.Equal(before, game.Gems);
+
+        for (int purchases = 1; purchases <= 2; purchases++)
+        {
+            game.TapShopOffer(HeapOfGems);
+            game.AnswerSheet();
+            Assert.Equal(before + purchases * (240 + 20), game.Gems);
+        }
+        Assert.True(shop.IsShow);
+
+        App.IsReachable = false;
+        game.Tap(game.ShopRow(HeapOfGems).btn);
+        game.Run(0.3f);
+        Assert.Contains("Please check your network.", game.VisibleTexts());
+        Assert.False(game.CanTap("Sheet Confirm"));
+    }
+
+    [Fact]
+    public void A_hired_worker_costs_gems_and_more_the_next_time()
+    {
+        using var game = Play.ShopVillage();
+        game.Give(179 - game.Gems, Gem);
+        var shop = game.OpenShop();
+
+        game.TapShopOffer(Woodcutter);
+        Assert.Equal((99, 2), (game.Gems, Count(game, Trade.Woodcutter)));
+        Assert.False(shop.IsShow);
+
+        game.OpenShop();
+        game.TapShopOffer(Woodcutter);
+        game.Tap(game.ShopRow(Woodcutter).btn);
+        game.Run(0.3f);
+        Assert.Contains("Need 100 Gems", game.VisibleTexts());
+        Assert.Equal((99, 2), (game.Gems, Count(game, Trade.Woodcutter)));
+        Assert.False(game.ShopRow(Miner).btn.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(null, false, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, false)]
+    public void The_starter_pack_decides_which_pack_follows(bool? isStarterBought, bool gold, bool builder)
+    {
+        using var game = Play.ShopVillage(save =>
+        {
+            if (isStarterBought is { } isBought)
+                save.iap_Inventory.datas.Add(
+                    new()
+                    {
+                        uid = Offer_Uid.StarterPack,
+                        isBought = isBought,
+                        isTimeOut = !isBought,
+                    }
+                );
+        });
+        game.OpenShop();
+
+        Assert.Equal(gold, game.ShopRow(Offer_Uid.AfterStarterPack).obj.ActiveSelf);
+        Assert.Equal(builder, game.ShopRow(Offer_Uid.InsteadOfStarterPack).obj.ActiveSelf);
+        Assert.False(game.ShopRow(Offer_Uid.ExplorerPack).obj.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pack_grants_its_contents_and_stays_bought()
+    {
+        using var game = Play.ShopVillage(save => save.iap_Inventory.StartOffer(Offer_Uid.StarterPack, 100));
+        var (wood, gems) = (game.Stored(Wood), game.Gems);
+        game.OpenShop();
+        game.TapShopOffer(Offer_Uid.InsteadOfStarterPack);
+        game.AnswerSheet();
+
+        game.ComeBack(TimeSpan.FromMinutes(1));
+        Assert.Equal((wood + 500, 150, gems + 150), (game.Stored(Wood), game.Stored(Stone), game.Gems));
+        Assert.Equal((2, 2), (Count(game, Trade.Builder), Count(game, Trade.Woodcutter)));
+        Assert.False(game.ShopRow(Offer_Uid.InsteadOfStarterPack).obj.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_hud_offer_leads_to_the_double_speed_and_goes_once_it_is_bought()
+    {
+        using var game = Play.ShopVillage(save => save.iap_Inventory.StartOffer(Offer_Uid.StarterPack, 100));
+        var offer = Scene.Find<IAP_Offer>()!;
+        Assert.Equal("22h59m", offer.txtTimeOut.Text);
+
+        game.TapHudButton(offer.btn);
+        game.TapAndSettle(game.ShopRow(Offer_Uid.DoubleSpeed).btn);
+        game.AnswerSheet();
+
+        Assert.Equal(2, Debugger.speedChange);
+        Assert.False(offer.btn.Node.ActiveInScene);
+
+        // As after a reset from the debug panel.
+        game.Save.iap_Inventory = new IAP_Inventory();
+        game.Run(0.2f);
+    }
+
+    [Fact]
+    public void An_offer_counts_down_across_restarts_and_runs_out_while_away()
+    {
+        using var game = Play.ShopVillage();
+        float Left() => game.Save.iap_Inventory.GetData(Offer_Uid.DoubleSpeed)!.timeLeft;
+        float before = Left();
+
+        game.ComeBack(TimeSpan.FromHours(1));
+        float resumed = Left();
+        game.Run(3);
+        Assert.InRange(before - resumed, 3600, 3615);
+        Assert.InRange(resumed - Left(), 2, 4);
+
+        game.ComeBack(TimeSpan.FromHours(23));
+        Assert.False(game.ShopRow(Offer_Uid.DoubleSpeed).obj.ActiveSelf);
+        Assert.False(Scene.Find<IAP_Offer>()!.btn.Node.ActiveInScene);
+    }
+
+    [Fact]
+    public void The_starter_pack_waits_after_a_no_and_grants_everything_across_a_restart()
+    {
+        using var game = Play.ShopVillage();
+        var (food, gems) = (game.Stored(Food), game.Gems);
+        game.TapSeller();
+        Assert.Contains("STARTER PACK", game.VisibleTexts());
+        game.TapAndSettle("No");
+
+        game.TapSeller();
+        game.TapAndSettle("Buy Starter Pack");
+        game.Tap("Sheet Confirm");
+        Assert.Equal(2, game.World.iapWorkersToSpawn.Count);
+        game.ComeBack(TimeSpan.FromMinutes(1));
+        game.Run(5);
+
+        Assert.Equal((food + 300, gems + 150), (game.Stored(Food), game.Gems));
+        Assert.Equal((3, 2), (Count(game, Trade.Harvester), Count(game, Trade.Woodcutter)));
+        Assert.Empty(King.Instance.king_IAP_Worker_Holder.workers);
+    }
+
+    [Fact]
+    public void A_starter_pack_paid_after_its_seller_has_left_still_brings_its_workers()
+    {
+        using var game = Play.ShopVillage();
+        game.TapSeller();
+        var seller = King.Instance.king_IAP_Worker_Holder.workers[0];
+        game.TapAndSettle("Buy Starter Pack");
+
+        game.Save.iap_Inventory.GetData(Offer_Uid.StarterPack)!.timeLeft = 1;
+        game.RunUntil(() => seller == null);
+        game.AnswerSheet();
+        game.Run(2);
+
+        Assert.Equal((3, 2), (Count(game, Trade.Harvester), Count(game, Trade.Woodcutter)));
+    }
+
+    [Fact]
+    public void The_hotspring_opens_after_its_show_and_stays_open()
+    {
+        using var game = Play.ShopVillage();
+        var spring = game.VisitHotspring();
+        bool IsOpen() => Scene.Find<Hotspring>()!.object_Resources.house_Queue!.IsHotspringUnlocked;
+
+        game.TapAndSettle(spring.objBuyBubble.Get<Kit_Bubble>()!);
+        game.TapAndSettle("Buy Hotspring");
+        game.AnswerSheet();
+        Assert.Equal(5, spring.baseSpecialWorkerAnim.actors.Count);
+        Assert.False(IsOpen() || spring.m_IsTapable);
+
+        game.RunUntil(IsOpen, 20);
+        game.RunUntil(() => spring.baseSpecialWorkerAnim.actors.Count == 0, 20);
+        game.ComeBack(TimeSpan.FromMinutes(1));
+        Assert.True(IsOpen());
+        Assert.Equal("hotspring/built", Scene.Find<Hotspring>()!.spriteRenderer.Sprite!.Name);
+
+        var bather = game.SendToHotspring()[0];
+        game.RunUntil(() => !bather.saveData.isTire, 600);
+        Assert.DoesNotContain(Scene.Find<HotspringRestingVisual>()!.objWorkers, figure => figure.ActiveSelf);
+    }
+}

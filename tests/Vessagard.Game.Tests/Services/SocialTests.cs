@@ -1,0 +1,128 @@
+using static Vessagard.Game.Currency_Type;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class SocialTests
+{
+    [Fact]
+    public void Login_pays_once_and_two_invites_pay_two_milestones()
+    {
+        using var game = Play.ShopVillage();
+        var (gems, food) = (game.Gems, game.Stored(Food));
+
+        game.OpenInvites();
+        game.TapAndSettle(InviteFriendsPanel.Instance.btnInvite);
+        game.TapAndSettle(FacebookConnectPanel.Instance.btnConnect);
+        Assert.Equal(0, Time.Scale);
+        game.AnswerSheet(confirm: false);
+        Assert.Equal((gems, 1), (game.Gems, Time.Scale));
+        game.TapAndSettle(FacebookConnectPanel.Instance.btnConnect);
+        game.AnswerSheet();
+        game.TapAndSettle(FacebookConnectPanel.Instance.btnOkay);
+        Assert.Equal(gems + 50, game.Gems);
+
+        game.OpenInvites();
+        foreach (bool send in new[] { false, true })
+        {
+            game.TapAndSettle(InviteFriendsPanel.Instance.btnInvite);
+            game.Tap("Invite Ansa");
+            game.Tap("Borin");
+            game.AnswerSheet(send);
+        }
+        game.OpenInvites();
+        Assert.Contains("2/30", game.VisibleTexts());
+
+        FacebookController.Instance.Logout();
+        FacebookController.Instance.RequestLogin();
+        game.Run(0.5f);
+        game.AnswerSheet();
+        Assert.Equal((gems + 50 + 10, food + 50), (game.Gems, game.Stored(Food)));
+    }
+
+    [Fact]
+    public void Milestones_reached_earlier_are_claimed_by_opening_the_list_which_stays_open()
+    {
+        using var game = Play.ShopVillage(save => save.GetWorldData().inviteFriendsInventory.AddInviteFriends(3));
+        game.OpenInvites();
+
+        Assert.Equal([0, 1, 2], game.World.inviteFriendsInventory.claimedIndex);
+        Assert.Equal(2, game.World.save_Workers.GetWorkerCountByType(Trade.Harvester, false));
+        Assert.True(game.CanTap(InviteFriendsPanel.Instance.btnInvite));
+    }
+
+    [Fact]
+    public void Each_network_pays_for_a_follow_once_wherever_it_is_followed()
+    {
+        using var game = Play.ShopVillage();
+        Settings.Set("urlTwitter", "https://example.com/birds");
+        int before = game.Gems;
+        var news = WhatNewPanel.Instance;
+
+        news.ShowPanel();
+        game.Run(0.5f);
+        game.TapAndSettle(news.btnTwitter);
+        game.TapAndSettle(news.btnTwitter);
+        Assert.Equal(["https://example.com/birds", "https://example.com/birds"], App.OpenedUrls);
+        Assert.Equal((false, true), (news.objTwitterBubbleReward.ActiveSelf, news.objFacebookBubbleReward.ActiveSelf));
+        game.TapAndSettle(news.btnClose);
+
+        var follow = Scene.Find<Social_Media_Panel>()!;
+        foreach (int code in new[] { Social_Code.Twitter, Social_Code.Tiktok, Social_Code.Tiktok })
+        {
+            follow.Setting_Panel_onFollowSocialMedia(code);
+            game.Run(0.5f);
+            game.TapAndSettle(follow.btnFollow);
+            game.TapAndSettle(follow.btnCollect);
+        }
+        Assert.Equal([Social_Code.Twitter, Social_Code.Tiktok], game.Save.socialMediaFollowed);
+        Assert.Equal(before + 100, game.Gems);
+    }
+
+    [Fact]
+    public void The_news_held_back_by_an_announcement_follows_its_unlock()
+    {
+        using var game = Play.NewVillage(prepare: save => save.readyToUnlockedFeatures.Add("IAP"));
+        game.Run(5);
+        Assert.False(WhatNewPanel.Instance.IsShow);
+
+        game.TapAndSettle(Dailyman_Panel.Instance.btnTapToPopPanel);
+        game.TapAndSettle("OK");
+        Assert.True(WhatNewPanel.Instance.IsShow);
+    }
+
+    [Fact]
+    public void The_rating_visitor_leads_to_a_review_and_never_comes_after_one()
+    {
+        using var game = Play.ShopVillage();
+        var visits = Scene.Find<ReviewManController>()!;
+        game.TapAndSettle(game.MeetRatingVisitor());
+
+        App.IsReachable = false;
+        game.TapAndSettle(ReviewManPanel.Instance.btn5Star);
+        Assert.False(game.Save.isReview5Star);
+        App.IsReachable = true;
+        game.TapAndSettle(ReviewManPanel.Instance.btn5Star);
+        game.AnswerSheet();
+        Assert.True(game.Save.isReview5Star);
+
+        game.RunUntil(() => visits.reviewMans.Count == 0);
+        visits.SpawnReviewMan();
+        Assert.Empty(visits.reviewMans);
+    }
+
+    [Fact]
+    public void Fewer_stars_lead_to_a_support_mail()
+    {
+        using var game = Play.ShopVillage();
+        Settings.Set("supportEmail", "help@example.com");
+        game.TapAndSettle(game.OpenSettingsPanel().btnRateUs);
+        game.TapAndSettle(ReviewManPanel.Instance.btnNo5Star);
+        game.TapAndSettle(ReviewManPanel.Instance.btnSendFeedback);
+
+        string link = Assert.Single(App.OpenedUrls);
+        Assert.StartsWith("mailto:help@example.com?subject=Support%3A%20Vessagard&body=%0A--------DO%20NOT", link);
+        Assert.Contains(App.DeviceId, link);
+        Assert.False(ReviewManPanel.Instance.IsShow);
+    }
+}
