@@ -192,6 +192,7 @@ public partial class Worker_Group
     void BeginJob(bool isUpgrading, bool isCleaning, int upgradeToTier, int farmTier)
     {
         harvesterRequestState = HarvesterRequestState.None;
+        worker_Group_Hover.TurnOffHover();
         WakeUpAllWorker();
         this.isUpgrading = isUpgrading;
         this.isCleaning = isCleaning;

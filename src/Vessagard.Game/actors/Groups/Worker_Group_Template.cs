@@ -61,7 +61,7 @@ public static class Worker_Group_Template
                 worker_Group = group,
                 toMove = follower,
                 objHover = marker,
-                objsToTurnOff = [group.worker_Group_Hover.pivotHover],
+                objsToTurnOff = [group.worker_Group_Hover.objRequestAction],
             }
         );
     }

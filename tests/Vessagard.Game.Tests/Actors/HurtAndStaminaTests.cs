@@ -1,0 +1,130 @@
+using static Vessagard.Playtest.Crews;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class HurtAndStaminaTests
+{
+    [Fact]
+    public void A_worker_hurt_with_a_load_asks_for_a_heal_and_delivers_afterwards()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        var trees = group.OrderOntoNearest(2);
+        var victim = group.workers[0];
+        game.RunUntil(() => victim.IsCarrying);
+
+        victim.worker_Hurt.TakeDamage(null, 9999);
+        var ward = victim.m_WorkerGroup;
+        Assert.Equal("Temporary Group for " + victim.Node.Name, ward.Node.Name);
+        game.RunUntil(() => ward.IsAsking() && group.IsAsking(), 200);
+        Assert.True(ward.worker_Group_Hover.objHoverHeal.ActiveSelf);
+
+        Accept(game, ward, Request_Panel.Instance.btnHealingYes);
+        game.RunUntil(() => group.workers.Count == 2 && !victim.HasHaul && group.IsAsking(), 200);
+
+        Assert.True(ward == null);
+        Assert.Equal(WorkETA.GetTotalRewardAmount(trees), game.Floor(Currency_Type.Wood));
+    }
+
+    [Fact]
+    public void A_job_ends_when_the_last_one_at_work_is_hurt()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        var (first, last) = (group.workers[0], group.workers[1]);
+        group.OrderOntoNearest(2);
+        game.RunUntil(() => last.IsCarrying);
+        last.m_ObjectMovement.ForceStopMoving();
+        last.m_ObjectState.state = Object_State.State.Walk;
+        game.RunUntil(() => !group.IsCurrentWorkNotFinished && first.IsOrderFinished(), 120);
+        Assert.False(group.IsJobOver);
+
+        last.worker_Hurt.TakeDamage(null, 9999);
+
+        game.RunUntil(group.IsAsking, 30);
+    }
+
+    [Fact]
+    public void A_group_that_loses_its_last_member_gives_up_its_job_and_its_place()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.RunUntil(Crew().IsAsking);
+        var tree = Crew().OrderOntoNearest(1)[0];
+
+        Crew().workers[0].worker_Hurt.TakeDamage(null, 9999);
+
+        Assert.False(tree.m_IsMarked);
+        Assert.Empty(game.World.save_Work_Lists.datas);
+        Assert.Null(Crew().king_Idle_Positions);
+    }
+
+    [Fact]
+    public void Stamina_is_spent_after_the_free_requests_and_a_rest_brings_everyone_back_fresh()
+    {
+        using var game = Village(1, save => Play.Unlock(save, Unlock_List.Unlock_Type.stamina), (Trade.Woodcutter, 2));
+        var group = Crew();
+        var record = group.stamina.m_StaminaInventory!;
+        game.RunUntil(group.IsAsking);
+        (game.World.freeStaminaRequest, record.stamina) = (1, 2);
+
+        var left = new List<int>();
+        for (var request = 0; request < 4; request++)
+        {
+            group.ShowWorkersStamina(isFromLogin: false);
+            left.Add(record.stamina);
+        }
+        Assert.Equal([2, 1, 0, 0], left);
+        Assert.All(group.workers, worker => Assert.True(worker.saveData.isTire));
+
+        group.CheckIsReadyToOrder(true, false);
+        Assert.True(group.worker_Group_Hover.objHoverRest.ActiveSelf);
+        Accept(game, group, Request_Panel.Instance.btnHealingYes);
+        game.RunUntil(() => group.workers.Count == 2 && group.IsAsking(), 300);
+
+        Assert.Equal(group.stamina.m_MaxStamina, record.stamina);
+        Assert.DoesNotContain(group.workers, worker => worker.saveData.isTire);
+        Assert.True(group.worker_Group_Hover.objHoverWood.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_saved_worker_wears_its_saved_skin()
+    {
+        using var game = Village(
+            1,
+            save => save.GetWorldData().save_Workers.datas[0].colorCode = "B88E74",
+            (Trade.Miner, 1)
+        );
+
+        Assert.Equal(Color.Hex("#B88E74"), Crew().workers[0].folk_Rig.head.Color);
+    }
+
+    [Theory]
+    [InlineData(1f, 1)]
+    [InlineData(0.3f, 3)]
+    [InlineData(0.4f + 0.2f, 2)]
+    [InlineData(0f, 4)]
+    [InlineData(1.5f, 4)]
+    public void A_fill_belongs_to_the_emptiest_tier_that_holds_it(float fill, int tier)
+    {
+        float[] bounds = [1, 0.6f, 0.4f, 0];
+        var rules = new Stamina_List
+        {
+            datas = [.. bounds.Select((bound, i) => new Stamina_List.Data { staminaId = i + 1, percent = bound })],
+        };
+
+        Assert.Equal(tier, rules.GetData(fill).staminaId);
+    }
+
+    static void Accept(Play game, Worker_Group group, Button yes)
+    {
+        game.Run(0.5f);
+        game.Tap(group.worker_Group_Hover.objTapListener);
+        game.RunUntil(() => game.CanTap(yes), 10);
+        game.Run(0.6f);
+        game.Tap(yes);
+        game.RunUntil(() => !group.IsJobOver || group.workers.Count == 0, 10);
+    }
+}

@@ -1,0 +1,53 @@
+using static Vessagard.Playtest.Crews;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class IdlePlaceTests
+{
+    [Fact]
+    public void Groups_without_a_centre_place_queue_or_sleep_and_move_up_when_one_frees()
+    {
+        using var game = Village(seed: 1, [.. Enumerable.Repeat((Trade.Woodcutter, 1), 14)]);
+        var seating = Idle_Position.Instance;
+        var groups = King.Instance.worker_Groups;
+        game.Run(20);
+
+        var seated = groups.FindAll(group => group.IsAsking());
+        var queue = seating
+            .temporaryIdlePositionForQueue.Select(set => groups.Single(g => g.m_KingIdlePositions == set))
+            .ToList();
+        var sleepers = groups.Except(seated).Except(queue).ToList();
+        Assert.Equal(seating.m_CenterKingIdlePositionCount, seated.Count);
+        Assert.NotEmpty(sleepers);
+        foreach (var g in sleepers)
+        {
+            var w = g.workers[0];
+            Console.WriteLine(
+                $"DBG {w.Position} {w.m_ObjectMovement.m_Target} {w.m_ObjectMovement.isMoving} {w.m_ObjectMovement.agent.speed} {w.m_ObjectMovement.targetPositions.Count} {w.m_ObjectState.state} {game.World.farestDistance}"
+            );
+        }
+        Assert.All(sleepers, group => Assert.Equal("sleep", group.workers[0].m_ObjectAnimation.m_Animator.StateName));
+
+        var freed = seated[0].king_Idle_Positions;
+        seated[0].GoOutToTemporaryIdlePosition();
+        game.RunUntil(queue[0].IsAsking, 30);
+
+        Assert.Same(freed, queue[0].king_Idle_Positions);
+        Assert.False(seated[0].IsAsking());
+        Assert.Same(seating.temporaryIdlePositionForQueue[^1], sleepers[0].m_KingIdlePositions);
+        Assert.False(sleepers[0].workers[0].isSleep);
+    }
+
+    [Fact]
+    public void A_group_keeps_its_place_when_nobody_waits_for_it()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1), (Trade.Harvester, 1));
+        game.RunUntil(Crew().IsAsking);
+
+        Crew().GoOutToTemporaryIdlePosition();
+
+        Assert.True(Crew().IsAsking());
+        Assert.Empty(Idle_Position.Instance.allWorkerGroup);
+    }
+}

@@ -1,0 +1,61 @@
+using static Vessagard.Playtest.Crews;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class RequestBubbleTests
+{
+    [Fact]
+    public void A_tap_on_a_worker_opens_its_groups_request()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1), (Trade.Harvester, 1));
+        game.RunUntil(Crew(1).IsAsking);
+
+        game.Tap(Crew(1).workers[0].Node.Find("Tap")!);
+
+        Assert.Same(Crew(1), Request_Panel.Instance.worker_Group);
+        Assert.False(Crew(1).worker_Group_Hover.IsBubbleEnable);
+    }
+
+    [Fact]
+    public void A_bubble_held_back_by_a_world_switch_does_not_appear_over_a_group_at_work()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.RunUntil(Crew().IsAsking);
+        var bubble = Crew().worker_Group_Hover;
+        bubble.TurnOffHover();
+
+        Play_Scene_Controller.isCameraZoomWorldSwitching = true;
+        Crew().CheckIsReadyToOrder(true, false);
+        Play_Scene_Controller.isCameraZoomWorldSwitching = false;
+        Crew().OrderOntoNearest(3);
+        game.Run(7);
+
+        Assert.False(bubble.IsBubbleEnable);
+    }
+
+    [Fact]
+    public void A_farmer_without_a_farm_shows_a_red_bubble_even_with_empty_stores()
+    {
+        using var game = Village(1, save => save.GetWorldData().inventory = new Inventory(), (Trade.Farmer, 1));
+
+        game.RunUntil(Crew().IsAsking);
+
+        var bubble = Crew().worker_Group_Hover;
+        Assert.Equal("Need more farm!", bubble.hint);
+        Assert.Equal(bubble.redTint, bubble.images[0].Color);
+    }
+
+    [Fact]
+    public void Automatic_ordering_steps_over_a_bubble_that_is_gone()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        var gone = Scene.Spawn(Worker_Group_Template.Group);
+        Auto_Order_List.Instance.auto_Orders.Add(gone.GetInChildren<Auto_Order>()!);
+        gone.Destroy();
+        game.Tuning.isAutomaticOrder = true;
+        Crew().CheckIsReadyToOrder(false, false);
+
+        game.RunUntil(() => !Crew().IsJobOver, 30);
+    }
+}

@@ -1,0 +1,149 @@
+using static Vessagard.Playtest.Crews;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class WorkTests
+{
+    [Theory]
+    [InlineData(Trade.Woodcutter, Currency_Type.Wood, 1)]
+    [InlineData(Trade.Woodcutter, Currency_Type.Wood, 5)]
+    [InlineData(Trade.Miner, Currency_Type.Stone, 2)]
+    [InlineData(Trade.Harvester, Currency_Type.Food, 3)]
+    [InlineData(Trade.Harvester, Currency_Type.Food, 4)]
+    public void Every_job_ends_with_all_that_was_dropped_delivered(Trade trade, Currency_Type currency, int size)
+    {
+        using var game = Village(seed: size, (trade, size));
+        var group = Crew();
+
+        foreach (var (capacity, targetCount) in new[] { (1, 2), (2, 1), (3, 3) })
+        {
+            game.RunUntil(group.IsAsking);
+            group.workers.ForEach(worker => worker.m_ObjectInventory.ResetInventory(capacity));
+            var before = game.Floor(currency);
+
+            var targets = group.OrderOntoNearest(targetCount);
+            game.RunUntil(() => group.IsJobOver, 300);
+
+            Assert.Equal(WorkETA.GetTotalRewardAmount(targets), game.Floor(currency) - before);
+            Assert.DoesNotContain(targets, target => target.m_IsAlive || target.isMarked);
+            Assert.Empty(game.World.resources_Drop_Inventory.datas);
+            Assert.Empty(game.World.save_Work_Lists.datas);
+        }
+        game.RunUntil(group.IsAsking);
+    }
+
+    [Fact]
+    public void Every_target_gets_a_worker_and_the_rest_help()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 5));
+        game.RunUntil(Crew().IsAsking);
+
+        var targets = Crew().OrderOntoNearest(3);
+
+        var chosen = Crew().workers.ConvertAll(worker => worker.m_ObjectCommand.targetResources!);
+        Assert.Equal(targets.ToHashSet(), chosen[2..].ToHashSet());
+        Assert.All(chosen[..2], target => Assert.Contains(target, targets));
+    }
+
+    [Fact]
+    public void The_hit_falls_in_the_middle_of_the_swing_even_when_the_worker_is_slowed()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.RunUntil(Crew().IsAsking);
+        Crew().staminaDataPreviously = new Stamina_List.Data { attackSpeedPenalty = 50 };
+        var worker = Crew().workers[0];
+        var tree = Crew().OrderOntoNearest(1)[0];
+
+        game.RunUntil(() => worker.m_ObjectState.state == Object_State.State.Action);
+        var arrival = game.SimulatedSeconds;
+        game.RunUntil(() => tree.damage > 0);
+
+        Assert.Equal(0.75, game.SimulatedSeconds - arrival, 0.04);
+        Assert.Equal(0.5, worker.m_ObjectAnimation.m_Animator.NormalisedTime, 0.04);
+    }
+
+    [Fact]
+    public void Felled_trees_can_be_cleared_of_their_stumps()
+    {
+        using var game = Village(seed: 2, (Trade.Woodcutter, 1), (Trade.Harvester, 2));
+        game.RunUntil(Crew(1).IsAsking);
+        var stumps = Crew(0).NearestTargets(3);
+        stumps.ForEach(tree => tree.Gathering(9999, null));
+
+        Crew(1).AddQueueList(Trade.Harvester, [.. stumps], isCleaning: true);
+        game.RunUntil(Crew(1).IsAsking, 120);
+
+        Assert.All(stumps, stump => Assert.True(stump.isClean));
+    }
+
+    [Fact]
+    public void A_gem_among_logs_is_delivered_as_a_gem()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.RunUntil(Crew().IsAsking);
+        var worker = Crew().workers[0];
+        worker.m_ObjectInventory.ResetInventory(9);
+        var tree = Crew().OrderOntoNearest(1)[0];
+        game.RunUntil(() => worker.pickUpDatas.Count > 0);
+
+        var spot = tree.Position - Vector3.UnitZ * 3;
+        Floor_Drops.Place(game.Database.GetDropPrefabFromUID("DROP_GEM")!, tree.Position, spot, () => spot, tree, null);
+        var gem = game.World.resources_Drop_Inventory.GetDropData(tree)!;
+        gem.m_Worker = worker;
+        worker.AddPickUpNode(gem);
+        game.RunUntil(() => Crew().IsJobOver, 200);
+
+        Assert.Equal(1, game.Floor(Currency_Type.Gem));
+        Assert.Equal(tree.object_Resources_Data.m_MaxDrop, game.Floor(Currency_Type.Wood));
+    }
+
+    [Fact]
+    public void A_stage_that_drops_nothing_does_not_stop_the_worker()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.RunUntil(Crew().IsAsking);
+        var stages = Crew().NearestTargets(1)[0].object_Resources_Data.resources_State_Data.resource_State_Datas;
+        stages.ForEach(stage => stage.dropQuantity = 0);
+
+        var tree = Crew().OrderOntoNearest(1)[0];
+        game.RunUntil(Crew().IsAsking, 120);
+
+        Assert.False(tree.m_IsAlive);
+    }
+
+    [Fact]
+    public void An_order_given_while_the_group_walks_home_is_still_carried_out()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        game.RunUntil(Crew().IsAsking);
+        Crew().CheckIsReadyToOrder(false, false);
+
+        var tree = Crew().OrderOntoNearest(1)[0];
+        game.RunUntil(Crew().IsAsking, 120);
+
+        Assert.False(tree.m_IsAlive);
+    }
+
+    [Fact]
+    public void A_walk_goes_round_obstacles_and_only_the_last_order_calls_back()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        var walker = Scene.Spawn(Worker_Template.Actor("villager"), null, Maths.OnGround(-5, -5)).Get<Worker>()!;
+        walker.InitializeByCutscene(4);
+        var boulder = Scene.Spawn(new Node("Boulder"), null, Maths.OnGround(0, -5));
+        boulder.Add(new NavObstacle { Radius = 1.5f });
+        var arrivals = new List<string>();
+        var nearest = float.MaxValue;
+        game.Stepped += () => nearest = MathF.Min(nearest, Vector3.Distance(walker.Position, boulder.Position));
+
+        walker.m_ObjectCommand.OrderToMove(Maths.OnGround(-5, -6), () => arrivals.Add("first"));
+        game.Step(4);
+        walker.m_ObjectCommand.OrderToMove(Maths.OnGround(5, -5), () => arrivals.Add("second"));
+        game.Run(4);
+
+        Assert.Equal(["second"], arrivals);
+        Assert.InRange(nearest, 1.2f, 2.5f);
+        Assert.InRange(Vector3.Distance(walker.Position, Maths.OnGround(5, -5)), 0, 0.1f);
+    }
+}
