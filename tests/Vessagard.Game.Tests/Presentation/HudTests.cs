@@ -1,0 +1,137 @@
+namespace Vessagard.Game.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void The_bars_wait_for_the_first_collect_hide_when_idle_and_stay_under_a_panel()
+    {
+        using var game = Play.NewVillage(prepare: save => save.isShowUpperPanelFirstTime = 0);
+        var idle = game.Tuning.timeToHideMenu + 1;
+        game.WakeHud();
+        Assert.False(game.CanTap("Settings"));
+
+        Lower_Panel.Instance.ShowUpperBarForFirstTime();
+        game.Run(0.5f);
+        Assert.True(game.CanTap("Settings"));
+        Assert.False(Lower_Panel.Instance.isLowerPanelEnabled);
+        game.Run(idle);
+        Assert.False(game.CanTap("Settings"));
+
+        var settings = game.OpenSettings();
+        game.Run(idle);
+        Assert.True(Lower_Panel.Instance.isUpperBarOpen);
+        game.Tap(settings.btnClose);
+        game.Run(idle);
+        Assert.False(Lower_Panel.Instance.isUpperBarOpen);
+    }
+
+    [Fact]
+    public void A_reward_flies_to_its_counter_which_counts_up_and_gives_up_its_mystery()
+    {
+        using var game = Play.NewVillage();
+        game.WakeHud();
+        Assert.Equal("??", game.Counter(Currency_Type.Stone));
+        var stone = EffectOf(Currency_Type.Stone);
+        game.Give(300, Currency_Type.Stone);
+        stone.OnFireParticle(Screen.Size / 2, 300, Currency_Type.Stone, false);
+        Assert.Equal(5, stone.objectList.Count);
+
+        var shown = new List<string>();
+        game.RunUntil(
+            () =>
+            {
+                shown.Add(game.Counter(Currency_Type.Stone));
+                return stone.objectList.Count == 0;
+            },
+            3
+        );
+        Assert.Contains(shown, text => int.TryParse(text, out var amount) && amount is > 0 and < 300);
+        Assert.Equal("300", game.Counter(Currency_Type.Stone));
+        Assert.True(game.Save.isStoneIconSeen);
+        Assert.False(Resource_Bar.Instance.stoneMystery.ActiveSelf);
+        Assert.All(
+            stone.objectPool,
+            icon => Assert.Equal(0, Vector2.Distance(icon.Rect.ScreenPosition, stone.endPos!.Rect.ScreenPosition), 0.5)
+        );
+
+        game.World.inventory.UseResourcesFromStorage(300, Currency_Type.Stone);
+        Assert.Equal("0", game.Counter(Currency_Type.Stone));
+    }
+
+    [Fact]
+    public void Icons_land_on_a_panels_counter_a_thrown_target_or_the_fallback()
+    {
+        using var game = Play.NewVillage();
+        game.WakeHud();
+        var gems = EffectOf(Currency_Type.Gem);
+        Vector2 LandingOf(Action launch)
+        {
+            launch();
+            var icon = gems.objectList[0];
+            game.RunUntil(() => gems.objectList.Count == 0, 3);
+            return icon.Rect.ScreenPosition;
+        }
+        void Grant() => gems.OnFireParticle(Vector2.Zero, 1, Currency_Type.Gem, false);
+
+        var panel = Node.NewUi("Panel");
+        var counter = panel.AddCurrencyCounter(Currency_Type.Gem);
+        Scene.Spawn(panel, Scene.Find<Panel_Spawner>()!.panelParentTo);
+        game.Give(1, Currency_Type.Gem);
+        Assert.True(counter.Node.Rect.ScreenBounds.Contains(LandingOf(Grant)));
+        Assert.Equal("1", counter.m_Text.Text);
+
+        panel.SetActive(false);
+        var throwsEnded = 0;
+        Cut_In_Resources_Fly.onResourcesFlyEnd += () => throwsEnded++;
+        var thrown = LandingOf(() =>
+            gems.endPos!.Get<Cut_In_Resources_Fly>()!.Request_Panel_onThrowResources(panel, Currency_Type.Gem)
+        );
+        Assert.Equal(0, Vector2.Distance(thrown, Screen.Size / 2), 0.5);
+
+        Lower_Panel.Instance.ForceHide();
+        Assert.Equal(0, Vector2.Distance(LandingOf(Grant), gems.m_CollapseTarget!.Rect.ScreenPosition), 0.5);
+        Assert.Equal(1, throwsEnded);
+    }
+
+    [Fact]
+    public void Toasts_pop_ups_and_fades_run_on_game_time_and_bubbles_on_plain_time()
+    {
+        using var game = Play.NewVillage();
+        var emoji = Bubble_Template.Emoji(Scene.Spawn(new Node("Actor")), 2);
+        Debugger.SetSlowMotion(true);
+        emoji.SetEmojiBubble(true, Emoji_Bubble.EmojiType.Sad, 2);
+        Not_Enough_Cost.Instance.Show("Cooldown!");
+        Unload_Pop_Up.Instance.ShowWorldPopUp(Vector3.One, "+1");
+        Fade_Screen.Instance.Fade(true, 1);
+        game.Run(5);
+        Assert.False(emoji.m_IsUsing || emoji.Node.ActiveSelf);
+        Assert.Contains("Cooldown!", game.VisibleTexts());
+        Assert.Equal(0.5, Fade_Screen.Instance.imgFadeScreen.Alpha, 0.02);
+        var popUp = Assert.Single(Unload_Pop_Up.Instance.inUsed);
+
+        Debugger.SetSlowMotion(false);
+        game.Run(1.1f);
+        Assert.DoesNotContain("Cooldown!", game.VisibleTexts());
+        Unload_Pop_Up.Instance.ShowWorldPopUp(Vector3.One, "+2");
+        Assert.Equal([popUp], Unload_Pop_Up.Instance.inUsed);
+    }
+
+    [Fact]
+    public void A_damaged_save_is_owned_up_to_once()
+    {
+        using var game = Play.NewVillage();
+        bool IsTold() => game.TryRunUntil(() => game.VisibleTexts().Any(text => text.Contains("damaged save")), 1);
+        Assert.False(IsTold());
+
+        game.Minimise();
+        DataFolder.WriteText(Data_File.Backup, "{ torn");
+        game.Kill();
+        game.ComeBack(TimeSpan.Zero);
+        Assert.True(IsTold());
+        game.ComeBack(TimeSpan.Zero);
+        Assert.False(IsTold());
+    }
+
+    static UI_Coin_Fly_Effect EffectOf(Currency_Type currency) =>
+        Scene.FindAll<UI_Coin_Fly_Effect>().Single(effect => effect.GetCurrencyType() == currency);
+}

@@ -1,0 +1,119 @@
+namespace Vessagard.Game.Tests;
+
+public class TapAndCameraTests
+{
+    static readonly Vector3 Clearing = Maths.OnGround(6, -11);
+
+    static Vector2 ClearingOnScreen => Camera.Main.WorldToScreen(Clearing);
+
+    [Fact]
+    public void A_tap_goes_once_to_the_highest_tag_and_a_drag_to_none()
+    {
+        using var game = Play.NewVillage();
+        var heard = new List<string>();
+        Touch_Tap.onAnyTap += _ => heard.Add("any");
+        Touch_Tap.onRepairBubbleTap += _ => heard.Add("repair");
+        Touch_Tap.onWorkerTap += _ => heard.Add("worker");
+        var spot = Scene.Spawn(new Node("Spot"), at: Clearing);
+        List<string> Hear(float dragged)
+        {
+            heard.Clear();
+            game.Drag(ClearingOnScreen, ClearingOnScreen + Vector2.UnitY * dragged, frames: 40);
+            return heard;
+        }
+
+        spot.AddTapArea("WorkerTap", new Vector2(8));
+        Assert.Equal(["any", "worker"], Hear(49));
+        Assert.Empty(Hear(51));
+        spot.AddTapArea("DailymanBubble", new Vector2(8));
+        Assert.Equal(["any"], Hear(0));
+        spot.AddTapArea("Repair", new Vector2(8));
+        Assert.Equal(["any", "repair"], Hear(0));
+    }
+
+    [Fact]
+    public void A_drag_holds_the_ground_under_the_pointer_then_coasts_and_stays_in_bounds()
+    {
+        using var game = Play.NewVillage();
+        var (from, to) = (new Vector2(150, 300), new Vector2(350, 300));
+        var grabbed = Camera.Main.ScreenToWorld(from);
+        game.Drag(from, to);
+        Assert.Equal(grabbed.X, Camera.Main.ScreenToWorld(to).X, 0.7);
+
+        var released = Camera.Main.Position.X;
+        game.Run(2);
+        var rested = Camera.Main.Position.X;
+        Assert.InRange(released - rested, 2, 15);
+        game.Run(1);
+        Assert.Equal(rested, Camera.Main.Position.X);
+
+        for (var i = 0; i < 25; i++)
+            game.Drag(from, to);
+        Assert.InRange(Camera.Main.Position.X, -game.World.lastEnabledZone * 18, -30);
+    }
+
+    [Fact]
+    public void The_wheel_zooms_within_a_range_and_a_cutscene_takes_all_control_away()
+    {
+        using var game = Play.NewVillage();
+        float ZoomAfter(float notches)
+        {
+            game.Wheel(notches);
+            game.Run(2);
+            return Camera.Main.Size;
+        }
+        Assert.Equal(8, ZoomAfter(40));
+        Assert.InRange(ZoomAfter(-40), 19, 21);
+        Touch_Camera.Instance.InitZoom(isCheat: true);
+        Assert.Equal(40, ZoomAfter(-40));
+
+        var before = Camera.Main.Position;
+        Cutscene.isUsing = true;
+        game.Drag(new Vector2(150, 300), new Vector2(350, 300));
+        Assert.Equal(40, ZoomAfter(5));
+        Assert.Equal(before, Camera.Main.Position);
+    }
+
+    [Fact]
+    public void Pans_replace_each_other_a_shake_ends_at_rest_and_a_narrow_screen_zooms_further_out()
+    {
+        using var game = Play.NewVillage();
+        var arrivals = new List<int>();
+        Camera_Lerp_To_Target.Instance.LerpTo(Maths.OnGround(9, 9), 1, () => arrivals.Add(1));
+        game.Run(0.5f);
+        Camera_Lerp_To_Target.Instance.LerpTo(Clearing, 1, () => arrivals.Add(2));
+        game.Run(1.2f);
+        Assert.Equal([2], arrivals);
+
+        foreach (var shakeType in new[] { 0, 1 })
+        {
+            Camera_Shake.Shake(0.3f, 1, shakeType);
+            game.RunUntil(() => Vector3.Distance(Camera.Main.Position, Clearing) > 0.2f, 0.3f);
+            game.Run(0.6f);
+            Assert.Equal(0, Vector3.Distance(Camera.Main.Position, Clearing), 0.001);
+        }
+
+        game.Resize(480, 960);
+        Camera_Lerp_Zoom.Instance.Zoom(17, 0);
+        Assert.Equal(19.125, Camera.Main.Size, 0.001);
+    }
+
+    [Fact]
+    public void The_edge_arrow_points_at_its_target_and_a_tap_on_it_goes_there()
+    {
+        using var game = Play.NewVillage();
+        game.Tuning.cameraFollowWorker = true;
+        var raider = Scene.Spawn(new Node("Raider"), at: Maths.OnGround(40, 0));
+        TargetIndicatorController.Instance.AddTargetIndicator(raider);
+        var indicator = TargetIndicatorController.Instance.targetIndicators[0];
+        game.Run(0.5f);
+        Assert.Equal(Screen.Width - indicator.OutOfSightOffset, indicator.rectTransform.ScreenPosition.X, 0.5);
+        Assert.Equal(-90, indicator.OffScreenTargetIndicator.Node.LocalRotation, 5.0);
+
+        game.Tap(indicator.btnAlert);
+        game.Run(3);
+        Assert.Equal(0, Vector3.Distance(Maths.OnGround(40, 1), Camera.Main.Position), 0.05);
+        Assert.True(indicator.TargetIndicatorImage.Enabled);
+        Assert.False(indicator.OffScreenTargetIndicator.Node.ActiveSelf);
+    }
+}

@@ -1,0 +1,146 @@
+namespace Vessagard.Playtest;
+
+/// <summary>The widget kit, the HUD and the settings.</summary>
+public class PresentationChapter : ITourChapter
+{
+    public string Name => "presentation";
+
+    public void Run(Photographer camera)
+    {
+        using var game = Play.NewVillage(prepare: save =>
+            Play.Unlock(save, Unlock_List.Unlock_Type.iap, Unlock_List.Unlock_Type.portal)
+        );
+        ShowHud(game, camera);
+        ShowSettings(game, camera);
+        ShowKit(game, camera);
+    }
+
+    static void ShowHud(Play game, Photographer camera)
+    {
+        game.Run(3);
+        game.WakeHud();
+        camera.Shot("hud", wide: true);
+
+        game.Tap("More Currencies");
+        var farAway = Scene.Spawn(new Node("Raider"), at: Maths.OnGround(60, 20));
+        TargetIndicatorController.Instance.AddTargetIndicator(farAway);
+        Not_Enough_Cost.Instance.ShowToastMessage("Wait for tomorrow!");
+        Unload_Pop_Up.Instance.ShowWorldPopUp(Maths.OnGround(3, 3.5f), "+12", Art.Get("icons/wood"));
+        Bubble_Template
+            .Emoji(Scene.Spawn(new Node("Mourner"), at: Maths.OnGround(5, -8)), 0)
+            .SetEmojiBubble(true, Emoji_Bubble.EmojiType.Sad, 1);
+        Bubble_Template
+            .Message(Scene.Spawn(new Node("Speaker"), at: Maths.OnGround(-3, -9)), 0)
+            .SetMessageBubble(true, "What a fine place for a village!", 1);
+        game.Run(0.5f);
+        camera.Shot("hud-busy", wide: true);
+        TargetIndicatorController.Instance.RemoveTarget();
+
+        game.Wheel(-10);
+        game.Run(game.Tuning.timeToHideMenu + 1);
+        camera.Shot("hud-idle-zoomed-out");
+    }
+
+    static void ShowSettings(Play game, Photographer camera)
+    {
+        var settings = game.OpenSettings();
+        game.Tap(settings.shakeToggle.btnOn);
+        game.Run(0.3f);
+        camera.Shot("settings", wide: true);
+
+        game.Tap("Twitter");
+        game.Run(0.75f);
+        camera.Shot("reward-in-flight", wide: true);
+        game.Run(2);
+        game.Tap("Sign in");
+        game.Run(0.5f);
+        camera.Shot("sign-in");
+        game.Tap("Cancel");
+        game.Run(0.6f);
+
+        foreach (var language in new[] { 1, 2, 0 })
+        {
+            game.Tap(settings.btnLanguages);
+            game.Run(0.7f);
+            game.Tap(LanguagePanel.Instance.languageItems[language].btn);
+            game.Run(0.4f);
+            camera.Shot($"language-{Localization.LanguageCode}", wide: language == 0);
+            game.Tap(LanguagePanel.Instance.btnClose);
+            game.Run(0.6f);
+            game.OpenSettings();
+            if (language != 0)
+                camera.Shot($"settings-{Localization.LanguageCode}");
+        }
+        game.Tap(settings.btnClose);
+        game.Run(0.6f);
+    }
+
+    static void ShowKit(Play game, Photographer camera)
+    {
+        var sheet = new Base_Panel();
+        var ui = Kit.Panel(sheet, null, bodyHeight: 630, portrait: "icons/crown", close: true);
+        ui.Title.Text = "Widget kit";
+        AddTexts(ui.Body.AddRow(36, spacing: 0).FromTop(0));
+        AddExchange(ui.Body.AddInset(112).FromTop(42));
+        AddButtons(ui.Body);
+        AddControls(ui.Body.AddRow(48).FromTop(392));
+        AddList(ui.Body.AddScrollList(176).FromTop(452).Content);
+        Scene.Spawn(ui.Root, Scene.Find<Panel_Spawner>()!.panelParentTo);
+        sheet.ShowPanel();
+        game.Run(0.5f);
+        camera.Shot("widget-kit");
+    }
+
+    static void AddTexts(Node row)
+    {
+        foreach (var style in Enum.GetValues<Text_Style>())
+            row.AddText(null, style, width: 69).Saying(style.ToString()[..3]);
+    }
+
+    static void AddExchange(Node well)
+    {
+        well.AddAmount("icons/food").Saying("×8").At(-125, 0);
+        well.AddIcon("icons/arrow_right").At(0, -14);
+        well.AddText(null, Text_Style.Accent, 100).Saying("1 min").At(0, 26);
+        well.AddRays(130).At(125, 0);
+        well.AddAmount("icons/wood").Saying("×12").At(125, 0);
+    }
+
+    static void AddButtons(Node body)
+    {
+        var answers = body.AddRow(66).FromTop(166);
+        answers.AddButton("common_no", Tone.Coral, 150);
+        answers.AddPriceButton("common_yes", "icons/food", width: 254).Price.Text = "8";
+
+        var tones = body.AddRow(54).FromTop(242);
+        tones.AddButton("common_watch", Tone.Blue, 150, 54, "icons/video");
+        tones.AddPriceButton(null, "icons/gem", Tone.Purple, 124, 54).Price.Text = "250";
+        tones.AddButton("common_ok", width: 118, height: 54).Interactable = false;
+
+        var small = body.AddRow(80).FromTop(304);
+        small.AddTileButton("common_free", "icons/gift", 88, 80).Node.AddBadge("2");
+        small.AddIconButton("icons/plus", Tone.Gold);
+        var bar = small.AddBar(200);
+        bar.Fill.FillAmount = 0.6f;
+        bar.Caption.Text = "6 / 10";
+    }
+
+    static void AddControls(Node row)
+    {
+        row.AddSwitch(new Base_Toggle());
+        row.AddCheckBox(isOn: true);
+        row.AddPrice("icons/clock", 96).Saying("2:30");
+        row.AddSlider(130).Value = 0.4f;
+    }
+
+    static void AddList(Node list)
+    {
+        foreach (var icon in new[] { "chest", "marble", "key", "stone" })
+        {
+            var card = list.AddCard(66, Theme.BodyWidth - 20);
+            card.AddIcon("icons/" + icon, 44).FromLeft(12, 2);
+            card.AddText(null, Text_Style.Body, 160).Saying(icon).Aligned(TextAlign.Left).FromLeft(68, 2);
+            card.AddButton("common_collect", width: 120, height: 46).FromRight(10, 2);
+        }
+    }
+}
