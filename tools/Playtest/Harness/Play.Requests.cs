@@ -31,6 +31,22 @@ public partial class Play
             Request.btnExplorerYes,
         }.FirstOrDefault(button => button.Node.ActiveInScene);
 
+    /// <summary>A village with these workers besides the first three, and nothing left to be announced.</summary>
+    public static Play Court(int seed = 1, Action<Save>? prepare = null, params Trade[] moreWorkers)
+    {
+        var game = NewVillage(
+            seed,
+            save =>
+            {
+                Unlock(save, Unlock_List.Unlock_Type.stamina);
+                Array.ForEach(moreWorkers, trade => AddWorker(save, trade));
+                prepare?.Invoke(save);
+            }
+        );
+        game.DismissNews();
+        return game;
+    }
+
     public Worker_Group GroupOf(Trade trade) =>
         King.Instance.worker_Groups.First(group => group.worker_Group_Type == trade);
 
@@ -111,6 +127,24 @@ public partial class Play
         if (MeetNewcomers().allWanderingWorker.Count > 1)
             Tap(right ? Request.btnRightWorker : Request.btnLeftWorker);
         Accept();
+    }
+
+    /// <summary>Sends the gatherers to work until the builder has a site that he can start on.</summary>
+    public void ClearSiteForBuilder()
+    {
+        var builder = GroupOf(Trade.Builder).worker_Group_Hover;
+        bool IsAsking(Worker_Group group) =>
+            group.worker_Group_Hover is { IsBubbleEnable: true, isRedIconUsing: false };
+
+        var deadline = Time.Now + 5 * BubbleTimeout;
+        while (!(builder.IsBubbleEnable && string.IsNullOrEmpty(builder.hint)))
+        {
+            if (Time.Now > deadline)
+                throw new TimeoutException("No building site was cleared.");
+            foreach (var trade in new[] { Trade.Woodcutter, Trade.Harvester }.Where(trade => IsAsking(GroupOf(trade))))
+                Order(trade);
+            Run(1);
+        }
     }
 
     void Answer(Button button)
