@@ -33,7 +33,7 @@ public partial class House_Queue
     {
         PutToBed();
         maxTimer = GetMaxTimer();
-        timer = GetThisHouseHealTimer();
+        timer = Math.Max(GetThisHouseHealTimer(), Time_Away.LastMoment);
         action_Timer.Node.SetActive(true);
         isUsing = true;
         UpdateBar();

@@ -1,0 +1,142 @@
+using static Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class BuildingTests
+{
+    static Object_Resources OrderBuilding(Play game, Func<Object_Resources, bool> isWanted)
+    {
+        game.Give(500, Currency_Type.Wood);
+        var site = game.ClearNearestSite(isWanted);
+        game.ReserveForBuilders(site);
+        game.SayYesTo(game.GroupOf(Builder));
+        game.RunUntil(() => site.building_Built!.builtTimer > 0);
+        return site;
+    }
+
+    static void OrderStoneUpgrade(Play game)
+    {
+        game.Give(200, Currency_Type.Stone);
+        var builders = game.GroupOf(Builder);
+        game.RunUntil(() => builders.worker_Group_Hover.IsBubbleEnable);
+        (game.Tuning.newHouseP, game.Tuning.houseUpgradeChance, game.Tuning.stoneBuild_discoveryPercentage) = (
+            -1,
+            1,
+            0
+        );
+        Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(builders, true);
+        game.SayYesTo(builders);
+    }
+
+    [Fact]
+    public void A_house_rises_on_its_timer_and_makes_room_for_more_workers()
+    {
+        using var game = Play.NewVillage();
+        int capacity = King.Instance.maxWorker;
+
+        var house = OrderBuilding(game, site => site.IsHouse());
+        Assert.Null(house.spriteRenderer.Sprite);
+        game.Run(house.building_Built!.builtTimer - 1);
+        Assert.True(house.m_IsAlive);
+        game.Run(1.2f);
+
+        Assert.False(house.m_IsAlive);
+        Assert.True(King.Instance.maxWorker > capacity);
+        Assert.Equal(game.FreeHouse.m_UID, game.World.firstHouseBuiltUID);
+        game.RunUntil(() => house.house_Healing_Upgrade!.objBubble.ActiveInScene);
+    }
+
+    [Fact]
+    public void A_farm_is_farmed_only_once_built_and_then_again_and_again()
+    {
+        using var game = Play.VillageWith(Farmer, 1);
+        Assert.False(King.Instance.IsStillHadFarm);
+        var field = OrderBuilding(game, site => site.IsFarmSite());
+        game.RunUntil(() => !field.m_IsAlive, 300);
+        var farmers = game.GroupOf(Farmer);
+        int harvest = field.building_Upgrade!.object_Resources_Group!.resources.Sum(plot =>
+            plot.object_Resources_Data.m_MaxDrop
+        );
+
+        for (int season = 1; season <= 2; season++)
+        {
+            game.SayYesTo(farmers);
+            game.RunUntil(() => farmers.worker_Group_Hover.IsBubbleEnable, 400);
+            Assert.Equal(season * harvest, game.Floor(Currency_Type.Food));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_house_turns_to_stone_and_starts_its_beds_afresh(bool isFinishedWhileAway)
+    {
+        using var game = Play.VillageWith(Miner, 1, prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));
+        game.ComeBack(1.Seconds());
+        game.World.building_Inventory.GetData(game.FreeHouse.m_UID)!.upgradeCount = 2;
+        int capacity = King.Instance.maxWorker;
+
+        OrderStoneUpgrade(game);
+        if (isFinishedWhileAway)
+            game.ComeBack(1.Hours());
+        game.RunUntil(() => game.FreeHouse.building_Upgrade!.tier == 1, 200);
+
+        Assert.EndsWith("stone_0", game.FreeHouse.spriteRenderer.Sprite!.Name);
+        Assert.Equal(0, game.FreeHouse.house_Healing_Upgrade!.GetUpgradeCount);
+        Assert.True(King.Instance.maxWorker > capacity);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_decoration_pays_its_gems_exactly_once(bool isFinishedWhileAway)
+    {
+        using var game = Play.NewVillage();
+        var site = OrderBuilding(game, site => site.IsDecoration());
+        int expected =
+            game.Stored(Currency_Type.Gem)
+            + game.Database.decoration_List.GetData(site.object_Resources_Data.uid)!.bonusGem;
+        game.Run(2);
+
+        if (isFinishedWhileAway)
+            game.ComeBack(5.Hours());
+        else
+            game.RunUntil(() => !site.m_IsAlive, 300);
+        Assert.Equal(expected, game.Stored(Currency_Type.Gem));
+
+        game.ComeBack(1.Minutes());
+        Assert.Equal(expected, game.Stored(Currency_Type.Gem));
+    }
+
+    [Fact]
+    public void A_decoration_fills_its_slots_and_a_tap_collects_them()
+    {
+        using var game = Play.NewVillage();
+        var site = game.ClearNearestSite(site => site.IsDecoration());
+        var bonus = site.Node.GetInChildren<Decoration_Bonus>()!;
+        bonus.timerToPop = 2;
+        site.Gathering(Building_Built.FinishingDamage);
+        int food = game.Stored(Currency_Type.Food);
+
+        game.Run(1.5f);
+        Assert.Equal((1, false), (bonus.currentState, bonus.objBubble.ActiveSelf));
+        game.Run(10);
+        game.TapInWorld(bonus.objBubble.Get<Kit_Bubble>()!.Tap);
+
+        int slots = bonus.resource_Scale_Animations.Length;
+        Assert.InRange(game.Stored(Currency_Type.Food) - food, slots * bonus.minDrop, slots * bonus.maxDrop);
+        Assert.Equal((0, false), (bonus.currentState, bonus.objBubble.ActiveSelf));
+    }
+
+    [Fact]
+    public void No_two_sites_or_plots_of_a_world_share_a_save_key()
+    {
+        using var game = Play.NewVillage();
+        for (int world = 0; world < World_Layout.Names.Count; world++)
+        {
+            Place_Kind[] kinds = [Place_Kind.FreeHouse, Place_Kind.House, Place_Kind.Farm, Place_Kind.Decoration];
+            var sites = World_Places.BuildSet("Sites", World_Layout.Load(world), kinds);
+            Assert.Distinct(sites.GetAllInChildren<Object_Resources>(true).Select(site => site.m_UID));
+        }
+    }
+}

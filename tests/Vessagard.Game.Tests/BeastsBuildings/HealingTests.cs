@@ -1,0 +1,151 @@
+using static Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class HealingTests
+{
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(4, 0)]
+    public void Hurt_workers_share_too_few_beds_and_all_rejoin_their_group(int seed, int extraBeds)
+    {
+        using var game = Play.VillageWith(Woodcutter, 2, seed);
+        var house = game.FreeHouse;
+        game.World.building_Inventory.GetData(house.m_UID)!.upgradeCount = extraBeds;
+        int mostInside = 0;
+        game.Stepped += () => mostInside = Math.Max(mostInside, house.house_Queue!.workersInHouse.Count);
+        var group = game.GroupOf(Woodcutter);
+
+        var patients = game.SendToBed(group);
+        game.RunUntil(() => group.workers.Count == patients.Count && group.worker_Group_Hover.IsBubbleEnable, 400);
+
+        Assert.Equal(1 + extraBeds, mostInside);
+        Assert.DoesNotContain(patients, worker => worker.saveData.isHurt || worker.worker_Hurt.isReachLargeHouse);
+        Assert.Equal(extraBeds < 2, house.house_Healing_Upgrade!.objBubble.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tired_group_rests_and_comes_back_with_full_stamina()
+    {
+        using var game = Play.VillageWith(Harvester, 2);
+        var group = game.GroupOf(Harvester);
+        game.World.freeStaminaRequest = 0;
+        group.stamina.m_StaminaInventory!.stamina = 1;
+
+        game.SayYesTo(group);
+        game.SayYesTo(group);
+        Assert.Empty(group.workers);
+        game.RunUntil(() => group.workers.Count == 3 && group.worker_Group_Hover.IsBubbleEnable, 400);
+
+        Assert.Equal(1, group.stamina.GetStaminaLeftFillAmount);
+    }
+
+    [Fact]
+    public void A_round_goes_on_through_a_short_absence_and_is_over_after_a_long_one()
+    {
+        using var game = Play.NewVillage();
+        game.SendToBed(game.GroupOf(Woodcutter));
+        game.RunUntil(() => game.FreeHouse.house_Queue!.isUsing);
+        float left = game.FreeHouse.house_Queue!.timer;
+
+        game.ComeBack(5.Seconds());
+        game.RunUntil(() => game.FreeHouse.house_Queue!.isUsing, 10);
+        Assert.InRange(game.FreeHouse.house_Queue.timer, 1, left - 4);
+
+        game.ComeBack(1.Hours());
+        Assert.False(game.GroupOf(Woodcutter).workers.Single().IsHurt);
+    }
+
+    [Fact]
+    public void Returning_to_the_window_leaves_the_round_its_last_moment()
+    {
+        using var game = Play.NewVillage();
+        var patient = game.SendToBed(game.GroupOf(Woodcutter))[0];
+        game.RunUntil(() => patient.worker_Hurt.isReachLargeHouse);
+
+        game.Minimise();
+        game.Restore(10.Minutes());
+        Assert.True(patient.IsHurt);
+        game.Run(0.3f);
+
+        Assert.False(patient.IsHurt);
+    }
+
+    [Fact]
+    public void Workers_whom_the_other_line_cannot_take_keep_their_places()
+    {
+        using var game = Play.VillageWith(Woodcutter, 4);
+        game.Database.stamina_List.houseMaxQueuing = 4;
+        var crowded = game.FreeHouse.house_Queue!;
+        var other = SecondHouse(game);
+        var patients = game.HurtAllOf(game.GroupOf(Woodcutter));
+        crowded.Add(patients[..4]);
+        other.house_Queue!.Add(patients[4..]);
+        game.Database.stamina_List.houseMaxQueuing = 1;
+
+        crowded.SplitWorkers(other);
+
+        Assert.Equal(patients[..4], crowded.usingWorkers);
+    }
+
+    [Fact]
+    public void The_round_begins_when_the_last_in_line_is_taken_to_another_house()
+    {
+        using var game = Play.VillageWith(Woodcutter, 1);
+        var queue = game.FreeHouse.house_Queue!;
+        game.World.building_Inventory.GetData(game.FreeHouse.m_UID)!.upgradeCount = 1;
+        var other = SecondHouse(game);
+        var patients = game.HurtAllOf(game.GroupOf(Woodcutter));
+        patients[1].Node.Position = Maths.OnGround(5, -5);
+        queue.Add(patients);
+        game.RunUntil(() => queue.workersInHouse.Count == 1 && !patients[0].m_ObjectMovement.m_IsMoving);
+        Assert.False(queue.isUsing);
+
+        queue.SplitWorkers(other);
+
+        Assert.True(queue.isUsing);
+        game.RunUntil(() => patients.TrueForAll(worker => !worker.IsHurt), 200);
+    }
+
+    [Fact]
+    public void A_paid_bed_takes_its_gems_once_even_across_a_restart()
+    {
+        using var game = Play.NewVillage();
+        game.World.firstHouseBuiltUID = "another house";
+        var panel = OpenBedPanel(game);
+        int price = game.Database.stamina_List.gemCostToLv2;
+        Assert.False(game.CanTap(panel.objEnough));
+        game.Tap(panel.btnNo);
+        game.Run(2);
+
+        game.Give(price + 1, Currency_Type.Gem);
+        int gems = game.Stored(Currency_Type.Gem);
+        game.Tap(OpenBedPanel(game).objEnough);
+        game.RunUntil(() => game.FreeHouse.house_Queue!.isBuilderReach);
+        game.ComeBack(1.Hours());
+        game.RunUntil(() => game.World.builder_Upgrade_Inventory.Count == 0);
+
+        Assert.Equal(gems - price, game.Stored(Currency_Type.Gem));
+        Assert.Equal(2, game.FreeHouse.house_Queue!.GetMaxHealPerRound);
+        Assert.EndsWith("wood_1", game.FreeHouse.spriteRenderer.Sprite!.Name);
+        game.RunUntil(() => game.GroupOf(Builder).worker_Group_Hover.IsBubbleEnable);
+    }
+
+    static House_Healing_Upgrade_Panel OpenBedPanel(Play game)
+    {
+        game.RunUntil(() => House_Healing_Upgrade.IdleBuilders != null);
+        game.TapInWorld(game.FreeHouse.house_Healing_Upgrade!.objTapListener);
+        game.Run(1);
+        return House_Healing_Upgrade_Panel.Instance;
+    }
+
+    static Object_Resources SecondHouse(Play game)
+    {
+        var house = game.ClearNearestSite(site => site.IsHouse());
+        house.Gathering(Building_Built.FinishingDamage);
+        house.house_Queue!.InitializeHouseQueue();
+        return house;
+    }
+}

@@ -1,0 +1,115 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class HuntTests
+{
+    [Fact]
+    public void A_hunt_is_fought_both_ways_and_its_meat_reaches_the_king()
+    {
+        using var game = Play.VillageWith(Trade.Hunter, 1);
+        var hunters = game.GroupOf(Trade.Hunter);
+        var fighter = hunters.workers[0].worker_Hunter;
+
+        game.SayYesTo(hunters);
+        var prey = King.Instance.allBeast.Single(beast => beast.isMarked);
+        game.RunUntil(() => fighter.hp < fighter.maxHp && prey.hp < prey.maxHp);
+        Assert.True(prey.beast_HUD.objHpHUD.ActiveSelf);
+        Assert.Equal(prey.hp / prey.maxHp, prey.beast_HUD.imgHpFill.FillAmount);
+
+        game.RunUntil(() => hunters.worker_Group_Hover.IsBubbleEnable, 120);
+        Assert.True(prey.m_IsDead);
+        Assert.DoesNotContain(prey.limbRenderers, limb => limb.Enabled);
+        Assert.Equal(prey.beast_Data.maxDrop, game.Floor(Currency_Type.Food));
+    }
+
+    [Fact]
+    public void Hunters_never_run_out_of_prey()
+    {
+        using var game = Play.VillageWith(Trade.Hunter, 3, seed: 2);
+        game.Give(1000, Currency_Type.Food);
+        int atFirst = King.Instance.allBeast.Count;
+
+        for (int hunt = 0; hunt < 5; hunt++)
+            game.SayYesTo(game.GroupOf(Trade.Hunter));
+
+        Assert.True(King.Instance.allBeast.Count(beast => beast.m_IsDead) > atFirst);
+    }
+
+    [Fact]
+    public void A_killed_beast_comes_back_whole_under_its_first_key()
+    {
+        using var game = Play.NewVillage();
+        var beast = King.Instance.allBeast.First(beast => !beast.m_IsBoss);
+        string key = beast.m_UID;
+        var spot = Maths.OnGround(3, -3);
+
+        beast.Dead(null, isNoDrop: true);
+        beast.beast_Respawn!.RespawnNoTimer(spot, isForce: false);
+        Assert.True(beast.m_IsDead);
+
+        game.Run(1.1f);
+        beast.beast_Respawn.RespawnNoTimer(spot, isForce: false);
+        Assert.Equal((beast.maxHp, spot, key), (beast.hp, beast.Position, beast.m_UID));
+        Assert.DoesNotContain("(Dead)", beast.Node.Name);
+        game.RunUntil(() => beast.spriteRenderer.Enabled && beast.limbRenderers.All(limb => limb.Enabled));
+    }
+
+    [Fact]
+    public void A_beast_far_off_the_ground_keeps_idling_where_it_is()
+    {
+        using var game = Play.NewVillage();
+        var nowhere = Maths.OnGround(5000, 5000);
+        var beast = Scene.Spawn(Beast_Template.Actor("BEAST_CHICKEN"), null, nowhere).Get<Beast>()!;
+
+        game.Run(20);
+
+        Assert.Equal(nowhere, beast.Position);
+        Assert.True(beast.idleTimer > 0);
+    }
+
+    [Fact]
+    public void A_revealed_boss_is_offered_past_a_tenth_of_the_world_and_the_next_one_follows()
+    {
+        using var game = Play.VillageWith(Trade.Hunter, 4);
+        game.Give(1000, Currency_Type.Food);
+        var bosses = Scene.Find<Map_Boss>()!.boss;
+        var hunters = game.GroupOf(Trade.Hunter);
+        game.RunUntil(() => hunters.worker_Group_Hover.IsBubbleEnable);
+        game.Tuning.dinosaurP = 0;
+        bosses[0].fog_Of_War_Object_SetActive!.SetRendererActive(true);
+        foreach (var resource in King.Instance.allCutterResource.Take(World_Controller.maxResources / 9))
+            resource.fog_Of_War_Object_SetActive.SetRendererActive(true);
+        Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(hunters, true);
+
+        game.SayYesTo(hunters);
+        game.RunUntil(() => bosses[0].m_IsDead, 120);
+        Assert.False(bosses[1].Node.ActiveSelf);
+        game.Run(4.1f);
+        Assert.True(bosses[1].Node.ActiveSelf);
+        game.RunUntil(() => game.Floor(Currency_Type.Food) == bosses[0].beast_Data.maxDrop, 400);
+
+        game.ComeBack(1.Minutes());
+        Assert.Equal(
+            [false, true, false, false, false],
+            Scene.Find<Map_Boss>()!.boss.Select(boss => boss.Node.ActiveSelf)
+        );
+    }
+
+    [Theory]
+    [InlineData(10, 0, 2)]
+    [InlineData(3, 0, 0.1f)]
+    [InlineData(0, -6, 0)]
+    public void A_shot_arcs_only_over_a_long_way_and_always_lands(float x, float z, float highest)
+    {
+        using var game = Play.NewVillage();
+        var shot = Scene.Spawn(Projectile_Template.Arrow).Get<Beast_Projectile>()!;
+        bool hasLanded = false;
+        float top = 0;
+
+        shot.Fire(Vector3.Zero, Maths.OnGround(x, z), 10, false, _ => hasLanded = true, 0.3f);
+        game.RunUntil(() => (top = Math.Max(top, shot.Position.Z)) < 0 || hasLanded, 3);
+
+        Assert.Equal(highest, top, 0.01f);
+    }
+}

@@ -1,0 +1,100 @@
+using static Vessagard.Game.Worker_Group.Worker_Group_Type;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class RaidTests
+{
+    static Aggressive_Beast_Controller Raids => Scene.Find<Aggressive_Beast_Controller>()!;
+
+    /// <summary>Two woodcutters at work, and a raid that falls due in a moment.</summary>
+    static Play VillageAboutToBeRaided(int hunters = 0, int seed = 1)
+    {
+        var game = Play.VillageWith(
+            Trade.Hunter,
+            hunters,
+            seed,
+            save =>
+            {
+                Play.AddWorker(save, Woodcutter);
+                Play.Unlock(save, Unlock_List.Unlock_Type.boar);
+                save.isFirstAggressiveBeastPass = true;
+            }
+        );
+        game.Tuning.aggBeastWorkerCondition = false;
+        game.SayYesTo(game.GroupOf(Harvester));
+        game.SayYesTo(game.GroupOf(Woodcutter));
+        game.World.aggressiveBeastTimer = 0.1f;
+        return game;
+    }
+
+    [Fact]
+    public void A_raider_left_alone_hurts_every_woodcutter_and_goes_back_to_its_pool()
+    {
+        using var game = VillageAboutToBeRaided();
+        var victims = game.GroupOf(Woodcutter).workers.ToList();
+
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+        Assert.Same(game.GroupOf(Woodcutter), Raids.raidWorkerGroup);
+        game.RunUntil(() => game.Raider == null, 120);
+
+        Assert.All(victims, worker => Assert.True(worker.IsHurt));
+        Assert.False(Raids.isAggBeastOnMap);
+        Assert.False(game.GroupOf(Woodcutter).isCurrentlyRaidByAggressiveBeast);
+        Assert.Single(Aggressive_Beast_Pooling.Instance.notUsed);
+        Assert.Equal(2, game.Save.aggBeastTutorial);
+    }
+
+    [Fact]
+    public void Taps_drive_a_raider_off_and_the_same_one_comes_again_fit()
+    {
+        using var game = VillageAboutToBeRaided();
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+        var raider = game.Raider!;
+        var bubble = raider.aggressive_Beast!.objScareBeast;
+
+        for (int taps = 0; taps < raider.maxHp; taps++)
+            game.TapInWorld(bubble.Get<Kit_Bubble>()!.Tap);
+
+        Assert.False(Raids.isAggBeastOnMap);
+        Assert.False(bubble.ActiveSelf);
+        Assert.True(raider.spriteRenderer.Enabled);
+        game.RunUntil(() => game.Raider == null);
+
+        Raids.ForceSpawn();
+        Assert.Same(raider, game.Raider);
+        Assert.Equal((raider.maxHp, Color.White), (raider.hp, raider.spriteRenderer.Color));
+        game.RunUntil(() => raider.aggressive_Beast.m_WorkerHurts[0].IsHurted);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Idle_hunters_fight_the_raider_and_then_ask_for_work_again(int seed)
+    {
+        using var game = VillageAboutToBeRaided(hunters: 2, seed);
+        game.Holder.game_Settings.hunterHelpRange = 50;
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+        var raider = game.Raider!;
+
+        game.RunUntil(() => !Raids.isAggBeastOnMap, 120);
+
+        Assert.True(raider.m_IsDead);
+        game.RunUntil(() => game.GroupOf(Trade.Hunter).worker_Group_Hover.IsBubbleEnable);
+        game.RunUntil(() => game.GroupOf(Woodcutter).worker_Group_Hover.IsBubbleEnable, 180);
+    }
+
+    [Fact]
+    public void A_raid_with_nowhere_to_come_from_is_skipped()
+    {
+        using var game = VillageAboutToBeRaided();
+        King.Instance.allCutterResource.Clear();
+        King.Instance.allBeast.Clear();
+
+        game.Run(1);
+
+        Assert.Null(game.Raider);
+        Assert.InRange(game.Tuning.aggressiveBeastSpawnTimer - game.World.aggressiveBeastTimer, 0.5f, 1);
+    }
+}
