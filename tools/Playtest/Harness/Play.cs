@@ -77,10 +77,15 @@ public partial class Play : HeadlessHost
 
     public void WaitForWorld()
     {
+        Stepped += HoldBackWhatsNew;
         RunUntil(() => IsPlaying, LoadTimeout);
-        if (ShowsWhatsNew)
+        Stepped -= HoldBackWhatsNew;
+    }
+
+    void HoldBackWhatsNew()
+    {
+        if (ShowsWhatsNew || !ReLogin_ReOrder.isReorderNow || Scene.Find<WhatNewController>() is not { } news)
             return;
-        var news = Scene.Find<WhatNewController>()!;
         news.CancelAllCalls();
         news.isDailyUnlockUsing = false;
     }
