@@ -20,13 +20,6 @@ public class IdlePlaceTests
         var sleepers = groups.Except(seated).Except(queue).ToList();
         Assert.Equal(seating.m_CenterKingIdlePositionCount, seated.Count);
         Assert.NotEmpty(sleepers);
-        foreach (var g in sleepers)
-        {
-            var w = g.workers[0];
-            Console.WriteLine(
-                $"DBG {w.Position} {w.m_ObjectMovement.m_Target} {w.m_ObjectMovement.isMoving} {w.m_ObjectMovement.agent.speed} {w.m_ObjectMovement.targetPositions.Count} {w.m_ObjectState.state} {game.World.farestDistance}"
-            );
-        }
         Assert.All(sleepers, group => Assert.Equal("sleep", group.workers[0].m_ObjectAnimation.m_Animator.StateName));
 
         var freed = seated[0].king_Idle_Positions;
