@@ -3,7 +3,7 @@ namespace Vessagard.Game;
 using static Cutscene.CutsceneData;
 
 /// <summary>Fills in one cut, so that a script reads like stage directions.</summary>
-public sealed class Cut_Writer(Cut cut)
+public sealed class Cut_Writer(Cut cut, Intro_Stage stage)
 {
     const float SecondsToNotice = 0.8f;
     const float LettersPerSecond = 26;
@@ -14,7 +14,7 @@ public sealed class Cut_Writer(Cut cut)
         var acting = PartOf(actor).acting;
         acting.msg = Localization.Translate(term);
         acting.msgShowTimer = SecondsToNotice + acting.msg.Length / LettersPerSecond;
-        return this;
+        return Sounding(stage.VoiceOf(actor));
     }
 
     public Cut_Writer Feels(Node actor, string art, float seconds = 0.9f)

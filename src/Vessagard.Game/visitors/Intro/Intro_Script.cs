@@ -42,8 +42,8 @@ public sealed class Intro_Script(Intro_Stage stage)
         Cut("The boast").Says(King, "intro_behold").Holds(0.1f);
         Cut("The facts").Camera(King, 0.8f, -1.5f, Medium).Says(Hunter, "intro_chair");
         Cut("The vow").Camera(King, 0, -1.5f, Medium).Says(King, "intro_vow");
-        Cut("Lunch falls").Camera(King, 0, -2.5f, Wide, 0.3f).Plays(Box, Fall, FallSeconds);
-        Cut("It lands").Enters(Box, Puff).Shakes(0.4f).Sounding("hammer").Holds(0.3f);
+        Cut("Lunch falls").Camera(King, 0, -2.5f, Wide, 0.3f).Plays(Box, Fall, FallSeconds).Sounding("fallWhistle");
+        Cut("It lands").Enters(Box, Puff).Shakes(0.4f).Sounding("crash").Holds(0.3f);
         Cut("Astonishment")
             .Feels(King, "emoji/surprised")
             .Feels(Hunter, "emoji/surprised")
@@ -99,7 +99,7 @@ public sealed class Intro_Script(Intro_Stage stage)
             .Enters(Chicken, Feathers)
             .Faces(Chicken, Hunter)
             .Feels(Chicken, "emoji/angry")
-            .Sounding("growl");
+            .Sounding("cluck");
         Cut("Second thoughts").Says(Hunter, "intro_smaller_bear");
         Cut("The chase")
             .Camera(King, 0, -3.5f, Wide)
@@ -113,13 +113,13 @@ public sealed class Intro_Script(Intro_Stage stage)
             .Sounding("bow")
             .Faces(Chicken, Hunter)
             .Feels(Chicken, "emoji/happy", 1.6f);
-        Cut("The sky answers").Plays(Hunter, "idle").Leaves(stage.Arrow).Plays(stage.SecondBox, Fall, FallSeconds);
+        Cut("The sky answers").Plays(Hunter, "idle").Leaves(stage.Arrow).Plays(stage.SecondBox, Fall, FallSeconds).Sounding("fallWhistle");
         Cut("Feathers")
             .Leaves(Chicken)
             .Enters(stage.SecondBox, Feathers)
             .Enters(stage.Meat)
             .Shakes(0.5f)
-            .Sounding("hammer")
+            .Sounding("crash")
             .Holds(1.1f);
         Cut("He takes the credit").Says(Hunter, "intro_old_trick");
         Cut("The pick-up").Delivers(Hunter, stage.Meat);
@@ -146,7 +146,7 @@ public sealed class Intro_Script(Intro_Stage stage)
     {
         var cut = new Cutscene.CutsceneData.Cut { cutNotes = notes, stopPrevAudio = false };
         scene.cuts.Add(cut);
-        return new Cut_Writer(cut);
+        return new Cut_Writer(cut, stage);
     }
 
     static Vector3 At(float x, float z) => Maths.OnGround(x, z);

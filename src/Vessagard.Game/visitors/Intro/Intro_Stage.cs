@@ -50,6 +50,13 @@ public sealed class Intro_Stage
     public Node Meat { get; }
     public Node Arrow { get; }
 
+    /// <summary>The babble that goes with an actor's lines.</summary>
+    public string VoiceOf(Node actor) =>
+        actor == King ? "kingTalk"
+        : actor == Hunter ? "hunterTalk"
+        : actor == Harvester ? "harvesterTalk"
+        : "cluck";
+
     public static Node Puff()
     {
         var puff = new Node("Puff");
