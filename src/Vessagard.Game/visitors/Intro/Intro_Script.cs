@@ -57,7 +57,7 @@ public sealed class Intro_Script(Intro_Stage stage)
         Cut("The harvester looks away")
             .Faces(Harvester, stage.Cast.Child("Elsewhere", -9))
             .Feels(Harvester, "icons/music", 0.6f);
-        Cut("The hunter slips off").Runs(Hunter, ChaseSpeed, At(3.6f, -0.6f));
+        Cut("The hunter slips off").Runs(Hunter, ChaseSpeed, At(3.9f, 0.4f));
         Cut("As if nothing had happened").Faces(Hunter, King).Feels(Hunter, "emoji/idle", 0.4f);
         Cut("Chosen").Says(King, "intro_so_brave").Faces(Harvester, Hunter);
         Cut("Betrayed").Feels(Harvester, "emoji/angry", 0.7f);
@@ -85,7 +85,7 @@ public sealed class Intro_Script(Intro_Stage stage)
 
     void TheHunt()
     {
-        Vector3[] lap = [At(4, -4), At(1.5f, -2.6f), At(-3, -4.6f), At(-2.4f, -9), At(3.4f, -9)];
+        Vector3[] lap = [At(4, -4), At(1.5f, -2.8f), At(-3.8f, -3), At(-3.8f, -7), At(-1, -8.6f), At(3.4f, -8.4f)];
 
         Cut("Something else is in there")
             .Plays(Box, Rattle)
@@ -139,7 +139,8 @@ public sealed class Intro_Script(Intro_Stage stage)
             .Says(Harvester, "intro_whole_time")
             .Feels(Hunter, "emoji/surprised", 1.6f);
         Cut("The handover").Camera(King, 0, 1.5f, 17, 2.4f).Says(King, "intro_wake_me");
-        Cut("Asleep already").Feels(King, "icons/sleep", 0.8f);
+        Cut("Asleep already").Feels(King, "icons/sleep", 0.7f);
+        Cut("The props are cleared").Enters(Box, Puff).Enters(stage.SecondBox, Puff).Holds(0.15f);
     }
 
     Cut_Writer Cut(string notes)

@@ -1,3 +1,5 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
 namespace Vessagard.Game;
 
 /// <summary>The intro's cast, props and marks, set round the throne.</summary>
@@ -10,19 +12,19 @@ public sealed class Intro_Stage
     public const float FallSeconds = 0.45f;
 
     const float FolkHeight = 2.5f;
-    const float KingHeight = 3.9f;
+    const float KingHeight = 4.2f;
     const float SkyHeight = 20;
 
     public Intro_Stage(Node root)
     {
-        HarvesterMark = root.Child("Harvester Mark", -2.4f, -3.4f);
-        HunterMark = root.Child("Hunter Mark", 2.4f, -3.4f);
+        HarvesterMark = root.Child("Harvester Mark", -2.4f, -4.4f);
+        HunterMark = root.Child("Hunter Mark", 2.4f, -4.4f);
         Cast = root.Child("Cast").Inactive();
 
         // The King never leaves his throne, so the real one plays himself and only his bubbles are ours.
         King = WithBubbles(Cast.Child("King's Voice"), KingHeight);
-        Harvester = AddFolk("harvester", HarvesterMark);
-        Hunter = AddFolk("hunter", HunterMark);
+        Harvester = AddFolk(Trade.Harvester, HarvesterMark);
+        Hunter = AddFolk(Trade.Hunter, HunterMark);
         Box = WithBubbles(AddBox("Box", 0.2f, -7.2f), 1.6f);
         Tomato = AddDrop("DROP_TOMATO", -0.5f, -8.2f);
         Chicken = WithBubbles(Put(Beast_Template.Actor("BEAST_CHICKEN"), 1.4f, -7.6f), 1.7f).Inactive();
@@ -35,7 +37,7 @@ public sealed class Intro_Stage
     public static Vector3 ChickenEnd => Maths.OnGround(2.6f, -6);
 
     /// <summary>Where the hunter turns to shoot.</summary>
-    public static Vector3 HunterStand => Maths.OnGround(-0.6f, -5);
+    public static Vector3 HunterStand => Maths.OnGround(-0.4f, -5.2f);
 
     public Node Cast { get; }
     public Node HarvesterMark { get; }
@@ -93,10 +95,13 @@ public sealed class Intro_Stage
         return actor;
     }
 
-    Node AddFolk(string look, Node mark)
+    Node AddFolk(Trade trade, Node mark)
     {
-        var body = Put(Worker_Template.Actor(look), mark.LocalPosition.X, mark.LocalPosition.Z);
-        body.Add(new Cutscene_Delivery { worker = body.Get<Worker>()!, object_Plate = body.Get<Object_Plate>()! });
+        var body = Put(Worker_Template.Actor(trade.ToString().ToLowerInvariant()), mark.LocalPosition.X, mark.LocalPosition.Z);
+        var worker = body.Get<Worker>()!;
+        // The trade decides at which pile a delivery ends.
+        worker.worker_Group_Type = trade;
+        body.Add(new Cutscene_Delivery { worker = worker, object_Plate = body.Get<Object_Plate>()! });
         return WithBubbles(body, FolkHeight);
     }
 
