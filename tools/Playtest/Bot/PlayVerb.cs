@@ -1,0 +1,43 @@
+using System.Text.Json;
+
+namespace Vessagard.Playtest;
+
+public sealed class PlayVerb : IVerb
+{
+    public string Name => "play";
+
+    public string Usage =>
+        "--seed S --days D --minutes M [--data-dir DIR] [--out DIR] [--trace]: a bot plays a new game; --out photographs each evening";
+
+    public int Run(Arguments args)
+    {
+        using var camera = args.Text("out") is { } folder ? new Photographer(folder) : null;
+        using var run = new Playthrough(args.Number("seed", 1), args.Text("data-dir"));
+        if (args.Has("trace"))
+            run.Bot.Acted += action => Console.WriteLine($"{run.Game.SimulatedSeconds, 7:0} {action}{Stock(run.Game)}");
+
+        while (run.Day < args.Number("days", 1) && !run.HasFailed)
+        {
+            run.PlayDay(args.Number("minutes", 20));
+            camera?.Shot($"day-{run.Day:00}");
+            Console.WriteLine($"day {run.Day}:{Stock(run.Game)}");
+        }
+        foreach (var complaint in run.Errors.Take(5).Concat(run.Referee.Stalls))
+            Console.WriteLine(complaint);
+        var summary = JsonSerializer.Serialize(run.Summary());
+        run.Game.Close();
+        Console.WriteLine(summary);
+        return run.HasFailed ? 1 : 0;
+    }
+
+    static string Stock(Play game) =>
+        !game.IsPlaying
+            ? ""
+            : $"  [world {game.Save.currentWorld}, workers {game.World.save_Workers.datas.Count}/{King.Instance.GetCurrentMaxWorkersCount}, "
+                + $"buildings {game.World.building_Inventory.datas.Count}, discovery {game.World.discoveryPercentage:P0}, "
+                + string.Join(
+                    ", ",
+                    Enum.GetValues<Currency_Type>().Take(6).Select(kind => $"{kind} {game.Stored(kind)}")
+                )
+                + "]";
+}

@@ -1,0 +1,126 @@
+namespace Vessagard.Playtest;
+
+/// <summary>Watches a game for what no exception reports: a negative balance, and the kinds of stall.</summary>
+public sealed class Referee
+{
+    const double JobStallSeconds = 240;
+    const double HealingStallSeconds = 1200;
+    const double SilentGroupSeconds = 420;
+    const double BarrenVillageSeconds = 420;
+    const double StuckScreenSeconds = 150;
+
+    readonly Play game;
+    readonly Bot bot;
+    readonly Dictionary<object, (double Mark, double Since)> watched = [];
+
+    public Referee(Play game, Bot bot)
+    {
+        (this.game, this.bot) = (game, bot);
+        game.Stepped += Watch;
+    }
+
+    public List<string> Stalls { get; } = [];
+    public List<string> Faults { get; } = [];
+
+    void Watch()
+    {
+        if (Time.Frame % 60 != 0)
+            return;
+        if (Time.Frame == 60)
+            watched.Clear();
+        var isHeld = !game.IsPlaying || Cutscene.isUsing || Museum.isUsing || bot.OpenPanel != null;
+        Expect(
+            "screen",
+            isHeld ? 0 : Time.Frame,
+            StuckScreenSeconds,
+            () => $"the screen is stuck on: {string.Join(" | ", game.VisibleTexts())}"
+        );
+        if (!game.IsPlaying || King.Instance == null)
+            return;
+
+        var goods = 0.0;
+        foreach (var currency in Enum.GetValues<Currency_Type>().Where(currency => currency <= Currency_Type.Marble))
+        {
+            goods += game.Stored(currency) + game.Floor(currency);
+            if (game.Stored(currency) < 0 || game.Floor(currency) < 0)
+                Note(Faults, $"the balance of {currency} is negative");
+        }
+        Expect("village", goods, BarrenVillageSeconds, () => "the village no longer earns");
+        foreach (var group in King.Instance.worker_Groups.Where(group => group != null && group.workers.Count > 0))
+            WatchGroup(group);
+    }
+
+    void WatchGroup(Worker_Group group)
+    {
+        var name = $"{group.worker_Group_Type} group \"{group.Node.Name}\"";
+        if (!group.work.workData.isJobDone)
+        {
+            var limit = group.isHealing || group.isHealingStamina ? HealingStallSeconds : JobStallSeconds;
+            Expect(
+                group,
+                ProgressOf(group),
+                limit,
+                () => $"the job of the {name} makes no progress: {Describe(group)}"
+            );
+            return;
+        }
+        // A group in the queue for a place at the King is not expected to ask.
+        var isHeard =
+            group.worker_Group_Hover.IsBubbleEnable
+            || group.isUsingRequestPanel
+            || group.m_KingIdlePositions.m_IsTemporary;
+        Expect(
+            group,
+            isHeard ? Time.Frame : -1,
+            SilentGroupSeconds,
+            () => $"the {name} never asks again: {Describe(group)}"
+        );
+    }
+
+    static double ProgressOf(Worker_Group group)
+    {
+        var holder = group.worker_Group_Work_Holder;
+        return group.work.workData.GetHashCode()
+            + holder.object_Resources.Sum(target => target.damage + target.damage_cleaning + target.upgradeTier)
+            + holder.object_Resources.Sum(target =>
+                Scriptable_Object_Holder
+                    .Instance.save.GetWorldData()
+                    .building_Inventory.GetData(target.m_UID)
+                    ?.upgradeTimer
+                ?? 0
+            )
+            + holder.GetBeastsUnfinishedCount
+            + group.workers.Sum(worker => worker.worker_Hurt.healTimer + (worker.HasHaul ? 0.5 : 0));
+    }
+
+    static string Describe(Worker_Group group) =>
+        string.Join(
+            "; ",
+            group.workers.Select(worker =>
+                $"{worker.m_ObjectState.state} at {worker.Position.Flat():0.0}"
+                + (worker.IsHurt ? " hurt" : "")
+                + (worker.HasHaul ? " laden" : "")
+                + (worker.isSleep ? " asleep" : "")
+            )
+        );
+
+    /// <summary>The mark must change within the limit.</summary>
+    void Expect(object subject, double mark, double limit, Func<string> complaint)
+    {
+        var now = game.SimulatedSeconds;
+        if (!watched.TryGetValue(subject, out var last) || last.Mark != mark)
+            watched[subject] = (mark, now);
+        else if (now - last.Since > limit)
+        {
+            Note(Stalls, complaint());
+            watched[subject] = (mark, double.MaxValue);
+        }
+    }
+
+    void Note(List<string> list, string complaint)
+    {
+        var line = $"day {game.Save.loginCount}, world {game.Save.currentWorld}: {complaint}";
+        if (!list.Contains(line))
+            list.Add(line);
+    }
+}
