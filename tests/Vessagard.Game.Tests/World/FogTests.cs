@@ -18,7 +18,10 @@ public class FogTests
         game.Scout(East);
         Assert.True(tree.spriteRenderer.Enabled);
         var rim = Rim();
-        Assert.True(rim.Count(clarity => clarity is > 0.1f and < 0.9f) >= 5, "The edge is hard.");
+        Assert.True(
+            rim.Count(clarity => clarity is > 0.1f and < 0.9f) >= 5,
+            $"The edge is hard: {string.Join(' ', rim)}"
+        );
         Assert.True(game.World.farestDistance > East.Length());
 
         game.Run(10);

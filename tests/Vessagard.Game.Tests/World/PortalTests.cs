@@ -11,7 +11,6 @@ public class PortalTests
             Play.ReadyForPortals(save);
             save.portalToken = tokens;
         });
-        game.DismissNewsIfShown();
         return game;
     }
 

@@ -82,15 +82,17 @@ public partial class Play
     /// <summary>Opens the map with the HUD's button, or with the portal when the button leads there.</summary>
     public void OpenWorldMap()
     {
-        DismissNewsIfShown();
-        var button = Scene.Find<Portal_UI>()!.btn;
-        if (!CanTap(button))
-            TapAt(Screen.Size * new Vector2(0.08f, 0.3f));
-        RunUntil(() => CanTap(button), 5);
-        Run(0.5f);
-        TapAndSettle(button);
+        ShowHud();
+        TapAndSettle(Scene.Find<Portal_UI>()!.btn);
         if (!WorldMap.IsShow)
             TapPortal();
+    }
+
+    /// <summary>Brings the bars back with a tap on the empty edge of the view.</summary>
+    public void ShowHud()
+    {
+        TapAt(Screen.Size * new Vector2(0.02f, 0.25f));
+        Run(1);
     }
 
     public void TapPortal()
@@ -98,11 +100,5 @@ public partial class Play
         LookAt(Portal.Position);
         TapAt(Camera.Main!.WorldToScreen(Portal.Position + Maths.OnGround(0, 2)));
         Run(0.6f);
-    }
-
-    public void DismissNewsIfShown()
-    {
-        if (TryRunUntil(() => WhatNewPanel.Instance.IsShow, 4))
-            DismissNews();
     }
 }

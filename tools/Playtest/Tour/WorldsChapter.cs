@@ -10,7 +10,6 @@ public class WorldsChapter : ITourChapter
     public void Run(Photographer camera)
     {
         using var game = Play.NewVillage(prepare: Play.ReadyForPortals);
-        game.DismissNewsIfShown();
         ShowWorld(game, camera, "meadow");
         ShowPortal(game, camera);
 
@@ -30,8 +29,9 @@ public class WorldsChapter : ITourChapter
 
     static void ShowWorld(Play game, Photographer camera, string name)
     {
-        game.DismissNewsIfShown();
         game.LookAt(Vector3.Zero, 17);
+        game.Run(6);
+        game.ShowHud();
         camera.Shot(name, wide: true);
 
         game.Scout(
@@ -62,7 +62,6 @@ public class WorldsChapter : ITourChapter
         camera.Shot("portal-explored");
 
         game.ComeBack(24.Hours());
-        game.DismissNewsIfShown();
         game.LookAt(game.Portal.Position, 12);
         game.Run(1);
         camera.Shot("portal-open");

@@ -4,7 +4,7 @@ namespace Vessagard.Game;
 public class Fog_Brush : Component
 {
     /// <summary>Over this many units at its rim a brush fades from clear to fog.</summary>
-    public const float SoftEdge = 3f;
+    public const float SoftEdge = 3.8f;
 
     static readonly HashSet<Fog_Brush> Painting = [];
 

@@ -14,9 +14,9 @@ public static class Fog_Template
     public const int TilePixels = 128;
 
     const float WalkerSight = 4.6f;
-    const float WalkerBrush = 6f;
-    const float HomeSight = 15.5f;
-    const float HomeBrush = 15f;
+    const float WalkerBrush = 6.6f;
+    const float HomeSight = 12.5f;
+    const float HomeBrush = 14f;
     const float GrowSeconds = 0.3f;
 
     // A tile wakes before any brush can reach it, or the hole would end in a straight line at its edge.
@@ -25,8 +25,8 @@ public static class Fog_Template
     // Sprites stand above their feet, so the hole around them is centred a little higher.
     static readonly Vector2 BrushOffset = new(0, 1);
 
-    static readonly Color FogColor = Color.Hex("#202d48d6");
-    static readonly Color ShadeColor = Color.Hex("#6a7ba0");
+    static readonly Color FogColor = Color.Hex("#1e2b47dc");
+    static readonly Color ShadeColor = Color.Hex("#9aa8c8");
 
     public static Node Fog()
     {
@@ -54,7 +54,7 @@ public static class Fog_Template
     public static Node TemporaryRevealer()
     {
         // The revealer's node is scaled by 70 to 100.
-        const float lightRadius = 0.06f;
+        const float lightRadius = 0.07f;
 
         var root = new Node("Temporary Revealer");
         root.Add<Pooling_Returner>();

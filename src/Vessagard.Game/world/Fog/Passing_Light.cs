@@ -5,6 +5,7 @@ public class Passing_Light : Game_Component
 {
     const float CatchUpPerSecond = 4;
     const float RestingDistance = 0.03f;
+    const float LongestGlide = 15;
 
     static readonly HashSet<Passing_Light> Shining = [];
 
@@ -36,6 +37,10 @@ public class Passing_Light : Game_Component
         var (goal, fullReach) = (Position.Flat(), radius * Node.WorldScale.X);
         if (Vector2.Distance(Centre, goal) + Math.Abs(fullReach - Reach) < RestingDistance)
             return;
+
+        // A pooled light is handed to an actor far from where it last shone.
+        if (Vector2.Distance(Centre, goal) > LongestGlide)
+            (Centre, Reach) = (goal, 0);
 
         var share = GameDelta * CatchUpPerSecond;
         (Centre, Reach) = (Maths.Lerp(Centre, goal, share), Maths.Lerp(Reach, fullReach, share));

@@ -12,6 +12,7 @@ public static class Ground_Template
     const float PondArtRadius = 4;
     const float RockyNeighbourhood = 3.6f;
     const float RockyPatchWidth = 6;
+    const float LawnRadius = 13;
 
     // Within the ground layer, from the bottom up.
     const int TurfOrder = -4;
@@ -87,7 +88,8 @@ public static class Ground_Template
             .Select(spot => spot.Position)
             .ToList();
         return rocks.Where(rock =>
-            rocks.Exists(other => other != rock && Vector3.Distance(rock, other) < RockyNeighbourhood)
+            rock.Length() > LawnRadius
+            && rocks.Exists(other => other != rock && Vector3.Distance(rock, other) < RockyNeighbourhood)
         );
     }
 }

@@ -2,7 +2,8 @@ namespace Vessagard.Game;
 
 public static class Portal_Entrance_Panel_Template
 {
-    const float ButtonOffset = 105;
+    const float NoWidth = 160;
+    const float YesWidth = 244;
 
     public static Node Create()
     {
@@ -22,16 +23,19 @@ public static class Portal_Entrance_Panel_Template
         story.AddIcon("icons/arrow_right", 56).At(0, -10);
         story.AddIcon("portals/open", 136).At(128, 0);
 
-        var yes = ui.Body.AddPriceButton("common_yes", "icons/food").FromBottom(0, ButtonOffset);
+        const float yesX = (Theme.BodyWidth - YesWidth) / 2;
+        var yes = ui.Body.AddPriceButton("common_yes", "icons/food", width: YesWidth).FromBottom(0, yesX);
         var tooDear = ui
-            .Body.AddPriceButton("common_yes", "icons/food")
+            .Body.AddPriceButton("common_yes", "icons/food", width: YesWidth)
             .Named("Not Enough")
-            .FromBottom(0, ButtonOffset);
+            .FromBottom(0, yesX);
         tooDear.Tone = Tone.Grey;
         panel.btnYes = yes;
         panel.btnYesNotEnough = tooDear;
-        panel.btnYesFree = ui.Body.AddButton("portal_free").FromBottom(0, ButtonOffset);
-        panel.btnNo = ui.Body.AddButton("common_no", Tone.Coral).FromBottom(0, -ButtonOffset);
+        panel.btnYesFree = ui.Body.AddButton("portal_free", width: YesWidth).FromBottom(0, yesX);
+        panel.btnNo = ui
+            .Body.AddButton("common_no", Tone.Coral, NoWidth)
+            .FromBottom(0, (NoWidth - Theme.BodyWidth) / 2);
         panel.imgsCurrencyCost = [yes.Icon, tooDear.Icon];
         panel.txtsCurrencyCost = [yes.Price, tooDear.Price];
         return ui.Root;

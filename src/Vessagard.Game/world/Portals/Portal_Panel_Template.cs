@@ -74,12 +74,12 @@ public static class Portal_Panel_Template
     {
         var card = stage.AddPicture("ui/panel", Theme.PanelWidth, 520).Named("Unlock View").Node.Inactive();
         card.AddRibbon("portal_unlock_title", Tone.Purple).Node.Parent!.FromTop(-16);
-        card.AddRays(300).FromTop(26);
+        card.AddRays(290).At(0, 76);
         panel.imgTargetWorld = card.AddPicture(null, 280, 230).FromTop(62);
-        panel.txtTargetUnlockWorldName = card.AddText(null, Text_Style.Heading, Theme.BodyWidth, 70).FromTop(298);
+        panel.txtTargetUnlockWorldName = card.AddText(null, Text_Style.Heading, 290, 70).FromTop(304);
         panel.objUnlockNotEnough = card.AddText("portal_no_token", Text_Style.Small, Theme.BodyWidth, 46)
             .Tinted(Theme.Red)
-            .FromTop(368)
+            .FromTop(372)
             .Node;
         panel.btnUnlockClose = card.AddButton("portal_back", Tone.Coral).FromBottom(30, -105);
         panel.btnUnlock = card.AddButton("portal_unlock", icon: "portals/token").FromBottom(30, 105);

@@ -39,8 +39,8 @@ public static class Portal_Template
             }
         );
         site.portal = portal;
-        root.AddGroundPatch(Idle_Position_Color_Changer.IdlePositionType.portal, 8);
-        site.fog_Of_War_Object_SetActive.Hides([.. gate.GetAllInChildren<SpriteRenderer>(true)]);
+        var sand = site.m_Looks.AddGroundPatch(Idle_Position_Color_Changer.IdlePositionType.portal, 8);
+        site.fog_Of_War_Object_SetActive.Hides([sand, .. gate.GetAllInChildren<SpriteRenderer>(true)]);
 
         // One box takes taps on the gate and on its bubble alike.
         root.Tagged("PortalEntrance")

@@ -9,7 +9,7 @@ public static class Resource_Template
     const float WildRadius = 0.4f;
     const float ObstacleShare = 0.7f;
     const float ElbowRoom = 0.75f;
-    const float RevealBeyondEdge = 3.2f;
+    const float RevealBeyondEdge = 4f;
 
     // Degrees from the right, in the order slots are added: beside and in front, where a worker is not hidden.
     static readonly float[] SlotAngles = [190, -10, 228, -48, 155, 25, 270, 90];
