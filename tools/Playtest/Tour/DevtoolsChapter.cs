@@ -23,6 +23,7 @@ public sealed class DevtoolsChapter : ITourChapter
         game.Step(4);
         camera.Shot("speed");
         game.Tap("Debug Button");
+        game.Run(0.5f);
         camera.Shot("debug-panel");
         game.Tap("Import and reset");
         game.Step(8);

@@ -25,6 +25,7 @@ public partial class Debugger
     {
         isReloadingScene = true;
         Log.Info("OnResetSave");
+        PutOldGameAway();
         m_Save.ResetSaveFromDebugPanel(isUseVusBalancing);
     }
 
@@ -43,7 +44,6 @@ public partial class Debugger
     {
         if (!isFromDebug)
             return;
-        PutOldGameAway();
         Playing_Time.Clear();
         if (Save.isBalancingChanged)
             OnSyncGoogle();
@@ -51,12 +51,17 @@ public partial class Debugger
             ReloadGame();
     }
 
-    /// <summary>The old scene has no world record any more, so none of it may run for another frame.</summary>
+    /// <summary>The old scene is about to lose its world record, so none of it may run for another frame.</summary>
     void PutOldGameAway()
     {
-        GameManager.Instance.playSceneT.Destroy();
-        foreach (var layer in GameManager.Instance.mainCanvasT.Children.Where(layer => layer != Node).ToList())
-            layer.Destroy();
+        var manager = GameManager.Instance;
+        foreach (
+            var part in manager.mainCanvasT.Children.Where(layer => layer != Node).Append(manager.playSceneT).ToList()
+        )
+        {
+            part.SetActive(false);
+            part.Destroy();
+        }
         isSlowMotion = false;
         Time.Scale = 1;
     }
