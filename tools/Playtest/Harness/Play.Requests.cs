@@ -31,21 +31,17 @@ public partial class Play
             Request.btnExplorerYes,
         }.FirstOrDefault(button => button.Node.ActiveInScene);
 
-    /// <summary>A village with these workers besides the first three, and nothing left to be announced.</summary>
-    public static Play Court(int seed = 1, Action<Save>? prepare = null, params Trade[] moreWorkers)
-    {
-        var game = NewVillage(
+    /// <summary>A village with these workers besides the first three, none of whom ever tires.</summary>
+    public static Play Court(int seed = 1, Action<Save>? prepare = null, params Trade[] moreWorkers) =>
+        NewVillage(
             seed,
             save =>
             {
-                Unlock(save, Unlock_List.Unlock_Type.stamina);
+                save.GetWorldData().freeStaminaRequest = int.MaxValue;
                 Array.ForEach(moreWorkers, trade => AddWorker(save, trade));
                 prepare?.Invoke(save);
             }
         );
-        game.DismissNews();
-        return game;
-    }
 
     public Worker_Group GroupOf(Trade trade) =>
         King.Instance.worker_Groups.First(group => group.worker_Group_Type == trade);
@@ -65,8 +61,6 @@ public partial class Play
     /// <summary>Taps a thing in the world, first bringing it into view when it is out of reach.</summary>
     public void TapInWorld(Node target)
     {
-        if (WhatNewPanel.Instance != null && WhatNewPanel.Instance.IsShow)
-            DismissNews();
         if (!CanTap(target))
         {
             Camera_Follow_Target.Instance.UnfollowTarget();

@@ -11,6 +11,7 @@ public sealed class RequestsChapter : ITourChapter
     {
         CoreLoop(camera);
         Tiredness(camera);
+        Building(camera);
         Exploring(camera);
     }
 
@@ -68,8 +69,14 @@ public sealed class RequestsChapter : ITourChapter
         harvester.worker_Hurt.TakeDamage(null, 99);
         game.OpenRequest(Trade.Harvester);
         camera.Shot("heal");
-        game.Decline();
+    }
 
+    static void Building(Photographer camera)
+    {
+        using var game = Play.Court();
+        game.OpenRequest(Trade.Builder);
+        game.Run(1);
+        camera.Shot("need-land");
         game.ClearSiteForBuilder();
         game.OpenRequest(Trade.Builder);
         camera.Shot("builder");

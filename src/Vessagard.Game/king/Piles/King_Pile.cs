@@ -4,7 +4,7 @@ namespace Vessagard.Game;
 public class King_Pile : Game_Component
 {
     /// <summary>The numbers of deliveries at which each look takes over.</summary>
-    static readonly int[] Sizes = [1, 2, 4, 8];
+    static readonly int[] Sizes = [1, 2, 4, 7];
 
     public SpriteRenderer spriteRenderer = null!;
     public Animator animator = null!;

@@ -126,7 +126,8 @@ public partial class Request_Panel
             return IconOf(beasts[0].beast_Data);
         if (step.worker_Group_Type is Trade.Builder or Trade.Farmer || holdingResources.Count == 0)
             return (step.worker_Group_Type == Trade.Builder ? imgRewardFromResource : imgTarget)[0].Sprite;
-        return holdingResources[0].spriteRenderer.Sprite;
+        // An object that the fog has never shown has no look yet.
+        return holdingResources[0].spriteRenderer.Sprite ?? imgTarget[0].Sprite;
     }
 
     Icon_Data? LookBeforeUpgrade(Object_Resources building) =>

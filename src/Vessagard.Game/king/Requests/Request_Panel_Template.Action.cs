@@ -12,7 +12,7 @@ public partial class Request_Panel_Template
     {
         var page = AddPage("Action Page");
         AddPetitioners(AddScene(page));
-        panel.txtWorkerCountInStaminaHeader = AddTitle(page, null, Tone.Blue);
+        AddTitle(page, "request_title", Tone.Blue);
         AddStamina(page);
         AddSentence(page);
 
@@ -81,6 +81,7 @@ public partial class Request_Panel_Template
         plate.Get<StackLayout>()!.Padding = 12;
         plate.AddImage("ui/pill");
         panel.imgActionClass = [plate.AddIcon(null, 30)];
+        panel.txtWorkerCountInStaminaHeader = plate.AddText(null, Text_Style.Heading, 140, 28).WithSize(18);
 
         var dots = ui.Root.Add<Request_Panel_Stamina_Dot>();
         dots.staminaDotGreen = Art.Get("requests/dot_green");
@@ -88,9 +89,9 @@ public partial class Request_Panel_Template
         dots.staminaDotRed = Art.Get("requests/dot_red");
         dots.objDots =
         [
-            .. Enumerable.Range(0, MostStaminaDots).Select(_ => plate.AddIcon("requests/dot_socket", 24).Node),
+            .. Enumerable.Range(0, MostStaminaDots).Select(_ => plate.AddIcon("requests/dot_socket", 21).Node),
         ];
-        dots.imgDotsFill = Array.ConvertAll(dots.objDots, dot => dot.AddIcon("requests/dot_green", 24));
+        dots.imgDotsFill = Array.ConvertAll(dots.objDots, dot => dot.AddIcon("requests/dot_green", 21));
         dots.staminaDots = Array.ConvertAll(dots.imgDotsFill, AddEmptying);
 
         panel.objStaminaLocked = plate.AddIcon("icons/lock", 24).Node;
@@ -112,12 +113,12 @@ public partial class Request_Panel_Template
     /// <summary>The other ways to answer, which hang under the frame when they are on offer.</summary>
     void AddAlternatives(Node page)
     {
-        var row = page.AddRow(Theme.ButtonHeight, width: Theme.PanelWidth).FromBottom(-104);
+        var row = page.AddRow(Theme.ButtonHeight, width: Theme.PanelWidth).FromBottom(-106);
         panel.btnSwitchToHealButton = row.AddButton("request_rest", Tone.Blue, 196, icon: "requests/rest").Hidden();
         panel.objSwitchToHealButton = panel.btnSwitchToHealButton.Node;
         panel.objSwitchToRestTutorial = AddArrow(panel.objSwitchToHealButton, 0, Theme.ButtonHeight / 2 - 8);
 
-        var video = row.AddButton("request_watch", Tone.Gold, YesWidth, icon: "icons/video").Hidden();
+        var video = row.AddButton("request_watch", Tone.Gold, YesWidth + 20, icon: "icons/video").Hidden();
         panel.btnActionRewardedRequest = video;
         panel.imgRewardedRequestFillAmount = [video.Node.AddBar(YesWidth - 40, 16, Tone.Purple).FromBottom(-9).Fill];
     }

@@ -50,11 +50,12 @@ public partial class Request_Panel_Template
             sleepers[5]
         );
         scene.AddIcon("icons/sleep", 44).At(58, 66).Node.Bobbing(8);
-        panel.txtRestingWorkerCount = AddTitle(layout, null, Tone.Purple);
+        AddTitle(layout, "request_rest_title", Tone.Purple);
 
-        var bar = layout.AddBar(220, 30, Tone.Coral).FromTop(SceneHeight - 16);
-        bar.Node.AddIcon("icons/bolt", 44).FromLeft(-20);
-        panel.imgCurrentStaminaFillAmount = bar.Fill;
+        var plate = layout.AddPill(360, 40).FromTop(SceneHeight - 22);
+        plate.AddIcon("icons/bolt", 30).FromLeft(10);
+        panel.txtRestingWorkerCount = plate.AddText(null, Text_Style.Heading, 140, 28).WithSize(18).FromLeft(42);
+        panel.imgCurrentStaminaFillAmount = plate.AddBar(160, 22, Tone.Coral).FromRight(14).Fill;
         AddDeal(layout, "requests/rest", "icons/bolt");
         return layout;
     }

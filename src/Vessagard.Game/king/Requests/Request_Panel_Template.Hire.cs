@@ -52,7 +52,7 @@ public partial class Request_Panel_Template
         (panel.leftSideSelectBubbleAnim, panel.rightSideSelectBubbleAnim) = (left.Tick, right.Tick);
         (panel.btnLeftWorker, panel.btnRightWorker) = (left.Button, right.Button);
         (panel.allLeftSideRTs, panel.twoNewWorkerLeftClassXPos) = ([left.Place], -OfferX);
-        panel.colorNewWorkerNotSelected = Color.Hex("#c4c0c8");
+        panel.colorNewWorkerNotSelected = Color.Hex("#dcd9e2");
 
         panel.objPleaseSelectTutorial = pair.Ui("Choose Arrows").Inactive();
         panel.objPleaseSelectTutorial.AddPointer(48).At(-OfferX, 52);
@@ -68,7 +68,7 @@ public partial class Request_Panel_Template
         var place = scene.Ui(x < 0 ? "Left Offer" : "Right Offer").Sized(2 * OfferX - 8, SceneHeight).At(x, 0);
         var shadow = place.AddPicture("requests/stand", 140, 38).FromBottom(5).Node;
         var spotlight = place.AddPicture("requests/spotlight", 142, 192).FromBottom(5);
-        var portrait = AddFigure(place, null, 6, 164);
+        var portrait = AddFigure(place, null, 6, 164).FromBottom(10, 6);
         var tick = place.Ui("Tick").Sized(0, 0).At(-64, 62);
         var controller = tick.AddIcon("requests/tick", 48).Node.AddPunchController();
         return new(place, portrait, spotlight, shadow, controller, place.Add<Button>());

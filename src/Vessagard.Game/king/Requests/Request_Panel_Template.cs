@@ -8,18 +8,19 @@ namespace Vessagard.Game;
 /// </summary>
 public partial class Request_Panel_Template
 {
-    const float BodyHeight = 508;
+    const float BodyHeight = 520;
     const float SceneHeight = 200;
-    const float SentenceTop = 234;
-    const float DealTop = 300;
+    const float SentenceTop = 238;
+    const float DealTop = 304;
     const float DealHeight = 126;
+    const float AnswersBottom = 10;
     const float NoWidth = 150;
     const float YesWidth = 252;
     const float NoX = (NoWidth - Theme.BodyWidth) / 2;
     const float YesX = (Theme.BodyWidth - YesWidth) / 2;
 
     /// <summary>Where the one who asks stands in the scene, from its centre.</summary>
-    const float PetitionerX = 0;
+    const float PetitionerX = -8;
     const float SubjectX = -140;
 
     readonly Request_Panel panel = new();
@@ -88,12 +89,12 @@ public partial class Request_Panel_Template
         return title;
     }
 
-    static void AddKing(Node scene) => scene.AddPicture("king/portrait", 134, 165).FromBottom(8, 138);
+    static void AddKing(Node scene) => scene.AddPicture("king/portrait", 134, 165).FromBottom(14, 138);
 
     /// <summary>Someone standing in the scene, breathing.</summary>
     static Image AddFigure(Node scene, string? art, float x, float size = 152)
     {
-        var figure = scene.AddIcon(art, size).FromBottom(10, x);
+        var figure = scene.AddIcon(art, size).FromBottom(16, x);
         figure.Node.Playing(
             new Clip("Breathe", 2, loop: true).Scale(
                 figure.Node,
@@ -117,31 +118,33 @@ public partial class Request_Panel_Template
     {
         const float Side = 142;
         var well = page.AddInset(DealHeight).FromTop(DealTop);
-        well.AddRays(150).At(Side, 0);
+        well.AddRays(DealHeight + 6).At(Side, 0);
 
-        var arrow = well.AddIcon("icons/arrow_right", 54).At(0, 20).Node;
+        var arrow = well.AddIcon("icons/arrow_right", 54).At(0, -22).Node;
         arrow.Playing(new Clip("Nudge", 1.1f, loop: true).Move(arrow, Curve.Of((0, -4), (0.5f, 4), (1, -4)), null));
-        var time = well.AddPill(176, 36).At(0, -32);
+        var time = well.AddPill(164, 38).At(0, 30);
         time.AddIcon("icons/clock", 34).FromLeft(-2, 1);
         panel.txtFinishIn =
         [
             .. panel.txtFinishIn,
-            time.AddText(null, Text_Style.Heading, 136, 28).WithSize(16).At(14, 1),
+            time.AddText(null, Text_Style.Heading, 124, 28).WithSize(18).At(14, 1),
         ];
 
-        var deal = (From: well.AddAmount(from, 88).At(-Side - 8, 3), To: well.AddAmount(to, 80).At(Side, 3));
-        deal.From.Amount.WithSize(26);
-        deal.To.Amount.WithSize(26).At(6, -34);
+        var deal = (From: well.AddAmount(from, 96).At(-Side - 2, 3), To: well.AddAmount(to, 80).At(Side, 3));
+        deal.From.Amount.WithSize(27).At(-2, -38);
+        deal.To.Amount.WithSize(27).At(4, -38);
         return deal;
     }
 
     Answers AddAnswers(Node page, string yesTerm)
     {
-        var no = page.AddButton("common_no", Tone.Coral, NoWidth).FromBottom(0, NoX);
-        var group = page.Ui("Accept").Sized(YesWidth, Theme.ButtonHeight).FromBottom(0, YesX);
+        var no = page.AddButton("common_no", Tone.Coral, NoWidth).FromBottom(AnswersBottom, NoX);
+        var group = page.Ui("Accept").Sized(YesWidth, Theme.ButtonHeight).FromBottom(AnswersBottom, YesX);
         var yes = group.AddPriceButton(yesTerm, null, Tone.Green, YesWidth);
         var notEnough = group.AddPriceButton(yesTerm, null, Tone.Grey, YesWidth).Named("Not Enough");
         notEnough.Price.Color = Color.Hex("#ff9c8a");
+        foreach (var button in new[] { yes, notEnough })
+            button.Price.Aligned(TextAlign.Left).WithSize(25);
         var free = group.AddButton("common_free", Tone.Green, YesWidth);
 
         panel.txtCosts = [.. panel.txtCosts, yes.Price, notEnough.Price];

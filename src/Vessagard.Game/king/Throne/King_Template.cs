@@ -6,14 +6,14 @@ public static class King_Template
     // The groups wait in front of the throne, far enough apart for their bubbles; visitors wait behind it.
     static readonly Vector2[] GroupSpots =
     [
-        new(-3.5f, -5.2f),
-        new(3.5f, -5.2f),
-        new(-6.6f, -2.2f),
-        new(6.6f, -2.2f),
-        new(0, -7.4f),
-        new(6.4f, 3),
+        new(-3.1f, -6.3f),
+        new(3.1f, -6.3f),
+        new(-6.6f, -3.4f),
+        new(6.6f, -3.4f),
+        new(0, -7.7f),
+        new(6.6f, 2.6f),
     ];
-    static readonly Vector2[] QueueSpots = [new(-6.2f, -6.2f), new(6.2f, -6.2f), new(3.4f, -7.9f)];
+    static readonly Vector2[] QueueSpots = [new(-6.1f, -6.1f), new(6.1f, -6.1f), new(-6.9f, 1.9f)];
     static readonly Vector2[] GroupFormation =
     [
         new(0, -0.3f),
@@ -27,8 +27,8 @@ public static class King_Template
     [
         new(-2.6f, 3),
         new(-4, 2.4f),
-        new(-5.4f, 2.8f),
-        new(-6.8f, 2),
+        new(-3.8f, 4.2f),
+        new(-1.6f, 3.8f),
         new(-2.5f, 5),
         new(-2, 7),
         new(2.6f, 3),
