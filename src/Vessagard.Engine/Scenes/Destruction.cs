@@ -64,7 +64,7 @@ internal static class Destruction
         }
     }
 
-    private static void MarkDestroyed(Node node)
+    public static void MarkDestroyed(Node node)
     {
         node.IsDestroyed = true;
         foreach (var component in node.components)

@@ -58,6 +58,8 @@ public static class Scene
 
     internal static void Reset(IReadOnlyList<Func<Node>> scenes)
     {
+        // Whoever still holds something of an earlier launch must find it missing.
+        roots.ForEach(Destruction.MarkDestroyed);
         roots.Clear();
         templates = scenes;
         pending = null;
