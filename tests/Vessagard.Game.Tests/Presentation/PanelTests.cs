@@ -91,6 +91,22 @@ public class PanelTests
         Assert.Contains("No address is set for this page.", game.VisibleTexts());
     }
 
+    [Theory]
+    [InlineData("Mail", typeof(MailBoxPanel))]
+    [InlineData("Connect", typeof(FacebookConnectPanel))]
+    [InlineData("Rate us", typeof(ReviewManPanel))]
+    [InlineData("More games", typeof(MoreGamesPanel))]
+    public void Settings_give_way_to_the_panel_that_a_link_opens(string link, Type panel)
+    {
+        using var game = Play.NewVillage();
+        game.OpenSettings();
+        game.Tap(link);
+        game.RunUntil(
+            () => Scene.FindAll<Base_Panel>().FindAll(open => open.IsShow) is [var only] && only.GetType() == panel,
+            5
+        );
+    }
+
     [Fact]
     public void Signing_in_prompts_only_until_it_is_done()
     {

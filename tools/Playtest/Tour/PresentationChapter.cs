@@ -33,7 +33,14 @@ public class PresentationChapter : ITourChapter
             .Message(Scene.Spawn(new Node("Speaker"), at: Maths.OnGround(-3, -9)), 0)
             .SetMessageBubble(true, "What a fine place for a village!", 1);
         game.Run(0.5f);
-        camera.Shot("hud-busy", wide: true);
+        camera.Shot("hud-busy");
+
+        // The arrow finds the new edge only when the game runs a frame.
+        var portrait = Screen.Size;
+        game.Resize(1600, 900);
+        game.Step();
+        camera.Shot("hud-busy-wide");
+        game.Resize((int)portrait.X, (int)portrait.Y);
         TargetIndicatorController.Instance.RemoveTarget();
 
         game.Wheel(-10);
@@ -94,7 +101,7 @@ public class PresentationChapter : ITourChapter
     static void AddTexts(Node row)
     {
         foreach (var style in Enum.GetValues<Text_Style>())
-            row.AddText(null, style, width: 69).Saying(style.ToString()[..3]);
+            row.AddText(null, style, width: 69).Saying("Aa");
     }
 
     static void AddExchange(Node well)

@@ -113,11 +113,12 @@ public static class Resource_Bar_Template
         return icon;
     }
 
-    /// <summary>Covers the currency's icon.</summary>
     static Node AddMystery(Currency_Lerp counter)
     {
         counter.isQuestionShowable = true;
-        return counter.Node.AddIcon("icons/question", 50).PinnedLeft().Node;
+        var mystery = counter.Node.AddIcon("icons/question", 44).PinnedLeft().Node;
+        mystery.Add(new Mystery_Icon { realIcon = counter.Get<Currency_Icon_Changer>()!.imgs });
+        return mystery;
     }
 
     static Node AddLandingMark(Node marks, Currency_Type currency, float counterX, float counterTop)

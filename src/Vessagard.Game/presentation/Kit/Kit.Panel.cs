@@ -3,7 +3,7 @@ namespace Vessagard.Game;
 public static partial class Kit
 {
     const float BodyTop = 58;
-    const float BodyBottom = 30;
+    const float BodyBottom = 40;
     const float PortraitRoom = 44;
     const float OpenSeconds = 0.28f;
 

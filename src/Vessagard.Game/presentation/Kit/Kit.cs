@@ -37,7 +37,7 @@ public static partial class Kit
 
     /// <summary>A picture in a gold ring. Returns the picture; its node's parent is the ring.</summary>
     public static Image AddMedallion(this Node parent, string? art, float size = 164) =>
-        parent.AddIcon("ui/medallion", size).Node.AddIcon(art, size * 0.76f).At(0, size * 0.01f);
+        parent.AddIcon("ui/medallion", size).Node.AddIcon(art, size * 0.72f).At(0, size * 0.01f);
 
     /// <summary>A picture with an amount at its lower right corner.</summary>
     public static Kit_Amount AddAmount(this Node parent, string? art, float size = 84)

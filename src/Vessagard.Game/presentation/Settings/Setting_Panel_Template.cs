@@ -99,7 +99,7 @@ public static class Setting_Panel_Template
 
     static Node AddRewardTag(Node button, int gems)
     {
-        var tag = button.AddPill(56, 26, dark: true).PinnedTo(1, 1).At(-20, -3).Pulsing();
+        var tag = button.AddPill(56, 26, dark: true).PinnedTo(1, 1).At(-16, -1).Pulsing();
         tag.AddPrice("icons/gem", 50, 22).Saying(gems.ToString()).Amount.WithSize(15).Tinted(Color.White);
         return tag;
     }
