@@ -10,27 +10,21 @@ public class AnalyticsTests
         ];
 
     [Fact]
-    public void Funnel_steps_are_recorded_once_in_order_even_across_a_restart()
+    public void A_new_game_records_each_funnel_step_once_in_the_order_it_happened()
     {
-        using var game = Play.ShopVillage();
-        game.TapSeller();
-        game.ComeBack(TimeSpan.FromSeconds(5));
-        game.DismissNews();
-        game.TapSeller();
-        game.TapAndSettle("Buy Starter Pack");
-        game.AnswerSheet();
+        using var game = Play.Launch();
+        game.AcceptTerms();
+        game.SkipIntro();
+        game.Hire();
+        var trade = King.Instance.worker_Groups[0].worker_Group_Type;
+        game.BubbleOf(trade);
 
-        var funnel = Funnel(game);
-        Assert.Equal(funnel.Distinct(), funnel);
-        Assert.Equal(
-            [
-                "43 starterPackRequestPopup",
-                "44 starterPackRequestView",
-                "45 starterPackRequestAccept",
-                "0 starterPackRequestSuccess",
-            ],
-            funnel.Where(step => step.Contains("starterPack"))
-        );
+        // The restart shows the same bubbles again.
+        game.ComeBack(TimeSpan.FromSeconds(5));
+        game.OpenRequest(trade);
+        game.Accept();
+
+        Assert.Equal(["1 firstHireHunterRequestPopup", "2 firstHireHunterRequestView", "3 firstHireHunterRequestAccept", "4 firstHuntRequestPopup", "5 firstHuntRequestView", "6 firstHuntRequestAccept"], Funnel(game));
         Assert.Equal(2, game.AnalyticsEvents().Count(sent => sent.Name == "oldPlayerChecking"));
         Assert.All(game.AnalyticsEvents(), sent => Assert.Equal("version", sent.Parameters.Last().Key));
     }

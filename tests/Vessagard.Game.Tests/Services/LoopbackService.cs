@@ -20,6 +20,8 @@ sealed class LoopbackService : IDisposable
 
     public string Url { get; }
     public string Reply { get; set; }
+    /// <summary>Sent in place of the reply when set.</summary>
+    public byte[]? File { get; set; }
     public int Status { get; set; } = 200;
     public bool Hangs { get; set; }
     public ConcurrentQueue<(string Path, string Body)> Requests { get; } = [];
@@ -56,8 +58,9 @@ sealed class LoopbackService : IDisposable
 
         if (Hangs)
             await reader.ReadToEndAsync();
+        byte[] sent = File ?? Encoding.UTF8.GetBytes(Reply);
         string head =
-            $"HTTP/1.1 {Status} -\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(Reply)}";
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{Reply}"));
+            $"HTTP/1.1 {Status} -\r\nConnection: close\r\nContent-Length: {sent.Length}\r\n\r\n";
+        await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. sent]);
     }
 }

@@ -40,7 +40,7 @@ public class MailTests
 
     static List<MailBoxItem> OpenMailbox(Play game)
     {
-        game.Tap(game.OpenSettingsPanel().btnMailBox);
+        game.Tap(game.OpenSettings().btnMailBox);
         LoopbackService.Await(game, () => MailBoxPanel.Instance.IsShow);
         game.Run(0.6f);
         return MailBoxPanel.Instance.allContent;
@@ -55,7 +55,6 @@ public class MailTests
         game.TapAndSettle(Assert.Single(OpenMailbox(game)).btn);
 
         game.ComeBack(TimeSpan.FromSeconds(5));
-        game.DismissNews();
         Assert.Empty(OpenMailbox(game));
         Assert.Contains("0/30", game.VisibleTexts());
         Assert.Equal(before + Built_In_Service.WelcomeGems, game.Gems);
@@ -88,7 +87,6 @@ public class MailTests
         using var game = VillageOn(service);
         service.Reply = "";
         game.ComeBack(TimeSpan.FromSeconds(5));
-        game.DismissNews();
 
         MailService.Instance.transport = (url, body, onDone) =>
             Http.Post(url, Encoding.UTF8.GetBytes(body), onDone, 0.3f);

@@ -41,6 +41,27 @@ public class SocialTests
     }
 
     [Fact]
+    public void The_profile_queries_fill_their_records_and_fetch_the_picture()
+    {
+        using var pictures = new LoopbackService("") { File = new AlphaImage(8, 4).ToPng() };
+        using var game = Play.ShopVillage();
+        Settings.Set("urlProfilePicture", pictures.Url + "/me.png");
+        var social = FacebookController.Instance;
+        social.GetFacebookName();
+        Assert.Equal("", social.facebookNameData.name);
+
+        social.RequestLogin();
+        game.Run(0.5f);
+        game.AnswerSheet();
+        social.GetFacebookName();
+        social.GetFacebookProfilePicture();
+        LoopbackService.Await(game, () => social.facebookProfilePictureData.profilePicture != null);
+
+        Assert.Equal("Village Chief", social.facebookNameData.name);
+        Assert.Equal(new Vector2(8, 4), social.facebookProfilePictureData.profilePicture!.Size);
+    }
+
+    [Fact]
     public void Milestones_reached_earlier_are_claimed_by_opening_the_list_which_stays_open()
     {
         using var game = Play.ShopVillage(save => save.GetWorldData().inviteFriendsInventory.AddInviteFriends(3));
@@ -83,6 +104,8 @@ public class SocialTests
     public void The_news_held_back_by_an_announcement_follows_its_unlock()
     {
         using var game = Play.NewVillage(prepare: save => save.readyToUnlockedFeatures.Add("IAP"));
+        game.ShowsWhatsNew = true;
+        game.ComeBack(TimeSpan.FromSeconds(5));
         game.Run(5);
         Assert.False(WhatNewPanel.Instance.IsShow);
 
@@ -116,7 +139,7 @@ public class SocialTests
     {
         using var game = Play.ShopVillage();
         Settings.Set("supportEmail", "help@example.com");
-        game.TapAndSettle(game.OpenSettingsPanel().btnRateUs);
+        game.TapAndSettle(game.OpenSettings().btnRateUs);
         game.TapAndSettle(ReviewManPanel.Instance.btnNo5Star);
         game.TapAndSettle(ReviewManPanel.Instance.btnSendFeedback);
 

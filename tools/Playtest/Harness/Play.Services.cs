@@ -9,10 +9,9 @@ public partial class Play
 
     public int Gems => Stored(Currency_Type.Gem);
 
-    /// <summary>A village whose shop is unlocked, with the what's-new panel already dismissed.</summary>
-    public static Play ShopVillage(Action<Save>? prepare = null, HostOptions? options = null)
-    {
-        var game = NewVillage(
+    /// <summary>A village whose shop is unlocked.</summary>
+    public static Play ShopVillage(Action<Save>? prepare = null, HostOptions? options = null) =>
+        NewVillage(
             prepare: save =>
             {
                 Unlock(save, Unlock_List.Unlock_Type.iap);
@@ -20,9 +19,6 @@ public partial class Play
             },
             options: options
         );
-        game.DismissNews();
-        return game;
-    }
 
     /// <summary>Waits for the what's-new panel, which follows every start of a world, and closes it.</summary>
     public void DismissNews()
@@ -149,18 +145,10 @@ public partial class Play
                 .Select(line => ((string)line["name"]!, line["parameters"]!.AsObject())),
         ];
 
-    public Setting_Panel OpenSettingsPanel()
-    {
-        TapHudButton(Scene.Find<Setting_UI>()!.btn);
-        return Scene.Find<Setting_Panel>()!;
-    }
-
-    /// <summary>The bars slide away when left alone, and a nudge of the map brings them back.</summary>
+    
     public void TapHudButton(Button button)
     {
-        Drag(Screen.Size * 0.5f, Screen.Size * 0.5f + new Vector2(60, 0));
-        Run(0.5f);
-        RunUntil(() => CanTap(button), 5);
+        WakeHud();
         TapAndSettle(button);
     }
 }

@@ -7,7 +7,7 @@ public class ServicesChapter : ITourChapter
 
     public void Run(Photographer camera)
     {
-        using var game = Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.iap));
+        using var game = Play.ShopVillage();
         News(game, camera);
         StarterPack(game, camera);
         Shop(game, camera);
@@ -20,6 +20,8 @@ public class ServicesChapter : ITourChapter
 
     static void News(Play game, Photographer camera)
     {
+        game.ShowsWhatsNew = true;
+        game.ComeBack(TimeSpan.FromSeconds(1));
         game.RunUntil(() => WhatNewPanel.Instance.IsShow);
         game.Run(0.5f);
         camera.Shot("whats-new");
@@ -69,10 +71,10 @@ public class ServicesChapter : ITourChapter
 
     static void Mail(Play game, Photographer camera)
     {
-        game.TapAndSettle(game.OpenSettingsPanel().btnMailBox);
+        game.TapAndSettle(game.OpenSettings().btnMailBox);
         camera.Shot("mailbox");
         game.TapAndSettle("Claim Mail");
-        game.TapAndSettle(game.OpenSettingsPanel().btnMailBox);
+        game.TapAndSettle(game.OpenSettings().btnMailBox);
         camera.Shot("mailbox-empty");
         game.TapAndSettle(MailBoxPanel.Instance.btnClose);
     }

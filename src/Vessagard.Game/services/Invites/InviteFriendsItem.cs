@@ -26,7 +26,7 @@ public class InviteFriendsItem : Base_Item
         Milestone switch
         {
             { workerAmount: > 0 } row => Reward_Icons.Portrait(row.worker),
-            { resourcesAmount: > 0 } row => m_Database.GetResourcesDataByCurrencyType(row.resources)?.icon30px,
+            { resourcesAmount: > 0 } row => Reward_Icons.Of(row.resources, IconElement.IconWeight.icon_30px),
             _ => null,
         };
 

@@ -63,8 +63,8 @@ public class MailBoxItem : Base_Item
     Sprite? IconOf(string rewardType)
     {
         if (CurrencyOf(rewardType) is { } currency)
-            return m_Database.GetResourcesDataByCurrencyType(currency)?.icon20px;
-        return TradeOf(rewardType) is { } trade ? m_Database.GetWorkerByType(trade)?.icon20px : null;
+            return Reward_Icons.Of(currency, IconElement.IconWeight.icon_20px);
+        return TradeOf(rewardType) is { } trade ? Reward_Icons.Of(m_Database.GetWorkerByType(trade), IconElement.IconWeight.icon_20px) : null;
     }
 
     static Currency_Type? CurrencyOf(string rewardType) =>

@@ -2,7 +2,7 @@ namespace Vessagard.Game;
 
 public static class Mail_Box_Template
 {
-    const float ListHeight = 470;
+    const float ListHeight = 400;
 
     public static Node Panel()
     {
@@ -13,12 +13,11 @@ public static class Mail_Box_Template
         counter.AddIcon("icons/mail", 34).FromLeft(12, 1);
         panel.txtMailCount = counter.AddText(null, Text_Style.Heading, 76, 30).WithSize(19).FromRight(8, 1);
 
-        var list = ui.Body.AddScrollList(ListHeight).FromBottom(0);
-        panel.objHadMail = list.Node;
-        panel.objMailItemParentTo = list.Content;
+        panel.objHadMail = ui.Body.AddInset(ListHeight).FromBottom(0);
+        panel.objMailItemParentTo = panel.objHadMail.AddScrollList(ListHeight - 20).Content;
 
         panel.objNotHadMail = ui.Body.AddInset(ListHeight).FromBottom(0);
-        panel.objNotHadMail.AddIcon("services/mailbox", 220).At(0, 60);
+        panel.objNotHadMail.AddIcon("services/mailbox", 220).At(0, 50);
         panel.objNotHadMail.AddText("mail_empty", Text_Style.Heading, 380).At(0, -90);
         panel.objNotHadMail.AddText("mail_empty_hint", Text_Style.Small, 360, 48).At(0, -132);
         return ui.Root;

@@ -22,7 +22,7 @@ public static class Shop_Row_Template
         row.packItems = [.. Enumerable.Range(0, CurrencySlots).Select(_ => CurrencySlot(contents))];
 
         var saving = card.AddPicture("shop/tag", 132, 40).FromBottom(20, -120).Node;
-        row.txtDiscountPercentage = saving.AddText(null, Text_Style.Outlined, 100, 32).WithSize(18).At(8, 0);
+        row.txtDiscountPercentage = saving.AddText(null, Text_Style.Outlined, 104, 32).WithSize(16).At(10, 0);
         row.txtPackCostIncreased = card.AddText(null, Text_Style.Small, 64).WithSize(19).FromBottom(22, -12);
         row.txtPackCostIncreased.Node.Ui("Strike").Sized(58, 2.5f).Add(new Image { Color = Theme.Red });
         return row;

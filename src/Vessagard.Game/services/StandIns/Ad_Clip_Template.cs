@@ -67,7 +67,7 @@ public static class Ad_Clip_Template
 
     static void AddHouse(Node stage, Clip story)
     {
-        var rays = stage.AddIcon("ui/rays", 460).At(50, Ground + 120).Node;
+        var rays = stage.AddIcon("ui/rays", 390).At(50, Ground + 120).Node;
         story.Scale(rays, PopAt(HouseRises)).Rotate(rays, Curve.Linear((0, 0), (1, -120)));
         story.Scale(Standing(stage, "video/cottage", 250, 50, Ground), PopAt(HouseRises));
     }

@@ -2,7 +2,7 @@ namespace Vessagard.Game;
 
 public static class Starter_Pack_Template
 {
-    const float PictureScale = 0.3f;
+    const float PictureScale = 0.27f;
 
     public static Node Panel()
     {
@@ -38,7 +38,7 @@ public static class Starter_Pack_Template
     static IAP_Starter_Pack_Item Slot(Node row)
     {
         var slot = row.AddCard(row.Rect.SizeDelta.Y, 128);
-        var pictures = slot.AddScaled(PictureScale, 0, 14);
+        var pictures = slot.AddScaled(PictureScale, 0, 16);
         var shadow = pictures.AddIcon(null).Tinted(Theme.Ink.WithAlpha(0.14f)).At(12, -16);
         return slot.Add(
             new IAP_Starter_Pack_Item

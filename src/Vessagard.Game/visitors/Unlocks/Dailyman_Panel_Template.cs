@@ -20,6 +20,8 @@ public static class Dailyman_Panel_Template
 
         panel.backgroundAnimator = AddBackground(ui.Root);
         panel.objGroupCharacter = AddHerald(ui.Root, panel);
+        // The waiting herald counts as the open announcement, so that no other panel pops up over him.
+        panel.objsPanelToHide = [ui.View, panel.objGroupCharacter];
         ui.View.SiblingIndex = ui.Root.Children.Count - 1;
         return ui.Root;
     }
