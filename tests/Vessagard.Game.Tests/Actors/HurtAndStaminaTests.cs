@@ -64,7 +64,7 @@ public class HurtAndStaminaTests
     [Fact]
     public void Stamina_is_spent_after_the_free_requests_and_a_rest_brings_everyone_back_fresh()
     {
-        using var game = Village(1, save => Play.Unlock(save, Unlock_List.Unlock_Type.stamina), (Trade.Woodcutter, 2));
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
         var group = Crew();
         var record = group.stamina.m_StaminaInventory!;
         game.RunUntil(group.IsAsking);
@@ -121,7 +121,7 @@ public class HurtAndStaminaTests
     static void Accept(Play game, Worker_Group group, Button yes)
     {
         game.Run(0.5f);
-        game.Tap(group.worker_Group_Hover.objTapListener);
+        game.TapInWorld(group.worker_Group_Hover.objTapListener);
         game.RunUntil(() => game.CanTap(yes), 10);
         game.Run(0.6f);
         game.Tap(yes);

@@ -5,7 +5,7 @@ namespace Vessagard.Playtest;
 /// <summary>Villages made for watching workers, and orders given to groups without the request panel.</summary>
 public static class Crews
 {
-    /// <summary>A village with one group for each entry and no other workers, where no raider comes.</summary>
+    /// <summary>A village with one group for each entry and no other workers, where no news or raider comes.</summary>
     public static Play Village(int seed, params (Trade Trade, int Size)[] groups) => Village(seed, null, groups);
 
     public static Play Village(int seed, Action<Save>? prepare, params (Trade Trade, int Size)[] groups)
@@ -15,9 +15,10 @@ public static class Crews
             seed,
             save =>
             {
-                Scriptable_Object_Holder.Instance.game_Settings.gameSettingData.maxWorkerPerGroup = groups.Max(group =>
-                    group.Size
-                );
+                var settings = Scriptable_Object_Holder.Instance.game_Settings;
+                settings.gameSettingData.maxWorkerPerGroup = groups.Max(group => group.Size);
+                settings.isUseAggressiveBeast = settings.isUseExplorer = false;
+                Play.Unlock(save, Enum.GetValues<Unlock_List.Unlock_Type>());
                 save.GetWorldData().save_Workers.datas.Clear();
                 for (var index = 0; index < groups.Length; index++)
                 for (var member = 0; member < groups[index].Size; member++)

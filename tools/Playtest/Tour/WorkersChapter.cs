@@ -25,7 +25,10 @@ public sealed class WorkersChapter : ITourChapter
             (Trade.Builder, 1),
             (Trade.Farmer, 1),
             (Trade.Woodcutter, 3),
-            (Trade.Harvester, 2)
+            (Trade.Harvester, 3),
+            (Trade.Miner, 3),
+            (Trade.Woodcutter, 3),
+            (Trade.Harvester, 3)
         );
         game.Run(8);
         camera.Shot("asking", wide: true);
@@ -50,6 +53,11 @@ public sealed class WorkersChapter : ITourChapter
         Crew(3).workers[0].worker_Hurt.TakeDamage(null, Hunter.AllHitPoints);
         game.Run(0.4f);
         camera.Shot("delivering");
+
+        var sleepers = King.Instance.worker_Groups[^1];
+        Camera_Follow_Target.Instance.LerpToAndFollowTarget(sleepers.workers[0].Node, false, true);
+        game.Run(3);
+        camera.Shot("asleep");
     }
 
     static void LineUp(Photographer camera)
@@ -83,7 +91,7 @@ public sealed class WorkersChapter : ITourChapter
         foreach (var (row, look) in Folk_Look.Names.Index())
         foreach (var (column, pose) in poses.Index())
         {
-            var at = stage.Position + Maths.OnGround(2.6f * column - 8, 12 - 2.4f * row);
+            var at = stage.Position + Maths.OnGround(2.6f * column - 8, 11 - 2.15f * row);
             Pose(Scene.Spawn(Worker_Template.Actor(look), stage, at).Get<Worker>()!, pose.Key, pose.Time, game);
         }
         game.Step();

@@ -7,11 +7,11 @@ public class Red_Sprite : Component
 
     /// <summary>Parts that turn red and grey with the body but do not take its skin colour.</summary>
     public SpriteRenderer[] clothesRenderers = [];
-    public Color redColor = Color.Hex("#ff7d73");
+    public Color redColor = Color.Hex("#ff948c");
     public Color normalColor = Color.White;
     public Color greyColor = Color.Hex("#a9b0c8");
 
-    public void SetToRedColor() => Tint(redColor, redColor);
+    public void SetToRedColor() => Tint(redColor, Color.Lerp(redColor, Color.White, 0.4f));
 
     public void SetToNormalColor() => Tint(normalColor, Color.White);
 

@@ -14,10 +14,10 @@ public static class Folk_Rig_Template
         Feet,
         Body,
         BackHand,
+        Tool,
         Head,
         Hat,
         Load,
-        Tool,
         FrontHand,
     }
 

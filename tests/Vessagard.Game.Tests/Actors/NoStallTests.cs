@@ -1,0 +1,57 @@
+using static Vessagard.Playtest.Crews;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class NoStallTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_busy_village_with_injuries_and_raids_always_comes_back_to_asking(int seed)
+    {
+        using var game = Village(
+            seed,
+            (Trade.Woodcutter, 3),
+            (Trade.Harvester, 3),
+            (Trade.Hunter, 3),
+            (Trade.Builder, 1),
+            (Trade.Miner, 2),
+            (Trade.Hunter, 1),
+            (Trade.Woodcutter, 1),
+            (Trade.Farmer, 1)
+        );
+        game.Give(100_000, Currency_Type.Food);
+        game.Give(100_000, Currency_Type.Wood);
+        game.Tuning.isAutomaticOrder = game.Holder.game_Settings.isUseAggressiveBeast = true;
+        game.Tuning.maxWorkerInitial = 0;
+        game.Holder.m_StaminaList.restTimeFormula1 = game.Holder.m_StaminaList.restTimeFormula2 = 0.1f;
+
+        for (var round = 0; round < 12; round++)
+        {
+            game.Run(Rng.Range(20f, 40f));
+            var victims = King.Instance.worker_Groups.SelectMany(group => group.workers).ToList();
+            Rng.Pick(victims).worker_Hurt.TakeDamage(null, 9999);
+        }
+
+        game.Holder.game_Settings.isUseAggressiveBeast = false;
+        foreach (var group in King.Instance.worker_Groups)
+        {
+            var isWhole = game.TryRunUntil(() => group.temporary_Groups.Count == 0, 600);
+            var isDone = game.TryRunUntil(() => group.IsJobOver, 400);
+            Assert.True(isWhole && isDone, Describe(group));
+        }
+        foreach (var group in King.Instance.worker_Groups)
+            Assert.True(game.TryRunUntil(group.IsAsking, 400), Describe(group));
+    }
+
+    static string Describe(Worker_Group group) =>
+        $"{group.Node.Name} ({group.worker_Group_Type}) at {group.m_KingIdlePositions.Node.Name}, "
+        + $"job over: {group.IsJobOver}, targets left: {group.worker_Group_Work_Holder.GetCurrentWorkCount}"
+        + string.Concat(group.workers.Select(Describe))
+        + string.Concat(group.temporary_Groups.Select(link => "\n" + Describe(link.worker_Group)));
+
+    static string Describe(Worker worker) =>
+        $"\n  {worker.Node.Name} {worker.m_ObjectState.state} at {worker.Position}, moving: "
+        + $"{worker.m_ObjectMovement.isMoving}, hurt: {worker.IsHurt}, haul: {worker.HasHaul}, asleep: {worker.isSleep}";
+}
