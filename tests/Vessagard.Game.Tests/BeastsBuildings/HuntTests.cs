@@ -28,12 +28,16 @@ public class HuntTests
     {
         using var game = Play.VillageWith(Trade.Hunter, 3, seed: 2);
         game.Give(1000, Currency_Type.Food);
-        int atFirst = King.Instance.allBeast.Count;
+        game.World.freeStaminaRequest = 100;
+        game.Tuning.L2P = game.Tuning.L3P = 1;
+        var hunters = game.GroupOf(Trade.Hunter);
+        const int Hunts = 5;
 
-        for (int hunt = 0; hunt < 5; hunt++)
-            game.SayYesTo(game.GroupOf(Trade.Hunter));
+        for (int hunt = 0; hunt < Hunts; hunt++)
+            game.SayYesTo(hunters);
+        game.Finish(hunters);
 
-        Assert.True(King.Instance.allBeast.Count(beast => beast.m_IsDead) > atFirst);
+        Assert.Equal(Hunts * 3 * game.Database.GetBeastDropCountByLv(1), game.Floor(Currency_Type.Food));
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public partial class Play
     public void SayYesTo(Worker_Group group)
     {
         var hover = group.worker_Group_Hover;
-        RunUntil(() => hover.IsBubbleEnable && !group.m_KingIdlePositions.m_IsTemporary, 120);
+        RunUntil(() => hover.IsBubbleEnable && !hover.isRedIconUsing && !group.m_KingIdlePositions.m_IsTemporary, 120);
         TapInWorld(hover.objTapListener);
         Accept();
     }

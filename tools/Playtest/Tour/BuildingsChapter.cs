@@ -15,6 +15,7 @@ public class BuildingsChapter : ITourChapter
         var house = game.ClearNearestSite(site => site.IsHouse());
         game.ReserveForBuilders(house);
         game.CentreOn(house.Position);
+        game.Run(1);
         camera.Shot("site");
         game.SayYesTo(game.GroupOf(Trade.Builder));
         game.RunUntil(() => house.building_Built!.builtTimer > 0);

@@ -20,8 +20,20 @@ public partial class Worker_Group_Hover
 
     void Object_Resources_onDead(Object_Resources resource)
     {
-        var isNewFarm = GroupTrade == Trade.Farmer && resource.IsFarmSite();
-        if (IsShownRed && (isNewFarm || GroupTrade == Trade.Builder))
+        if (!IsShownRed)
+            return;
+        if (GroupTrade == Trade.Builder)
+            Withdraw(isForce: true);
+        else if (GroupTrade == Trade.Farmer && resource.IsFarmSite())
+            StartRoutine(AskAgainOnceReleased(resource));
+    }
+
+    // A new farm counts as taken until its builders have closed their job, a moment after it is finished.
+    IEnumerator<Wait> AskAgainOnceReleased(Object_Resources farm)
+    {
+        while (farm.m_IsMarked && IsShownRed)
+            yield return Wait.Frame;
+        if (IsShownRed)
             Withdraw(isForce: true);
     }
 

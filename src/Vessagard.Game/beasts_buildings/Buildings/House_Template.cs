@@ -8,6 +8,7 @@ public static class House_Template
     const int MostBeds = 7;
     const int MostGuestsShown = 8;
     const int PlacesInLine = 12;
+    const float SignHeight = 40;
     const float OfferBubbleSize = 54;
 
     static readonly Plan Small = new("small", HalfWidth: 1.6f, Ridge: 3.5f, Chimney: new(0.8f, 3.9f));
@@ -69,8 +70,18 @@ public static class House_Template
         queue.house_Queue_Position.isQueue = true;
 
         var board = queue.action_Timer.Node;
-        queue.objZzBox = AddMarkers(board, "buildings/bed", MostBeds, size: 34, y: 54);
-        queue.objZzBoxUsing = AddMarkers(board, "icons/worker", MostGuestsShown, size: 20, y: -22);
+        var sign = board.AddPill(width: 0, height: SignHeight).At(0, 62);
+        sign.Add(
+            new StackLayout
+            {
+                IsRow = true,
+                Spacing = 1,
+                Padding = 10,
+                FitsContent = true,
+            }
+        );
+        queue.objZzBox = AddMarkers(sign, "buildings/bed", MostBeds, size: 34);
+        queue.objZzBoxUsing = AddMarkers(sign, "icons/worker", MostGuestsShown, size: 22);
         if (chimney is { } top)
         {
             board.Child("Smoke", top.X, top.Y - height - 0.5f).Add(Drift("buildings/smoke", rate: 1.4f, size: 0.6f));
@@ -102,11 +113,8 @@ public static class House_Template
         );
     }
 
-    static List<Node> AddMarkers(Node board, string art, int count, float size, float y)
-    {
-        var row = board.AddRow(size, spacing: 2, width: count * (size + 2)).At(0, y);
-        return [.. Enumerable.Range(0, count).Select(_ => row.AddIcon(art, size).Node.Inactive())];
-    }
+    static List<Node> AddMarkers(Node sign, string art, int count, float size) =>
+        [.. Enumerable.Range(0, count).Select(_ => sign.AddIcon(art, size).Node.Inactive())];
 
     static Particles Drift(string art, float rate, float size) =>
         new()

@@ -90,7 +90,7 @@ public partial class House_Queue
 
     public void OnBuilderReachActionPosition(Object_Resources objRes)
     {
-        upgradeActionTimer.SetText("Upgrading", false);
+        upgradeActionTimer.SetText(Localization.Translate("upgrading"), false);
         upgradeActionTimer.SetTimeLeft(0f);
         upgradeActionTimer.Node.SetActive(true);
         isBuilderReach = true;

@@ -39,7 +39,7 @@ public static class House_Healing_Upgrade_Panel_Template
     {
         var card = row.AddCard(60, 78);
         card.AddIcon("buildings/bed_used", 56);
-        var dark = card.AddInset(60, 78);
+        var dark = card.AddPicture("ui/card", 78, 60).Tinted(Theme.SoftInk.WithAlpha(0.8f)).Node;
         dark.AddIcon("icons/lock", 30);
         return card.Add(new House_Healing_Upgrade_Item { objDotDark = dark });
     }
