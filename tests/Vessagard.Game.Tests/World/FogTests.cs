@@ -39,7 +39,6 @@ public class FogTests
     [InlineData(false)]
     public void A_damaged_mask_costs_only_its_tile(bool isUnreadable)
     {
-        // The court is bare, so these holes come from the saved masks alone.
         var solid = new AlphaImage(Fog_Template.TilePixels, Fog_Template.TilePixels);
         Array.Fill(solid.Pixels, byte.MaxValue);
         using var game = Play.NewVillage(prepare: save =>

@@ -1,18 +1,17 @@
+using System.Runtime.CompilerServices;
+
 namespace Vessagard.Game.Tests;
 
 public class PortalTests
 {
     static string Toast => Not_Enough_Cost.Instance.txtDescription.Text;
 
-    static Play Village(int tokens = 0)
-    {
-        var game = Play.NewVillage(prepare: save =>
+    static Play Village(int tokens = 0) =>
+        Play.NewVillage(prepare: save =>
         {
             Play.ReadyForPortals(save);
             save.portalToken = tokens;
         });
-        return game;
-    }
 
     [Fact]
     public void Exploring_the_portal_costs_its_fee_once_and_gives_one_token_the_next_day()
@@ -88,6 +87,25 @@ public class PortalTests
         // This world's portal leads somewhere unlocked now, but it is still under the fog.
         game.OpenWorldMap();
         Assert.True(game.WorldMap.IsShow && !game.Portal.m_IsSeen);
+    }
+
+    [Fact]
+    public void Ten_warps_leave_nothing_of_the_worlds_behind()
+    {
+        using var game = Village(tokens: 2);
+        List<WeakReference> left = [];
+        for (var warp = 1; warp <= 10; warp++)
+        {
+            left.Add(WatchWorld());
+            game.OpenWorldMap();
+            game.WarpTo(warp % 3);
+        }
+
+        GC.Collect();
+        Assert.DoesNotContain(left, world => world.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference WatchWorld() => new(World_Controller.Instance.Node);
     }
 
     [Fact]

@@ -120,6 +120,7 @@ public class ResourceTests
     public void Every_place_is_built_and_every_object_is_wired_as_the_scans_expect(int world)
     {
         using var game = Play.NewVillage(prepare: save => save.currentWorld = world);
+        var court = Maths.OnGround(0, -5);
 
         Assert.All(Enum.GetValues<Place_Kind>(), kind => Assert.True(World_Places.IsProvided(kind), $"{kind}"));
         Assert.Distinct(Scene.FindAll<Object_Resources>(true).Select(res => res.m_UID));
@@ -137,6 +138,10 @@ public class ResourceTests
                 );
                 Assert.NotEmpty(res.object_Resources_Action_Position.actionPositions);
                 Assert.True(res.object_Resources_Clean_Detector.isInit, res.m_UID);
+                Assert.All(
+                    res.object_Resources_Action_Position.actionPositions,
+                    slot => Assert.True(Navigation.IsReachable(court, slot.Position), res.m_UID)
+                );
             }
         );
     }

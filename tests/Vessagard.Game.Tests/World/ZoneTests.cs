@@ -32,7 +32,7 @@ public class ZoneTests
 
         World_Controller.Instance.King_onNeedMoreZone();
         World_Controller.Instance.King_onNeedMoreZone();
-        game.Step(5);
+        game.Step(20);
 
         Assert.Equal([72f], reaches);
         Assert.Equal(4, game.World.lastEnabledZone);

@@ -88,10 +88,13 @@ public partial class Play
             TapPortal();
     }
 
-    /// <summary>Brings the bars back with a tap on the empty edge of the view.</summary>
+    /// <summary>Brings the bars back with a tap on empty ground.</summary>
     public void ShowHud()
     {
-        TapAt(Screen.Size * new Vector2(0.02f, 0.25f));
+        var spots = Enumerable.Range(1, 9).Select(step => Screen.Size * new Vector2(step / 10f, 0.25f));
+        TapAt(
+            spots.First(spot => Physics.RaycastAll(spot).TrueForAll(hit => hit.Tag is "" or Fog_Template.RevealingTag))
+        );
         Run(1);
     }
 

@@ -11,6 +11,7 @@ public class WorldsChapter : ITourChapter
     {
         using var game = Play.NewVillage(prepare: Play.ReadyForPortals);
         ShowWorld(game, camera, "meadow");
+        ShowFelling(game, camera);
         ShowPortal(game, camera);
 
         game.Save.portalToken = 2;
@@ -29,8 +30,8 @@ public class WorldsChapter : ITourChapter
 
     static void ShowWorld(Play game, Photographer camera, string name)
     {
-        game.LookAt(Vector3.Zero, 17);
         game.Run(6);
+        game.LookAt(Vector3.Zero, 17);
         game.ShowHud();
         camera.Shot(name, wide: true);
 
@@ -47,6 +48,17 @@ public class WorldsChapter : ITourChapter
         camera.Shot($"{name}-far", wide: true);
         game.Holder.game_Settings.isAlwaysMaxZoom = false;
         game.LookAt(Vector3.Zero, 17);
+    }
+
+    static void ShowFelling(Play game, Photographer camera)
+    {
+        game.Order(Worker_Group.Worker_Group_Type.Woodcutter);
+        var drops = game.World.resources_Drop_Inventory.datas;
+        game.RunUntil(() => drops.Count > 0);
+        game.LookAt(drops[0].dropPos, 9);
+        game.Run(0.2f);
+        camera.Shot("felling");
+        game.Finish(game.GroupOf(Worker_Group.Worker_Group_Type.Woodcutter));
     }
 
     static void ShowPortal(Play game, Photographer camera)

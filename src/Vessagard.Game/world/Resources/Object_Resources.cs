@@ -26,6 +26,7 @@ public partial class Object_Resources : Game_Component
     public bool isCopper;
     public bool isTurnOffObjectInAfterCleanUpScript;
     public Node[] appearPositions = [];
+    public Vector2[] slotOffsets = [];
 
     public bool isInitialized;
     public bool isSpawned;
@@ -41,7 +42,7 @@ public partial class Object_Resources : Game_Component
     public string uid = "";
 
     public Object_Resources_Obstacle object_Resources_Obstacle = null!;
-    public Object_Resources_Action_Position object_Resources_Action_Position = null!;
+
     public Object_Resources_Enable_After_Cleaned_Up object_Resources_Enable_After_Cleaned_Up = null!;
     public Object_Resources_Clean_Detector object_Resources_Clean_Detector = null!;
     public Fog_Of_War_Revealer fog_Of_War_Revealer = null!;
@@ -91,6 +92,13 @@ public partial class Object_Resources : Game_Component
     public House_Queue? m_HouseQueue => house_Queue;
     public House_Healing_Upgrade? m_HouseHealingUpgrade => house_Healing_Upgrade;
     public Dungeon? m_Dungeon => dungeon;
+
+    /// <summary>Where workers stand. Most trees are never worked on, so the slots are made on first use.</summary>
+    public Object_Resources_Action_Position object_Resources_Action_Position
+    {
+        get => field ??= Node.AddSlots<Object_Resources_Action_Position>(slotOffsets);
+        set;
+    }
 
     public bool m_IsCannotBeAttack
     {

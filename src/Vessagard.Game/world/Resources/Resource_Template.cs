@@ -109,9 +109,7 @@ public static class Resource_Template
 
         var obstacle = root.Add(new NavObstacle { Radius = radius * ObstacleShare, Enabled = false });
         res.object_Resources_Obstacle = root.Add(new Object_Resources_Obstacle { navMeshObstacles = [obstacle] });
-        res.object_Resources_Action_Position = root.AddSlots<Object_Resources_Action_Position>(
-            SlotsAround(reach, slots)
-        );
+        res.slotOffsets = SlotsAround(reach, slots);
         res.object_Resources_Clean_Detector = root.Add(new Object_Resources_Clean_Detector { object_Resources = res });
         res.object_Resources_Enable_After_Cleaned_Up = root.Add(
             new Object_Resources_Enable_After_Cleaned_Up { cleanDetector = res.object_Resources_Clean_Detector }

@@ -5,6 +5,7 @@ public class Zone : Game_Component
 {
     public const int RingWidth = 18;
     const float ShareOfFrameBetweenItems = 0.25f;
+    const int MarkersPerStreamedFrame = 100;
 
     /// <summary>A zone's objects exist now, so sites that were waiting for them can finish their set-up.</summary>
     public static event Action? onInitPhase2;
@@ -70,8 +71,19 @@ public class Zone : Game_Component
 
         var world = m_WorldData;
         world.lastEnabledZone = Math.Max(world.lastEnabledZone, zone);
-        for (var i = Node.Children.Count - 1; i >= 0; i--)
-            Node.Children[i].Get<Map_Marker>()?.Spawn(world.save_Damaged_Resources);
+
+        // A ring that is asked for during play takes a few frames, so that the game does not stutter.
+        var markers = Node.GetAllInChildren<Map_Marker>();
+        var isStreamed = !isInBackground && !m_IsSpawning;
+        for (var i = markers.Count - 1; i >= 0; i--)
+        {
+            markers[i].Spawn(world.save_Damaged_Resources);
+            if (!isStreamed || i == 0 || i % MarkersPerStreamedFrame != 0)
+                continue;
+            yield return Wait.Frame;
+            if (Scene_Exit.IsUnderWay)
+                yield break;
+        }
         m_IsSpawning = false;
         isSpawned = true;
 
