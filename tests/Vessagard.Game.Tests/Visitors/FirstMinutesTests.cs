@@ -109,7 +109,7 @@ public class FirstMinutesTests
     [Fact]
     public void A_full_village_turns_the_hire_bubble_red_and_says_why()
     {
-        using var game = Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.stamina));
+        using var game = Play.NewVillage();
         var face = game.AwaitNewcomer();
         var bubble = face.GetInParent<Wandering_Worker_Bubble>()!;
         game.Tuning.explorerUnlockAtWorkerCount = game.Tuning.workerCountNeedToShowIAPShopButton = 99;

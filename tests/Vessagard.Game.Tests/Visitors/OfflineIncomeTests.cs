@@ -9,10 +9,7 @@ public class OfflineIncomeTests
     // Two earners of food and one of wood.
     static Play Village() =>
         Play.NewVillage(prepare: save =>
-        {
-            Play.Unlock(save, Unlock_List.Unlock_Type.stamina);
-            Play.AddWorker(save, Trade.Hunter);
-        });
+        Play.AddWorker(save, Trade.Hunter));
 
     [Theory]
     [InlineData(90, "1m", 0, 0)]

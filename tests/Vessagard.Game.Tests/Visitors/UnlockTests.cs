@@ -5,13 +5,12 @@ namespace Vessagard.Game.Tests;
 
 public class UnlockTests
 {
-    static Play VillageWith(params Unlock_Type[] unlocked) =>
-        Play.NewVillage(prepare: save => Play.Unlock(save, unlocked));
+    
 
     [Fact]
     public void A_builder_brings_the_stamina_announcement_which_survives_restarts_until_the_King_has_paid()
     {
-        using var game = Play.NewVillage();
+        using var game = Play.NewVillage(prepare: save => (save.readyToUnlockedFeatures, save.unlockedFeatures) = ([], []));
         game.ComeBack(1.Seconds());
         Assert.True(game.IsHeraldWaiting);
         Assert.Equal(0.1f, Debugger.speedChange);
@@ -44,7 +43,7 @@ public class UnlockTests
         bool becomesReady
     )
     {
-        using var game = VillageWith(Unlock_Type.stamina);
+        using var game = Play.NewVillage();
         game.Save.unlockedFeatures.Add(unlocked);
 
         Dailyman_Controller.Instance.ReadyToUnlock(feature);
@@ -56,7 +55,7 @@ public class UnlockTests
     [Fact]
     public void The_next_day_brings_the_miner_and_what_he_readies_is_announced_after_the_speech()
     {
-        using var game = VillageWith(Unlock_Type.stamina, Unlock_Type.iap);
+        using var game = Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_Type.iap));
         game.ComeBack(1.Days());
         game.Tuning.explorerUnlockAtWorkerCount = Play.FirstWorkers.Length;
         Assert.Equal("Day 2", Dailyman_Panel.Instance.txtDay.Text);
@@ -76,7 +75,7 @@ public class UnlockTests
     {
         using var game = Play.NewVillage(prepare: save =>
         {
-            Play.Unlock(save, Unlock_Type.stamina);
+            
             save.dailyman_Text_Inventory.Add([
                 new()
                 {
@@ -98,7 +97,7 @@ public class UnlockTests
     [Fact]
     public void Every_announcement_has_its_texts_and_a_line_for_the_King_with_an_icon()
     {
-        using var game = VillageWith(Unlock_Type.stamina);
+        using var game = Play.NewVillage();
         foreach (var row in game.Database.unlock_List.datas)
         {
             Assert.All(

@@ -4,7 +4,7 @@ namespace Vessagard.Game.Tests;
 
 public class WisemanTests
 {
-    static Play Village() => Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.stamina));
+    
 
     static Base_Timer_Inventory.Data GiftTimer(Play game) =>
         game.World.wiseman_Inventory.GetData(Wiseman_Inventory.GiftTimer)!;
@@ -25,7 +25,7 @@ public class WisemanTests
     [Fact]
     public void The_gift_is_paid_only_for_a_video_watched_to_its_end()
     {
-        using var game = Village();
+        using var game = Play.NewVillage();
         GiftTimer(game).timeLeft = 1;
         var panel = Scene.Find<Wiseman_Panel>()!;
         int food = game.Stored(Currency_Type.Food);
@@ -48,7 +48,7 @@ public class WisemanTests
     [Fact]
     public void An_ignored_wiseman_leaves_and_takes_the_finger_with_him()
     {
-        using var game = Village();
+        using var game = Play.NewVillage();
         game.Tuning.wisemanTimeOut = 6;
         Wiseman_Controller.Instance.ForceSpawnWiseman();
         var face = AwaitGift(game);
@@ -70,7 +70,7 @@ public class WisemanTests
     [Fact]
     public void The_speed_wiseman_comes_only_when_called_and_speeds_the_game_up()
     {
-        using var game = Village();
+        using var game = Play.NewVillage();
         game.World.wiseman_Inventory.GetData(Wiseman_Inventory.SpeedTimer)!.timeLeft = 1;
         game.Run(3);
         Assert.Empty(King.Instance.king_Wiseman_Worker_Holder.wisemans);
@@ -91,7 +91,7 @@ public class WisemanTests
     [InlineData(false, false, true)]
     public void The_healer_heals_in_every_setting(bool inHouse, bool inHouseAndQueue, bool all)
     {
-        using var game = Village();
+        using var game = Play.NewVillage();
         var settings = game.Holder.game_Settings;
         (
             settings.isWisemanWorldHealInHouse,
@@ -114,7 +114,7 @@ public class WisemanTests
     [Fact]
     public void A_video_for_a_healer_who_has_left_does_not_take_another_visitors_bubble()
     {
-        using var game = Village();
+        using var game = Play.NewVillage();
         game.TapInWorld(game.CallHealerFor(Trade.Woodcutter));
         var panel = Scene.Find<Wiseman_Healer_Panel>()!;
         var bubble = panel.selfTimerBubble!;

@@ -8,11 +8,11 @@ public partial class Play
     const int MuseumDay = 4;
     const int ExpeditionFunds = 5000;
 
-    /// <summary>A rich village on the museum's day, with a hired explorer and every earlier feature but the raids.</summary>
+    /// <summary>A rich village on the museum's day or its eve, with a hired explorer  and every earlier feature, but no raid in sight.</summary>
     public static Play ExplorersVillage(bool isMuseumOpen, Action<Save>? prepare = null) =>
         NewVillage(prepare: save =>
         {
-            Unlock(save, Unlock_Type.stamina, Unlock_Type.explorer, Unlock_Type.iap, Unlock_Type.miner);
+            Unlock(save,  Unlock_Type.explorer, Unlock_Type.iap, Unlock_Type.miner, Unlock_Type.boar);
             var world = save.GetWorldData();
             world.inventory.food_Inventory.storageAmount = world.inventory.wood_Inventory.storageAmount =
                 ExpeditionFunds;
@@ -24,9 +24,11 @@ public partial class Play
                 isExtra: false,
                 Worker_Template.SkinCodes[0]
             );
-            save.explorerCount = 1;
+            world.aggressiveBeastTimer = float.MaxValue;
+ save.aggBeastTutorial = Tutorial.HintDone;
+ save.explorerCount = 1;
             save.explorerTutorial = Tutorial.HintDone;
-            save.dayStackForDaily = MuseumDay - 1;
+            save.dayStackForDaily = isMuseumOpen ? MuseumDay - 1 : MuseumDay - 2;
             if (isMuseumOpen)
             {
                 Unlock(save, Unlock_Type.museum);

@@ -1,4 +1,4 @@
-using static Vessagard.Game.Unlock_List;
+
 using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
 
 namespace Vessagard.Playtest;
@@ -15,11 +15,11 @@ public sealed class VisitorsChapter : ITourChapter
         TimeAway(camera);
     }
 
-    static Play QuietVillage() => Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_Type.stamina));
+    
 
     static void Announcements(Photographer camera)
     {
-        using var game = Play.NewVillage();
+        using var game = Play.NewVillage(prepare: save => save.unlockedFeatures.Clear());
         game.RunUntil(() => game.IsHeraldWaiting);
         game.Run(1);
         camera.Shot("herald", wide: true);
@@ -40,7 +40,7 @@ public sealed class VisitorsChapter : ITourChapter
 
     static void Wisemen(Photographer camera)
     {
-        using var game = QuietVillage();
+        using var game = Play.NewVillage();
         Wiseman_Controller.Instance.ForceSpawnWiseman();
         Meet("gift", game.AwaitVisitor(bubble => bubble.objWisemanTapListener));
         game.SitThroughVideo(Scene.Find<Wiseman_Panel>()!.btnWatchAds);
@@ -63,7 +63,7 @@ public sealed class VisitorsChapter : ITourChapter
 
     static void TimeAway(Photographer camera)
     {
-        using var game = QuietVillage();
+        using var game = Play.NewVillage();
         game.ComeBack(2.Hours());
         game.Run(2);
         camera.Shot("offline-pile");

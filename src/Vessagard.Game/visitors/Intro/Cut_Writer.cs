@@ -9,11 +9,11 @@ public sealed class Cut_Writer(Cut cut, Intro_Stage stage)
     const float LettersPerSecond = 26;
     const float WalkSpeed = 5;
 
-    public Cut_Writer Says(Node actor, string term)
+    public Cut_Writer Says(Node actor, string term, float pause = 0)
     {
         var acting = PartOf(actor).acting;
         acting.msg = Localization.Translate(term);
-        acting.msgShowTimer = SecondsToNotice + acting.msg.Length / LettersPerSecond;
+        acting.msgShowTimer = pause + SecondsToNotice + acting.msg.Length / LettersPerSecond;
         return Sounding(stage.VoiceOf(actor));
     }
 

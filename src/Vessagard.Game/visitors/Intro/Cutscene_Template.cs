@@ -22,6 +22,7 @@ public static class Cutscene_Template
         cutscene.objsCutsceneRelatedTurnOffWhenDone = [cutscene.btnSkip.Node];
         cutscene.objsCutsceneRelatedOnlyDevelopment = [cutscene.txtCutsceneTime.Node];
         root.Add(cutscene).SyncComponents();
+        root.Add(new Intro_Curtain { acting = cutscene.cutsceneDatas[Cutscene.IntroIndex].cuts[0].actors[0].acting });
         root.Add<CutsceneTools>();
         return root;
     }

@@ -13,6 +13,7 @@ public sealed class Intro_Script(Intro_Stage stage)
         Medium = 11.5f,
         Wide = 13;
     const float ChaseSpeed = 8;
+    const float LoadingScreenFade = 0.9f;
 
     readonly Cutscene.CutsceneData scene = new();
 
@@ -37,10 +38,9 @@ public sealed class Intro_Script(Intro_Stage stage)
         Cut("Behind the loading screen")
             .Camera(King, 0, 2, CloseUp, 0.01f)
             .Faces(Hunter, King)
-            .Faces(Harvester, King)
-            .Holds(0.3f);
-        Cut("The boast").Says(King, "intro_behold").Holds(0.1f);
-        Cut("The facts").Camera(King, 0.8f, -1.5f, Medium).Says(Hunter, "intro_chair");
+            .Faces(Harvester, King);
+        Cut("The boast").Says(King, "intro_behold", pause: LoadingScreenFade);
+        Cut("The facts").Camera(King, -0.8f, -1.5f, Medium).Says(Hunter, "intro_chair");
         Cut("The vow").Camera(King, 0, -1.5f, Medium).Says(King, "intro_vow");
         Cut("Lunch falls").Camera(King, 0, -2.5f, Wide, 0.3f).Plays(Box, Fall, FallSeconds).Sounding("fallWhistle");
         Cut("It lands").Enters(Box, Puff).Shakes(0.4f).Sounding("crash").Holds(0.3f);
@@ -55,9 +55,9 @@ public sealed class Intro_Script(Intro_Stage stage)
     {
         Cut("The call").Says(King, "intro_volunteer");
         Cut("The harvester looks away")
-            .Faces(Harvester, stage.Cast.Child("Elsewhere", -9))
+            .Faces(Harvester, stage.Cast.Child("Elsewhere", 9))
             .Feels(Harvester, "icons/music", 0.6f);
-        Cut("The hunter slips off").Runs(Hunter, ChaseSpeed, At(3.9f, 0.4f));
+        Cut("The hunter slips off").Runs(Hunter, ChaseSpeed, At(-3.9f, 0.4f));
         Cut("As if nothing had happened").Faces(Hunter, King).Feels(Hunter, "emoji/idle", 0.4f);
         Cut("Chosen").Says(King, "intro_so_brave").Faces(Harvester, Hunter);
         Cut("Betrayed").Feels(Harvester, "emoji/angry", 0.7f);
@@ -65,7 +65,7 @@ public sealed class Intro_Script(Intro_Stage stage)
 
     void TheTomato()
     {
-        Cut("To the box").Camera(King, -0.6f, -2.5f, Wide).Walks(Harvester, At(-1.4f, -7));
+        Cut("To the box").Camera(King, 0.6f, -2.5f, Wide).Walks(Harvester, At(1.4f, -7));
         Cut("The label").Faces(Harvester, Box).Says(Harvester, "intro_label");
         Cut("The ruling").Says(King, "intro_open_gently");
         Cut("Gently").Plays(Harvester, "action", 0.5f);
@@ -85,14 +85,14 @@ public sealed class Intro_Script(Intro_Stage stage)
 
     void TheHunt()
     {
-        Vector3[] lap = [At(4, -4), At(1.5f, -2.8f), At(-3.8f, -3), At(-3.8f, -7), At(-1, -8.6f), At(3.4f, -8.4f)];
+        Vector3[] lap = [At(-4, -4), At(-1.5f, -2.8f), At(3.8f, -3), At(3.8f, -7), At(1, -8.6f), At(-3.4f, -8.4f)];
 
         Cut("Something else is in there")
             .Plays(Box, Rattle)
             .Says(Box, "intro_cluck")
             .Walks(Harvester, stage.HarvesterMark.LocalPosition);
         Cut("Alarm").Faces(Harvester, Box).Feels(Harvester, "emoji/surprised", 0.4f);
-        Cut("The hunter steps up").Camera(King, 1, -3.5f, Wide).Walks(Hunter, At(3.2f, -6.4f));
+        Cut("The hunter steps up").Camera(King, -1, -3.5f, Wide).Walks(Hunter, At(-3.2f, -6.4f));
         Cut("His credentials").Faces(Hunter, Box).Says(Hunter, "intro_bear");
         Cut("The chicken")
             .Plays(Box, Open)
@@ -103,7 +103,7 @@ public sealed class Intro_Script(Intro_Stage stage)
         Cut("Second thoughts").Says(Hunter, "intro_smaller_bear");
         Cut("The chase")
             .Camera(King, 0, -3.5f, Wide)
-            .Runs(Hunter, ChaseSpeed + 2, [.. lap, At(3.4f, -6.6f), HunterStand])
+            .Runs(Hunter, ChaseSpeed + 2, [.. lap, At(-3.4f, -6.6f), HunterStand])
             .Feels(Hunter, "emoji/sad", 2.4f)
             .Runs(Chicken, ChaseSpeed + 1.5f, [.. lap, ChickenEnd]);
         Cut("He shoots the sky")
@@ -132,10 +132,10 @@ public sealed class Intro_Script(Intro_Stage stage)
         Cut("Nothing falls").Faces(Hunter, King).Faces(Harvester, King).Holds(0.9f);
         Cut("The King thinks").Feels(King, "icons/question", 0.9f);
         Cut("The conclusion").Says(King, "intro_someone_must_rule");
-        Cut("The obvious question").Camera(King, 0.8f, -1.5f, Medium).Says(Hunter, "intro_you_sire");
+        Cut("The obvious question").Camera(King, -0.8f, -1.5f, Medium).Says(Hunter, "intro_you_sire");
         Cut("He looks at the player").Camera(King, 0, 2, CloseUp, 0.25f).Says(King, "intro_that_one");
         Cut("So do they")
-            .Camera(King, -0.8f, -1.5f, Medium, 0.3f)
+            .Camera(King, 0.8f, -1.5f, Medium, 0.3f)
             .Says(Harvester, "intro_whole_time")
             .Feels(Hunter, "emoji/surprised", 1.6f);
         Cut("The handover").Camera(King, 0, 1.5f, 17, 2.4f).Says(King, "intro_wake_me");

@@ -17,27 +17,27 @@ public sealed class Intro_Stage
 
     public Intro_Stage(Node root)
     {
-        HarvesterMark = root.Child("Harvester Mark", -2.4f, -4.4f);
-        HunterMark = root.Child("Hunter Mark", 2.4f, -4.4f);
+        HarvesterMark = root.Child("Harvester Mark", 2.4f, -4.4f);
+        HunterMark = root.Child("Hunter Mark", -2.4f, -4.4f);
         Cast = root.Child("Cast").Inactive();
 
         // The King never leaves his throne, so the real one plays himself and only his bubbles are ours.
         King = WithBubbles(Cast.Child("King's Voice"), KingHeight);
         Harvester = AddFolk(Trade.Harvester, HarvesterMark);
         Hunter = AddFolk(Trade.Hunter, HunterMark);
-        Box = WithBubbles(AddBox("Box", 0.2f, -7.2f), 1.6f);
-        Tomato = AddDrop("DROP_TOMATO", -0.5f, -8.2f);
-        Chicken = WithBubbles(Put(Beast_Template.Actor("BEAST_CHICKEN"), 1.4f, -7.6f), 1.7f).Inactive();
+        Box = WithBubbles(AddBox("Box", -0.2f, -7.2f), 1.6f);
+        Tomato = AddDrop("DROP_TOMATO", 0.5f, -8.2f);
+        Chicken = WithBubbles(Put(Beast_Template.Actor("BEAST_CHICKEN"), -1.4f, -7.6f), 1.7f).Inactive();
         SecondBox = AddBox("Second Box", ChickenEnd.X, ChickenEnd.Z - 0.1f);
-        Meat = AddDrop("DROP_MEAT", ChickenEnd.X + 0.4f, ChickenEnd.Z - 1.1f);
+        Meat = AddDrop("DROP_MEAT", ChickenEnd.X - 0.4f, ChickenEnd.Z - 1.1f);
         Arrow = AddArrow();
     }
 
     /// <summary>Where the chase ends, and the second box lands.</summary>
-    public static Vector3 ChickenEnd => Maths.OnGround(2.6f, -6);
+    public static Vector3 ChickenEnd => Maths.OnGround(-2.6f, -6);
 
     /// <summary>Where the hunter turns to shoot.</summary>
-    public static Vector3 HunterStand => Maths.OnGround(-0.4f, -5.2f);
+    public static Vector3 HunterStand => Maths.OnGround(0.4f, -5.2f);
 
     public Node Cast { get; }
     public Node HarvesterMark { get; }
@@ -149,11 +149,11 @@ public sealed class Intro_Stage
 
     Node AddArrow()
     {
-        var arrow = Cast.Child("Arrow", HunterStand.X + 0.6f, HunterStand.Z + 1).Inactive();
+        var arrow = Cast.Child("Arrow", HunterStand.X - 0.6f, HunterStand.Z + 1).Inactive();
         var picture = arrow.Child("Picture").AddSprite("beasts/shot_arrow", layer: Sort_Layer.Effects).Node;
-        picture.LocalRotation = 82;
+        picture.LocalRotation = 98;
         arrow.Playing(
-            new Clip(Fly, 1.2f).Move(picture, Curve.Linear((0, 0), (1, 3.4f)), Curve.Linear((0, 0), (1, SkyHeight + 4)))
+            new Clip(Fly, 1.2f).Move(picture, Curve.Linear((0, 0), (1, -3.4f)), Curve.Linear((0, 0), (1, SkyHeight + 4)))
         );
         return arrow;
     }

@@ -16,7 +16,7 @@ public static class Finger_Template
     }
 
     /// <summary>A hidden hand that points down at the top of a button.</summary>
-    public static Node Over(Button button) => AddHand(button.Node).PinnedTo(0.8f, 0.75f).Inactive();
+    public static Node Over(Button button) => AddHand(button.Node).PinnedTo(0.9f, 0.6f).Inactive();
 
     static Node AddHand(Node parent)
     {

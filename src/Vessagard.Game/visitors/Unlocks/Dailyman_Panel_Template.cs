@@ -9,13 +9,13 @@ public static class Dailyman_Panel_Template
     public static Node Build()
     {
         var panel = new Dailyman_Panel();
-        var ui = Kit.Panel(panel, null, 484, "portraits/dailyman", tone: Tone.Coral);
+        var ui = Kit.Panel(panel, null, 462, "portraits/dailyman", tone: Tone.Coral);
         panel.txtTitle = ui.Title;
         panel.txtDay = ui.Body.AddText(null, Text_Style.Accent, height: 28).FromTop(-4);
         var stage = ui.Body.AddInset(PictureHeight).FromTop(28);
         panel.objIllustrations = [.. Dailyman_Panel.IllustrationOrder.Select(type => Unlock_Illustration_Template.Attach(stage, type))];
-        panel.txtDesc = ui.Body.AddText(null, Text_Style.Heading, height: 84).WithSize(20).FromTop(236);
-        panel.txtDesc2 = ui.Body.AddText(height: 84).WithSize(18).Tinted(Theme.SoftInk).FromTop(322);
+        panel.txtDesc = ui.Body.AddText(null, Text_Style.Heading, height: 80).WithSize(20).FromTop(232);
+        panel.txtDesc2 = ui.Body.AddText(height: 76).WithSize(18).Tinted(Theme.SoftInk).FromTop(310);
         panel.btnOkay = ui.Body.AddButton("common_ok", width: 220).FromBottom(0);
 
         panel.backgroundAnimator = AddBackground(ui.Root);

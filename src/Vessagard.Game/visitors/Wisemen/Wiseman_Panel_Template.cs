@@ -70,7 +70,7 @@ public static class Wiseman_Panel_Template
         well.AddRays(PrizeHeight).At(PictureX, 0);
         var picture = well.AddIcon(art, 84).At(PictureX, 0);
         picture.Node.Pulsing(0.06f);
-        return (picture, well.AddText(null, Text_Style.Heading, 220, 100).WithSize(27).At(76, 0));
+        return (picture, well.AddText(null, Text_Style.Heading, 220, 100).WithSize(27).At(70, 4));
     }
 
     static Kit_Button AddListenButton(Kit_Panel ui) =>
