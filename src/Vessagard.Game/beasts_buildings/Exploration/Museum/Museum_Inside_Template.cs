@@ -9,7 +9,7 @@ public static class Museum_Inside_Template
     const float SideDoorX = 4.1f;
     const float SecondSection = -9.5f;
     const float AltarX = 4,
-        FirstAltarRow = 0.6f,
+        FirstAltarRow = 1,
         AltarRowGap = 4.3f;
 
     static Vector2 Surroundings => new(160, 120);
@@ -77,13 +77,13 @@ public static class Museum_Inside_Template
 
     static Museum_Info_Door AddInfoBoard(Node root)
     {
-        var board = root.Child("Info Door", z: 10.1f);
-        var card = board.AddWorldUi("Board", layer: Sort_Layer.Standing).AddCard(62, 290);
-        var picture = board.Child("Picture", -3.6f).Scaled(0.36f);
+        var board = root.Child("Info Door", z: 10.5f);
+        var card = board.AddWorldUi("Board", layer: Sort_Layer.Standing).AddCard(56, 290);
+        var picture = board.Child("Picture", -3.6f).Scaled(0.33f);
         return board.Add(
             new Museum_Info_Door
             {
-                txtWorldName = card.AddText(null, Text_Style.Heading, 146, 50).WithSize(17).At(2, 2),
+                txtWorldName = card.AddText(null, Text_Style.Heading, 146, 48).WithSize(17).At(2, 2),
                 txtArtifactCount = card.AddText(null, Text_Style.Accent, 62, 30).WithSize(17).FromRight(8, 2),
                 mapIllustration = picture.Add(new SpriteRenderer { SortOrder = 1 }),
             }
@@ -123,9 +123,11 @@ public static class Museum_Inside_Template
     }
 
     static Label AddDoorPlate(Node root, float x, string? term) =>
-        root.Child("Door Plate", x, WallFoot - 0.7f)
+        root.Child("Door Plate", x, WallFoot + 3.75f)
             .AddWorldUi("Plate", layer: Sort_Layer.Shadow)
-            .AddText(term, Text_Style.Heading, 120, 36)
+            .AddCard(42, 122)
+            .AddText(term, Text_Style.Heading, 114, 38)
+            .At(0, 1)
             .WithSize(14);
 
     static void AddGuests(Node root, Museum_Inside inside)

@@ -4,7 +4,9 @@ namespace Vessagard.Game;
 public static class Museum_Template
 {
     const string Tag = "Museum";
-    const float FogRadius = 3.2f;
+
+    // Wide enough to be seen from the village, so that the take-down bubble never floats over bare fog.
+    const float FogRadius = 6.6f;
     const float ClearedRadius = 6.5f;
     const float RuinBubbleLift = 2.2f;
     const float RoofBubbleLift = 5.3f;
