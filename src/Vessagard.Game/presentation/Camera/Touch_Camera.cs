@@ -14,7 +14,7 @@ public class Touch_Camera : Game_Component
     const float SpringBackRate = 9;
 
     const float MomentumDamping = 5;
-    const float MomentumSampling = 20;
+    const float MomentumSampling = 14;
     const float MaxMomentum = 90;
     const float RestSpeed = 0.05f;
 
@@ -99,6 +99,10 @@ public class Touch_Camera : Game_Component
 
     void UpdatePan()
     {
+        // The last stretch of a drag can arrive in the same frame as its release.
+        if (isPanning && Pointer.WentUp && Pointer.Position != lastPointer)
+            FollowPointer();
+
         var isHeld = Touch_Tap.isTouching && Pointer.IsDown;
         if (isPanning != (isHeld && Touch_Tap.isDragging))
         {

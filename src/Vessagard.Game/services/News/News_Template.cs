@@ -28,7 +28,7 @@ public static class News_Template
         (panel.btnFacebook, panel.objFacebookBubbleReward) = Follow(
             body,
             Social_Code.Facebook,
-            "icons/chat",
+            "icons/friends",
             140,
             panel
         );
