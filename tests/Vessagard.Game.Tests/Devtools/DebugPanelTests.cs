@@ -99,7 +99,12 @@ public class DebugPanelTests
         Assert.Equal(isImported, game.Stored(Currency_Type.Food) == 4321);
         Assert.False(game.Save.IsReturningPlayer);
         Assert.False(DataFolder.Exists(Data_File.Save));
+
         game.RunUntil(() => game.Save.IsReturningPlayer, 120);
+        Assert.False(Tutorial.isDone);
+        game.Hire();
+        game.Order(Worker_Group.Worker_Group_Type.Hunter);
+        Assert.True(Tutorial.isDone);
     }
 
     [Theory]

@@ -10,9 +10,11 @@ public partial class Object_Movement
 
     public void Move(IEnumerable<Vector3> targetPos, float moveSpeed, bool disableWalkAnimation)
     {
+        // Both kinds of walk step through the same points, so only one may run.
+        ForceStopMoving();
         agent.speed = moveSpeed;
         targetPositions = [.. targetPos];
-        RestartRoutine(ref cutSceneMovingRoutine, WalkScripted(disableWalkAnimation));
+        cutSceneMovingRoutine = StartRoutine(WalkScripted(disableWalkAnimation));
     }
 
     float ScriptedSpeed => agent.speed * Debugger.speedChange;

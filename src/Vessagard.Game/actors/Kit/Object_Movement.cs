@@ -109,6 +109,7 @@ public partial class Object_Movement : Actor_Component
     {
         ReEnableNavMeshObstacles();
         StopRoutine(movingRoutine);
+        StopRoutine(cutSceneMovingRoutine);
         finishMovingCallback = null;
         finishMovingCallbackWithWorker = null;
         w = null;

@@ -113,7 +113,11 @@ public sealed class Intro_Script(Intro_Stage stage)
             .Sounding("bow")
             .Faces(Chicken, Hunter)
             .Feels(Chicken, "emoji/happy", 1.6f);
-        Cut("The sky answers").Plays(Hunter, "idle").Leaves(stage.Arrow).Plays(stage.SecondBox, Fall, FallSeconds).Sounding("fallWhistle");
+        Cut("The sky answers")
+            .Plays(Hunter, "idle")
+            .Leaves(stage.Arrow)
+            .Plays(stage.SecondBox, Fall, FallSeconds)
+            .Sounding("fallWhistle");
         Cut("Feathers")
             .Leaves(Chicken)
             .Enters(stage.SecondBox, Feathers)
@@ -123,7 +127,7 @@ public sealed class Intro_Script(Intro_Stage stage)
             .Holds(1.1f);
         Cut("He takes the credit").Says(Hunter, "intro_old_trick");
         Cut("The pick-up").Delivers(Hunter, stage.Meat);
-        Cut("The delivery").Camera(King, 0, -1.5f, Medium, 1).Feels(King, "emoji/love", 1.7f);
+        Cut("The delivery").Camera(King, 0, -1.5f, Medium, 1).Feels(King, "emoji/love", 1.7f).Holds(1);
     }
 
     void TheDecree()
