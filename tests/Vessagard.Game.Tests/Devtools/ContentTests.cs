@@ -27,6 +27,16 @@ public class ContentTests
     [InlineData("Beast_List", "Attack_Range", "Atack_Range", "Beast_List, row 1: there is no column \"Attack_Range\"")]
     [InlineData("Beast_List", "BEAST_", "BEEST_", "Beast_List, row 2, column \"UID\"")]
     [InlineData("Map2", @"\n0,", "\n99,", "Map2: no row has \"0\" in column \"Sector\"")]
+    [InlineData(
+        "Beast_List",
+        "Chicken,1,3,",
+        "Chicken,1,25%,",
+        "Beast_List, row 2, column \"Hp\": \"25%\" is not a number"
+    )]
+    [InlineData("Unlock_List", @"\nSTAMINA,", "\nSTAMNIA,", "\"STAMNIA\" stands where STAMINA is expected")]
+    [InlineData("Invite_Friends_Order", @"\n30,.*", "", "Invite_Friends_Order: 29 numbered rows")]
+    [InlineData("IAP", ",shop_hunter,", ",,", "IAP, row 4, column \"Name\": \"\" is empty")]
+    [InlineData("IAP", @"\nHiring Board,", "\n,", "IAP, row 2, column \"Hiring Board\"")]
     public void The_check_names_the_cell_at_fault(string sheet, string pattern, string replacement, string expected)
     {
         using var workbook = new Workbook_Copy();

@@ -4,6 +4,9 @@ namespace Vessagard.Game;
 
 public partial class GoogleSync
 {
+    /// <summary>The invite panel lays out its golden milestones for this many rows.</summary>
+    const int InviteMilestones = 30;
+
     static readonly string[] FeatureWords =
     [
         "STAMINA",
@@ -72,6 +75,10 @@ public partial class GoogleSync
                 }
             );
         }
+        if (inviteFriendsData.datas.Count != InviteMilestones)
+            sheet.Faults.Add(
+                $"{sheet.Title}: {inviteFriendsData.datas.Count} numbered rows, where the invite panel needs {InviteMilestones}."
+            );
     }
 
     static Unlock_List.Data.Notification Notification(Row row) =>

@@ -22,6 +22,7 @@ public sealed class Shop_Sheet_Parser(Game_Database database)
 
     public void Parse(Sheet sheet)
     {
+        NoteRowsBeforeFirstSection(sheet);
         Action<Row>? section = null;
         foreach (var row in sheet.GetBlocks(MarkerColumn).SelectMany(block => block))
         {
@@ -30,8 +31,20 @@ public sealed class Shop_Sheet_Parser(Game_Database database)
             bool isHeading = name == "" || name.Equals("name", StringComparison.OrdinalIgnoreCase);
             if (!isHeading)
                 section?.Invoke(row);
+            else if (name == "" && HoldsAnOffer(row))
+                row.NoteFault("Name", "is empty, so this offer is read as a heading and skipped");
         }
     }
+
+    /// <summary>The sections start at the first marker, so offers above it are never read.</summary>
+    static void NoteRowsBeforeFirstSection(Sheet sheet)
+    {
+        foreach (var row in sheet.TakeWhile(row => row.ParseString(MarkerColumn) == "").Where(HoldsAnOffer))
+            row.NoteFault(MarkerColumn, $"is empty above the first section, which starts with \"{MarkerColumn}\"");
+    }
+
+    static bool HoldsAnOffer(Row row) =>
+        new[] { "Name", "UID", "Class", "Starting Cost", "Currency" }.Any(column => row.ParseString(column) != "");
 
     Action<Row>? SectionOf(string marker) =>
         marker switch
