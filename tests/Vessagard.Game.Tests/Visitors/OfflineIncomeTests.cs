@@ -25,6 +25,20 @@ public class OfflineIncomeTests
         Assert.Equal((food, wood, 0), (Panel.foodReward, Panel.woodReward, Panel.stoneReward));
     }
 
+    [Fact]
+    public void An_absence_heard_before_the_panel_has_started_counts_once()
+    {
+        using var game = Village();
+        var early = Panel;
+        game.Minimise();
+        var late = Scene.Spawn(Passive_Income_Panel_Template.Build, early.Node.Parent).Get<Passive_Income_Panel>()!;
+        game.Restore(2.Hours());
+        game.Step();
+
+        Assert.Equal((7200, 7200), (early.offlineSecond, late.offlineSecond));
+        Assert.Equal(early.foodReward, late.foodReward);
+    }
+
     [Theory]
     [InlineData(false, 8)]
     [InlineData(true, 16)]
