@@ -37,6 +37,9 @@ public class ContentTests
     [InlineData("Invite_Friends_Order", @"\n30,.*", "", "Invite_Friends_Order: 29 numbered rows")]
     [InlineData("IAP", ",shop_hunter,", ",,", "IAP, row 4, column \"Name\": \"\" is empty")]
     [InlineData("IAP", @"\nHiring Board,", "\n,", "IAP, row 2, column \"Hiring Board\"")]
+    [InlineData("Game_Settings", "wisemanChance,1,", "wisemanChance,0.5,", "wisemanChance is 0.5")]
+    [InlineData("Stamina_List", "wisemanTimerPerSpawn,75,", "wisemanTimerPerSpawn,0,", "wisemanTimerPerSpawn is 0")]
+    [InlineData("Wiseman_Request_List", @"\nKey,.*", "", "no row has \"Key\"")]
     public void The_check_names_the_cell_at_fault(string sheet, string pattern, string replacement, string expected)
     {
         using var workbook = new Workbook_Copy();
