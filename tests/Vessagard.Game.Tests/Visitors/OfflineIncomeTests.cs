@@ -59,4 +59,28 @@ public class OfflineIncomeTests
         game.ComeBack(1.Seconds());
         Assert.False(Panel.isShowPile);
     }
+
+    [Fact]
+    public void A_crash_or_a_warp_pays_only_for_the_time_since_the_last_save()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            Play.AddWorker(save, Trade.Hunter);
+            Play.ReadyForPortals(save);
+            save.portalToken = 1;
+        });
+        game.Run(200);
+        game.Kill();
+        game.ComeBack(2.Hours());
+        // The backup copy is written 30, 60 and 120 s after the world is ready.
+        Assert.InRange(Panel.offlineSecond, 7200, 7200 + 90);
+        game.Collect();
+        game.Press(Panel.btnCollect);
+
+        game.OpenWorldMap();
+        game.WarpTo(1);
+        game.Run(2);
+        Assert.InRange(Panel.offlineSecond, 0, 30);
+        Assert.False(Panel.isShowPile);
+    }
 }
