@@ -56,6 +56,18 @@ public class Beast_Respawn : Game_Component
         if (fog == null)
             return;
         fog.ReviveFromDead();
+        LookAroundAgain(fog);
         fog.DetectNearbyRevealed();
+    }
+
+    // The hider still counts as touching every sight it touched before the beast died, and a sight that it
+    // keeps touching at its new place would never announce itself: it is made to meet them all anew.
+    static void LookAroundAgain(Fog_Of_War_Object_SetActive fog)
+    {
+        var senses = fog.Node.Get<Collider>();
+        if (senses == null)
+            return;
+        senses.Enabled = false;
+        senses.Enabled = true;
     }
 }
