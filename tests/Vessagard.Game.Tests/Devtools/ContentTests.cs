@@ -27,6 +27,21 @@ public class ContentTests
     [InlineData("Beast_List", "Attack_Range", "Atack_Range", "Beast_List, row 1: there is no column \"Attack_Range\"")]
     [InlineData("Beast_List", "BEAST_", "BEEST_", "Beast_List, row 2, column \"UID\"")]
     [InlineData("Map2", @"\n0,", "\n99,", "Map2: no row has \"0\" in column \"Sector\"")]
+    [InlineData(
+        "Beast_List",
+        "BEAST_CHICKEN,Chicken,1,3,4,",
+        "BEAST_CHICKEN,Chicken,1,3,0.1,",
+        "BEAST_CHICKEN: \"Attack_Range\""
+    )]
+    [InlineData("Beast_List", "DROP_MEAT,4", "DROP_MEAT,5", "Lv 1: \"Resources_Per_Hunter\" 4 is below")]
+    [InlineData("Beast_List", "BEAST_CHICKEN,Chicken,1,", "BEAST_CHICKEN,Chicken,2,", "no level-1 beast stands")]
+    [InlineData("Stamina_List", "RestTime_SmallHouse_Lv2,1,", "RestTime_SmallHouse_Lv2,2,", "small house, stone")]
+    [InlineData(
+        "Stamina_List",
+        "smallHouseMaxHealPerRoundBonusPerUpgrade,1,",
+        "smallHouseMaxHealPerRoundBonusPerUpgrade,2,",
+        "bed count"
+    )]
     public void The_check_names_the_cell_at_fault(string sheet, string pattern, string replacement, string expected)
     {
         using var workbook = new Workbook_Copy();
