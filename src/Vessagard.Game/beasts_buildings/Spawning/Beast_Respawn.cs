@@ -53,8 +53,12 @@ public class Beast_Respawn : Game_Component
         beast.Node.Position = respawnPos;
         beast.Initialize(null);
         var fog = beast.fog_Of_War_Object_SetActive;
-        if (fog == null)
+        // With the fog switched off in the debug panel nothing would ever show the beast again.
+        if (fog == null || !m_Settings.isUseFogOfWar)
+        {
+            beast.ShowBody();
             return;
+        }
         fog.ReviveFromDead();
         LookAroundAgain(fog);
         fog.DetectNearbyRevealed();
