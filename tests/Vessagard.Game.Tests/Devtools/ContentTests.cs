@@ -37,6 +37,21 @@ public class ContentTests
     [InlineData("Invite_Friends_Order", @"\n30,.*", "", "Invite_Friends_Order: 29 numbered rows")]
     [InlineData("IAP", ",shop_hunter,", ",,", "IAP, row 4, column \"Name\": \"\" is empty")]
     [InlineData("IAP", @"\nHiring Board,", "\n,", "IAP, row 2, column \"Hiring Board\"")]
+    [InlineData(
+        "Beast_List",
+        "BEAST_CHICKEN,Chicken,1,3,4,",
+        "BEAST_CHICKEN,Chicken,1,3,0.1,",
+        "BEAST_CHICKEN: \"Attack_Range\""
+    )]
+    [InlineData("Beast_List", "DROP_MEAT,4", "DROP_MEAT,5", "Lv 1: \"Resources_Per_Hunter\" 4 is below")]
+    [InlineData("Beast_List", "BEAST_CHICKEN,Chicken,1,", "BEAST_CHICKEN,Chicken,2,", "no level-1 beast stands")]
+    [InlineData("Stamina_List", "RestTime_SmallHouse_Lv2,1,", "RestTime_SmallHouse_Lv2,2,", "small house, stone")]
+    [InlineData(
+        "Stamina_List",
+        "smallHouseMaxHealPerRoundBonusPerUpgrade,1,",
+        "smallHouseMaxHealPerRoundBonusPerUpgrade,2,",
+        "bed count"
+    )]
     public void The_check_names_the_cell_at_fault(string sheet, string pattern, string replacement, string expected)
     {
         using var workbook = new Workbook_Copy();
