@@ -16,6 +16,23 @@ public class ContentTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void Every_term_the_code_names_is_in_the_text_tables()
+    {
+        // A term that only one panel asks for is missed by a run that never opens that panel.
+        string code = Path.Combine(Content.Root, "..", "src");
+        var missing = Directory
+            .GetFiles(code, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file =>
+                System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(file), @"Translate\(""([^""]+)""\)")
+            )
+            .Select(match => match.Groups[1].Value)
+            .Distinct()
+            .Where(term => !Localization.HasTerm(term))
+            .ToList();
+        Assert.Empty(missing);
+    }
+
     [Theory]
     [InlineData(
         "Game_Settings",
