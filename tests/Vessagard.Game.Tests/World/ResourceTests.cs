@@ -19,6 +19,10 @@ public class ResourceTests
         var worker = Scene.Find<Worker>()!;
         Assert.False(Navigation.Sample(tree.Position, 0.01f, out _));
 
+        tree.Gathering(0, worker);
+        game.Step(3);
+        Assert.NotEqual(Vector2.One, tree.take_Damage_Animation!.Node.LocalScale);
+
         List<string> looks = [];
         while (tree.m_IsAlive)
         {
