@@ -63,6 +63,31 @@ public class DrawingTests : Stage
     }
 
     [Fact]
+    public void Rich_text_colours_strikes_and_shrinks_until_told_otherwise()
+    {
+        Ui.Ui("Label")
+            .Sized(400, 100)
+            .Add(
+                new Label
+                {
+                    Text = "<color=red>E</color>E<s>E</s><size=50%>EE",
+                    Color = Color.Black,
+                    FontSize = 40,
+                }
+            );
+        var quads = Frame();
+        var strike = Assert.Single(quads, quad => quad.Picture == Art.White);
+        var letters = quads.Where(quad => quad.Picture != Art.White).ToList();
+        Assert.Equal(5, letters.Count);
+        Assert.Equal([0xd8u, 0, 0, 0, 0], letters.Select(letter => letter.Tint & 0xff));
+        Assert.Equal(0xff000000u, strike.Tint);
+        Assert.InRange(Height(letters[4]) / Height(letters[1]), 0.4f, 0.6f);
+        Assert.Equal(Height(letters[3]), Height(letters[4]));
+
+        static float Height(Quad quad) => MathF.Max(quad.A.Y, quad.C.Y) - MathF.Min(quad.A.Y, quad.C.Y);
+    }
+
+    [Fact]
     public void A_label_follows_the_language_at_once()
     {
         Localization.SetTranslation("greeting", 0, "Hello");

@@ -42,7 +42,8 @@ public sealed class ArtChapter : ITourChapter
                 .Add(
                     new Label
                     {
-                        Text = name.Split('/')[^1],
+                        // The path below the sheet's folder, so that a trade's hat and a beast's body tell apart.
+                        Text = name[(name.IndexOf('/') + 1)..],
                         FontSize = 12,
                         Color = Color.Black,
                     }
