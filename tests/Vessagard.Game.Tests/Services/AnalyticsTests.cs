@@ -24,7 +24,17 @@ public class AnalyticsTests
         game.OpenRequest(trade);
         game.Accept();
 
-        Assert.Equal(["1 firstHireHunterRequestPopup", "2 firstHireHunterRequestView", "3 firstHireHunterRequestAccept", "4 firstHuntRequestPopup", "5 firstHuntRequestView", "6 firstHuntRequestAccept"], Funnel(game));
+        Assert.Equal(
+            [
+                "1 firstHireHunterRequestPopup",
+                "2 firstHireHunterRequestView",
+                "3 firstHireHunterRequestAccept",
+                "4 firstHuntRequestPopup",
+                "5 firstHuntRequestView",
+                "6 firstHuntRequestAccept",
+            ],
+            Funnel(game)
+        );
         Assert.Equal(2, game.AnalyticsEvents().Count(sent => sent.Name == "oldPlayerChecking"));
         Assert.All(game.AnalyticsEvents(), sent => Assert.Equal("version", sent.Parameters.Last().Key));
     }

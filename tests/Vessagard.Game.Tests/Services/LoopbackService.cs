@@ -20,6 +20,7 @@ sealed class LoopbackService : IDisposable
 
     public string Url { get; }
     public string Reply { get; set; }
+
     /// <summary>Sent in place of the reply when set.</summary>
     public byte[]? File { get; set; }
     public int Status { get; set; } = 200;
@@ -59,8 +60,7 @@ sealed class LoopbackService : IDisposable
         if (Hangs)
             await reader.ReadToEndAsync();
         byte[] sent = File ?? Encoding.UTF8.GetBytes(Reply);
-        string head =
-            $"HTTP/1.1 {Status} -\r\nConnection: close\r\nContent-Length: {sent.Length}\r\n\r\n";
+        string head = $"HTTP/1.1 {Status} -\r\nConnection: close\r\nContent-Length: {sent.Length}\r\n\r\n";
         await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. sent]);
     }
 }

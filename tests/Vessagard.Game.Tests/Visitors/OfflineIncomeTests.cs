@@ -7,9 +7,7 @@ public class OfflineIncomeTests
     static Passive_Income_Panel Panel => Passive_Income_Panel.Instance;
 
     // Two earners of food and one of wood.
-    static Play Village() =>
-        Play.NewVillage(prepare: save =>
-        Play.AddWorker(save, Trade.Hunter));
+    static Play Village() => Play.NewVillage(prepare: save => Play.AddWorker(save, Trade.Hunter));
 
     [Theory]
     [InlineData(90, "1m", 0, 0)]

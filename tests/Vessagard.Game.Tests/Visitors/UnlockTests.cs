@@ -5,12 +5,12 @@ namespace Vessagard.Game.Tests;
 
 public class UnlockTests
 {
-    
-
     [Fact]
     public void A_builder_brings_the_stamina_announcement_which_survives_restarts_until_the_King_has_paid()
     {
-        using var game = Play.NewVillage(prepare: save => (save.readyToUnlockedFeatures, save.unlockedFeatures) = ([], []));
+        using var game = Play.NewVillage(prepare: save =>
+            (save.readyToUnlockedFeatures, save.unlockedFeatures) = ([], [])
+        );
         game.ComeBack(1.Seconds());
         Assert.True(game.IsHeraldWaiting);
         Assert.Equal(0.1f, Debugger.speedChange);
@@ -75,7 +75,6 @@ public class UnlockTests
     {
         using var game = Play.NewVillage(prepare: save =>
         {
-            
             save.dailyman_Text_Inventory.Add([
                 new()
                 {

@@ -4,8 +4,6 @@ namespace Vessagard.Game.Tests;
 
 public class WisemanTests
 {
-    
-
     static Base_Timer_Inventory.Data GiftTimer(Play game) =>
         game.World.wiseman_Inventory.GetData(Wiseman_Inventory.GiftTimer)!;
 

@@ -12,7 +12,7 @@ public partial class Play
     public static Play ExplorersVillage(bool isMuseumOpen, Action<Save>? prepare = null) =>
         NewVillage(prepare: save =>
         {
-            Unlock(save,  Unlock_Type.explorer, Unlock_Type.iap, Unlock_Type.miner, Unlock_Type.boar);
+            Unlock(save, Unlock_Type.explorer, Unlock_Type.iap, Unlock_Type.miner, Unlock_Type.boar);
             var world = save.GetWorldData();
             world.inventory.food_Inventory.storageAmount = world.inventory.wood_Inventory.storageAmount =
                 ExpeditionFunds;
@@ -25,8 +25,8 @@ public partial class Play
                 Worker_Template.SkinCodes[0]
             );
             world.aggressiveBeastTimer = float.MaxValue;
- save.aggBeastTutorial = Tutorial.HintDone;
- save.explorerCount = 1;
+            save.aggBeastTutorial = Tutorial.HintDone;
+            save.explorerCount = 1;
             save.explorerTutorial = Tutorial.HintDone;
             save.dayStackForDaily = isMuseumOpen ? MuseumDay - 1 : MuseumDay - 2;
             if (isMuseumOpen)

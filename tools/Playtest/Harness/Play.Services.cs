@@ -145,7 +145,6 @@ public partial class Play
                 .Select(line => ((string)line["name"]!, line["parameters"]!.AsObject())),
         ];
 
-    
     public void TapHudButton(Button button)
     {
         WakeHud();

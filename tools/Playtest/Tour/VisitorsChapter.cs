@@ -1,4 +1,3 @@
-
 using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
 
 namespace Vessagard.Playtest;
@@ -14,8 +13,6 @@ public sealed class VisitorsChapter : ITourChapter
         Wisemen(camera);
         TimeAway(camera);
     }
-
-    
 
     static void Announcements(Photographer camera)
     {

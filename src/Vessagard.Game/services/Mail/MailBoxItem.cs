@@ -64,7 +64,9 @@ public class MailBoxItem : Base_Item
     {
         if (CurrencyOf(rewardType) is { } currency)
             return Reward_Icons.Of(currency, IconElement.IconWeight.icon_20px);
-        return TradeOf(rewardType) is { } trade ? Reward_Icons.Of(m_Database.GetWorkerByType(trade), IconElement.IconWeight.icon_20px) : null;
+        return TradeOf(rewardType) is { } trade
+            ? Reward_Icons.Of(m_Database.GetWorkerByType(trade), IconElement.IconWeight.icon_20px)
+            : null;
     }
 
     static Currency_Type? CurrencyOf(string rewardType) =>

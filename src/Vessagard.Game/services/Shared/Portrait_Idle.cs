@@ -9,7 +9,6 @@ public static class Portrait_Idle
 
     static readonly Curve Widen = Curve.Of((0, 1), (0.5f, 0.98f), (1, 1));
     static readonly Curve Rise = Curve.Of((0, 1), (0.5f, 1.05f), (1, 1));
-    
 
     /// <summary>An animator that leaves <paramref name="holder"/> still until a trade is played on it.</summary>
     public static Animator AddTo(Node holder) => holder.Add(new Animator().State(new Clip(Idle, 1, loop: true)));

@@ -16,11 +16,7 @@ public sealed class Stand_In_Sheet
     {
         root.Add(new Image { Color = Theme.Night.WithAlpha(0.7f), CatchesPointer = true });
         card = root.AddCard(HeaderHeight + bodyHeight + FooterHeight, 456);
-        card.Add(
-            new Animator().State(
-                new Clip("Rise", 0.2f).Move(card, null, Curve.Of((0, -60), (1, 0)))
-            )
-        );
+        card.Add(new Animator().State(new Clip("Rise", 0.2f).Move(card, null, Curve.Of((0, -60), (1, 0)))));
 
         card.AddIcon(icon, 42).FromTop(16, -184);
         card.AddText(titleTerm, Text_Style.Heading, 356).Aligned(TextAlign.Left).Tinted(Theme.Blue).FromTop(20, 26);
@@ -39,7 +35,7 @@ public sealed class Stand_In_Sheet
         var confirm = card.AddButton(confirmTerm, Tone.Blue, 236, 62).Named("Sheet Confirm").FromBottom(22, 90);
         cancel.Clicked += () => CloseThen(onCancel);
         confirm.Clicked += () => CloseThen(onConfirm);
-        
+
         // The game's clock may stand still behind the sheet.
         foreach (var animator in root.GetAllInChildren<Animator>(includeInactive: true))
             animator.UsesRealTime = true;

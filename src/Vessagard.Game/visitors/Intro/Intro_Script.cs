@@ -35,10 +35,7 @@ public sealed class Intro_Script(Intro_Stage stage)
 
     void TheVow()
     {
-        Cut("Behind the loading screen")
-            .Camera(King, 0, 2, CloseUp, 0.01f)
-            .Faces(Hunter, King)
-            .Faces(Harvester, King);
+        Cut("Behind the loading screen").Camera(King, 0, 2, CloseUp, 0.01f).Faces(Hunter, King).Faces(Harvester, King);
         Cut("The boast").Says(King, "intro_behold", pause: LoadingScreenFade);
         Cut("The facts").Camera(King, -0.8f, -1.5f, Medium).Says(Hunter, "intro_chair");
         Cut("The vow").Camera(King, 0, -1.5f, Medium).Says(King, "intro_vow");

@@ -97,7 +97,11 @@ public sealed class Intro_Stage
 
     Node AddFolk(Trade trade, Node mark)
     {
-        var body = Put(Worker_Template.Actor(trade.ToString().ToLowerInvariant()), mark.LocalPosition.X, mark.LocalPosition.Z);
+        var body = Put(
+            Worker_Template.Actor(trade.ToString().ToLowerInvariant()),
+            mark.LocalPosition.X,
+            mark.LocalPosition.Z
+        );
         var worker = body.Get<Worker>()!;
         // The trade decides at which pile a delivery ends.
         worker.worker_Group_Type = trade;
@@ -153,7 +157,11 @@ public sealed class Intro_Stage
         var picture = arrow.Child("Picture").AddSprite("beasts/shot_arrow", layer: Sort_Layer.Effects).Node;
         picture.LocalRotation = 98;
         arrow.Playing(
-            new Clip(Fly, 1.2f).Move(picture, Curve.Linear((0, 0), (1, -3.4f)), Curve.Linear((0, 0), (1, SkyHeight + 4)))
+            new Clip(Fly, 1.2f).Move(
+                picture,
+                Curve.Linear((0, 0), (1, -3.4f)),
+                Curve.Linear((0, 0), (1, SkyHeight + 4))
+            )
         );
         return arrow;
     }

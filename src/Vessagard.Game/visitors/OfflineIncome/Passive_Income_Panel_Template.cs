@@ -13,7 +13,10 @@ public static class Passive_Income_Panel_Template
 
         // The time is written in gold, which needs a dark ground.
         var plate = ui.Body.AddPill(Theme.BodyWidth - 60, 44, dark: true).FromTop(66);
-        panel.txtOfflineTime = plate.AddText(null, Text_Style.Heading, Theme.BodyWidth - 90, 36).WithSize(20).Tinted(Color.White);
+        panel.txtOfflineTime = plate
+            .AddText(null, Text_Style.Heading, Theme.BodyWidth - 90, 36)
+            .WithSize(20)
+            .Tinted(Color.White);
 
         var row = ui.Body.AddInset(138).FromTop(124).AddRow(110, spacing: 16);
         for (int resource = 0; resource < Resources; resource++)
@@ -21,7 +24,9 @@ public static class Passive_Income_Panel_Template
 
         float x = (Theme.BodyWidth - ButtonWidth) / 2;
         panel.btnCollect = ui.Body.AddButton("common_collect", Tone.Green, ButtonWidth).FromBottom(0, -x);
-        panel.btnCollectAds = ui.Body.AddButton("passive_income_panel_double", Tone.Gold, ButtonWidth, icon: "icons/video").FromBottom(0, x);
+        panel.btnCollectAds = ui
+            .Body.AddButton("passive_income_panel_double", Tone.Gold, ButtonWidth, icon: "icons/video")
+            .FromBottom(0, x);
         return ui.Root;
     }
 

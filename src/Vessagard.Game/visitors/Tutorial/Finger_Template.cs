@@ -3,7 +3,8 @@ namespace Vessagard.Game;
 /// <summary>The tutorial's pointing hand, in the world and on panels.</summary>
 public static class Finger_Template
 {
-    const float Width = 62, Height = 80;
+    const float Width = 62,
+        Height = 80;
     const float TapSeconds = 0.9f;
     const float Lift = 16;
 

@@ -13,7 +13,10 @@ public static class Dailyman_Panel_Template
         panel.txtTitle = ui.Title;
         panel.txtDay = ui.Body.AddText(null, Text_Style.Accent, height: 28).FromTop(-4);
         var stage = ui.Body.AddInset(PictureHeight).FromTop(28);
-        panel.objIllustrations = [.. Dailyman_Panel.IllustrationOrder.Select(type => Unlock_Illustration_Template.Attach(stage, type))];
+        panel.objIllustrations =
+        [
+            .. Dailyman_Panel.IllustrationOrder.Select(type => Unlock_Illustration_Template.Attach(stage, type)),
+        ];
         panel.txtDesc = ui.Body.AddText(null, Text_Style.Heading, height: 80).WithSize(20).FromTop(232);
         panel.txtDesc2 = ui.Body.AddText(height: 76).WithSize(18).Tinted(Theme.SoftInk).FromTop(310);
         panel.btnOkay = ui.Body.AddButton("common_ok", width: 220).FromBottom(0);
@@ -57,7 +60,11 @@ public static class Dailyman_Panel_Template
         speech.AddPicture("ui/bubble_tail", 28, 22).FromBottom(-13);
         speech.AddText("dailyman_hear_ye", Text_Style.Heading, 256, 92).WithSize(28).FromRight(16);
         var calendar = speech.AddPicture("visitors/calendar", 104, 112).FromLeft(18, 14).Node;
-        panel.txtDayWordDailyman = calendar.AddText(null, Text_Style.Heading, 92, 26).WithSize(17).Tinted(Color.White).FromTop(16);
+        panel.txtDayWordDailyman = calendar
+            .AddText(null, Text_Style.Heading, 92, 26)
+            .WithSize(17)
+            .Tinted(Color.White)
+            .FromTop(16);
         panel.txtDayCopy = calendar.AddText(null, Text_Style.Heading, 84, 60).WithSize(42).FromBottom(8);
         return group;
     }

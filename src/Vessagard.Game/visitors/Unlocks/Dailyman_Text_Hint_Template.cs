@@ -4,7 +4,8 @@ namespace Vessagard.Game;
 public static class Dailyman_Text_Hint_Template
 {
     const float AboveCrown = 4.2f;
-    const float Width = 380, Height = 116;
+    const float Width = 380,
+        Height = 116;
 
     public static Dailyman_Text_Hint Attach(Node parent)
     {
@@ -19,7 +20,10 @@ public static class Dailyman_Text_Hint_Template
             {
                 objTextBubbleOnKing = bubble.Node,
                 imgIconInBubble = bubble.Icon.Sized(62, 62).FromLeft(16),
-                txtInBubble = frame.AddText(null, Text_Style.Body, Width - 112, Height - 20).Aligned(TextAlign.Left).FromRight(22, 1),
+                txtInBubble = frame
+                    .AddText(null, Text_Style.Body, Width - 112, Height - 20)
+                    .Aligned(TextAlign.Left)
+                    .FromRight(22, 1),
             }
         );
     }

@@ -12,7 +12,7 @@ public static class Unlock_Illustration_Template
     {
         var (left, star, right) = CastOf(feature);
         var page = stage.AddPage(feature.ToString()).Inactive();
-        
+
         page.AddRays(240);
         page.AddPicture("visitors/lawn", 392, 64).FromBottom(8);
         page.AddPicture(left, 92, 108).FromBottom(Ground, -CompanionX).Node.Bobbing(4, 1.1f);
