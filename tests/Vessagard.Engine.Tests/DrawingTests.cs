@@ -23,6 +23,17 @@ public class DrawingTests : Stage
     }
 
     [Fact]
+    public void The_camera_shows_twice_its_size_in_height_with_z_up_the_screen()
+    {
+        Camera.Main.Size = 17;
+        var (bottomLeft, topRight) = (Camera.Main.ScreenToWorld(default), Camera.Main.ScreenToWorld(Screen.Size));
+        Assert.Equal(34, topRight.Z - bottomLeft.Z, 3);
+        Assert.Equal(19.125f, topRight.X - bottomLeft.X, 3);
+        Assert.Equal(0, topRight.Y);
+        Assert.True(Camera.Main.WorldToScreen(Maths.OnGround(0, 1)).Y > Screen.Size.Y / 2);
+    }
+
+    [Fact]
     public void A_masked_sheet_covers_the_screen_exactly_once()
     {
         Spawn().Add<MaskedSheet>();
