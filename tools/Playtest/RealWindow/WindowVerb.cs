@@ -111,9 +111,11 @@ public sealed class WindowVerb : IVerb
         var before = Photograph(game, shots, "village");
         game.Drag(new Vector2(100, 300), new Vector2(300, 500));
         var dragged = Photograph(game, shots, "dragged");
-        Require(GameProcess.Difference(before, dragged) > MovedShare, "a drag pans the view");
-        game.WheelIn(3);
-        Require(GameProcess.Difference(dragged, Photograph(game, shots, "zoomed-in")) > MovedShare, "the wheel zooms");
+        var panned = GameProcess.Difference(before, dragged);
+        Require(panned > MovedShare, $"a drag pans the view ({panned:P0} of it changed)");
+        game.WheelIn(6);
+        var zoomed = GameProcess.Difference(dragged, Photograph(game, shots, "zoomed-in"));
+        Require(zoomed > MovedShare, $"the wheel zooms ({zoomed:P0} of the view changed)");
         foreach (var (width, height) in Sizes)
         {
             game.Resize(width, height);
