@@ -125,6 +125,25 @@ public class WorkTests
         Assert.False(tree.m_IsAlive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_order_on_targets_that_are_done_already_ends_and_the_group_asks_again(bool isWalkingHome)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        game.RunUntil(Crew().IsAsking);
+        var felled = Crew().NearestTargets(2);
+        felled.ForEach(tree => tree.Gathering(9999, null));
+        if (isWalkingHome)
+            Crew().CheckIsReadyToOrder(false, false);
+
+        Crew().AddQueueList(Trade.Woodcutter, [.. felled]);
+        game.RunUntil(Crew().IsAsking, 60);
+
+        Assert.Empty(game.World.save_Work_Lists.datas);
+        Assert.DoesNotContain(felled, tree => tree.m_IsMarked);
+    }
+
     [Fact]
     public void A_walk_goes_round_obstacles_and_only_the_last_order_calls_back()
     {
