@@ -55,7 +55,13 @@ public partial class Worker_Group
 
         RequestForNormalIdlePosition();
         foreach (var worker in workers)
-            worker.WalkToIdlePlace(this, OnReachIdlePosition);
+        {
+            // A walk home would cut short a haul that a heal left over, and nothing would take it up again.
+            if (worker.HasHaul && !worker.IsHurt)
+                worker.ResumeHaul();
+            else
+                worker.WalkToIdlePlace(this, OnReachIdlePosition);
+        }
     }
 
     public void OnReachIdlePosition()
