@@ -145,6 +145,28 @@ public class WorkTests
     }
 
     [Fact]
+    public void A_build_given_up_before_it_began_is_carried_out_by_the_next_order()
+    {
+        using var game = Village(seed: 1, (Trade.Builder, 1));
+        game.Give(500, Currency_Type.Wood);
+        game.RunUntil(Crew().IsAsking);
+        var site = game.ClearNearestSite(site => site.IsHouse());
+        Crew().AddQueueList(Trade.Builder, [site]);
+
+        game.SendToBed(Crew());
+        game.RunUntil(() => Crew().workers.Count == 1 && Crew().IsAsking(), 300);
+        Crew().AddQueueList(Trade.Builder, [site]);
+
+        var builder = Crew().workers[0];
+        game.RunUntil(
+            () =>
+                builder.m_ObjectCommand.targetResources == site
+                && builder.m_ObjectState.state == Object_State.State.Action,
+            60
+        );
+    }
+
+    [Fact]
     public void A_walk_goes_round_obstacles_and_only_the_last_order_calls_back()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 1));
