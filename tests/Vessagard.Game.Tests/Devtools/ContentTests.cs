@@ -69,6 +69,13 @@ public class ContentTests
         "smallHouseMaxHealPerRoundBonusPerUpgrade,2,",
         "bed count"
     )]
+    [InlineData(
+        "Game_Settings",
+        @"Max Worker Group Size,\d+",
+        "Max Worker Group Size,6",
+        "\"Max Worker Group Size\" is 6"
+    )]
+    [InlineData("Game_Settings", @"Worker Base Speed,[\d.]+", "Worker Base Speed,0", "\"Worker Base Speed\" is 0")]
     public void The_check_names_the_cell_at_fault(string sheet, string pattern, string replacement, string expected)
     {
         using var workbook = new Workbook_Copy();
