@@ -40,10 +40,13 @@ public class HuntTests
         Assert.Equal(Hunts * 3 * game.Database.GetBeastDropCountByLv(1), game.Floor(Currency_Type.Food));
     }
 
-    [Fact]
-    public void A_killed_beast_comes_back_whole_under_its_first_key()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_killed_beast_comes_back_whole_under_its_first_key(bool isFogOn)
     {
         using var game = Play.NewVillage();
+        game.Holder.game_Settings.isUseFogOfWar = isFogOn;
         var beast = King.Instance.allBeast.First(beast => !beast.m_IsBoss);
         string key = beast.m_UID;
         var spot = Maths.OnGround(3, -3);

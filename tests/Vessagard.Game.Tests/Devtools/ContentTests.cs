@@ -16,6 +16,23 @@ public class ContentTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void Every_term_the_code_names_is_in_the_text_tables()
+    {
+        // A term that only one panel asks for is missed by a run that never opens that panel.
+        string code = Path.Combine(Content.Root, "..", "src");
+        var missing = Directory
+            .GetFiles(code, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file =>
+                System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(file), @"Translate\(""([^""]+)""\)")
+            )
+            .Select(match => match.Groups[1].Value)
+            .Distinct()
+            .Where(term => !Localization.HasTerm(term))
+            .ToList();
+        Assert.Empty(missing);
+    }
+
     [Theory]
     [InlineData(
         "Game_Settings",
@@ -40,6 +57,28 @@ public class ContentTests
     [InlineData("Game_Settings", "wisemanChance,1,", "wisemanChance,0.5,", "wisemanChance is 0.5")]
     [InlineData("Stamina_List", "wisemanTimerPerSpawn,75,", "wisemanTimerPerSpawn,0,", "wisemanTimerPerSpawn is 0")]
     [InlineData("Wiseman_Request_List", @"\nKey,.*", "", "no row has \"Key\"")]
+    [InlineData(
+        "Beast_List",
+        "BEAST_CHICKEN,Chicken,1,3,4,",
+        "BEAST_CHICKEN,Chicken,1,3,0.1,",
+        "BEAST_CHICKEN: \"Attack_Range\""
+    )]
+    [InlineData("Beast_List", "DROP_MEAT,4", "DROP_MEAT,5", "Lv 1: \"Resources_Per_Hunter\" 4 is below")]
+    [InlineData("Beast_List", "BEAST_CHICKEN,Chicken,1,", "BEAST_CHICKEN,Chicken,2,", "no level-1 beast stands")]
+    [InlineData("Stamina_List", "RestTime_SmallHouse_Lv2,1,", "RestTime_SmallHouse_Lv2,2,", "small house, stone")]
+    [InlineData(
+        "Stamina_List",
+        "smallHouseMaxHealPerRoundBonusPerUpgrade,1,",
+        "smallHouseMaxHealPerRoundBonusPerUpgrade,2,",
+        "bed count"
+    )]
+    [InlineData(
+        "Game_Settings",
+        @"Max Worker Group Size,\d+",
+        "Max Worker Group Size,6",
+        "\"Max Worker Group Size\" is 6"
+    )]
+    [InlineData("Game_Settings", @"Worker Base Speed,[\d.]+", "Worker Base Speed,0", "\"Worker Base Speed\" is 0")]
     public void The_check_names_the_cell_at_fault(string sheet, string pattern, string replacement, string expected)
     {
         using var workbook = new Workbook_Copy();

@@ -20,6 +20,7 @@ public class WidgetTests
         Assert.False(button.Face.Enabled);
         button.Node.SetActive(false);
         button.Node.SetActive(true);
+        Assert.True(button.Face.Enabled);
         stage.Tap(button);
         Assert.Equal(3, clicks);
     }

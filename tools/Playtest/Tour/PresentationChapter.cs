@@ -12,6 +12,7 @@ public class PresentationChapter : ITourChapter
         );
         ShowHud(game, camera);
         ShowSettings(game, camera);
+        ShowRestart(game, camera);
         ShowKit(game, camera);
     }
 
@@ -45,12 +46,20 @@ public class PresentationChapter : ITourChapter
 
         game.Wheel(-10);
         game.Run(game.Tuning.timeToHideMenu + 1);
-        camera.Shot("hud-idle-zoomed-out");
+        camera.Shot("hud-idle-zoomed-out", wide: true);
     }
 
     static void ShowSettings(Play game, Photographer camera)
     {
         var settings = game.OpenSettings();
+        game.Tap(settings.btnClose);
+        game.Run(0.15f);
+        camera.Shot("settings-closing", wide: true);
+        game.Run(0.6f);
+        game.Tap("Settings");
+        game.Run(0.06f);
+        camera.Shot("settings-opening", wide: true);
+        game.Run(0.5f);
         game.Tap(settings.shakeToggle.btnOn);
         game.Run(0.3f);
         camera.Shot("settings", wide: true);
@@ -58,7 +67,14 @@ public class PresentationChapter : ITourChapter
         game.Tap("Twitter");
         game.Run(0.75f);
         camera.Shot("reward-in-flight", wide: true);
+        var gems = game.Counter(Currency_Type.Gem);
+        game.RunUntil(() => game.Counter(Currency_Type.Gem) != gems, 5);
+        game.Run(0.1f);
+        camera.Shot("reward-counting-up", wide: true);
         game.Run(2);
+        game.Tap("Twitter");
+        game.Run(1);
+        camera.Shot("follow-paid-once", wide: true);
         game.Tap("Sign in");
         game.Run(0.5f);
         camera.Shot("sign-in");
@@ -80,6 +96,26 @@ public class PresentationChapter : ITourChapter
         }
         game.Tap(settings.btnClose);
         game.Run(0.6f);
+    }
+
+    /// <summary>Music switched off, then a restart on a backup that cannot be read.</summary>
+    static void ShowRestart(Play game, Photographer camera)
+    {
+        var settings = game.OpenSettings();
+        game.Tap(settings.bgmToggle.btnOn);
+        game.Tap(settings.btnClose);
+        game.Run(0.6f);
+        game.Minimise();
+        DataFolder.WriteText(Data_File.Backup, "{ torn");
+        game.Kill();
+        game.ComeBack(TimeSpan.Zero);
+        game.RunUntil(() => game.VisibleTexts().Any(text => text.Contains("damaged save")), 5);
+        game.Run(0.5f);
+        camera.Shot("damaged-save-told", wide: true);
+        game.Run(7);
+        game.OpenSettings();
+        game.Run(0.5f);
+        camera.Shot("music-off-after-restart", wide: true);
     }
 
     static void ShowKit(Play game, Photographer camera)

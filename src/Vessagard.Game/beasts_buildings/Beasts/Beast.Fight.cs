@@ -227,15 +227,23 @@ public partial class Beast
 
     void Fall(Worker? worker, bool isNoDrop)
     {
-        if (spriteRendererShadow != null)
-            spriteRendererShadow.Enabled = false;
-        spriteRenderer.Enabled = false;
-        foreach (var limb in limbRenderers)
-            limb.Enabled = false;
+        SetBodyShown(false);
         if (isNoDrop)
             return;
         m_ObjectAnimation.PlayDead();
         DropResources(worker);
+    }
+
+    /// <summary>Shows the beast's sprites again, for a beast that no fog decides about.</summary>
+    public void ShowBody() => SetBodyShown(true);
+
+    void SetBodyShown(bool isShown)
+    {
+        if (spriteRendererShadow != null)
+            spriteRendererShadow.Enabled = isShown;
+        spriteRenderer.Enabled = isShown;
+        foreach (var limb in limbRenderers)
+            limb.Enabled = isShown;
     }
 
     void HideFromFogReveals()

@@ -53,9 +53,25 @@ public class Beast_Respawn : Game_Component
         beast.Node.Position = respawnPos;
         beast.Initialize(null);
         var fog = beast.fog_Of_War_Object_SetActive;
-        if (fog == null)
+        // With the fog switched off in the debug panel nothing would ever show the beast again.
+        if (fog == null || !m_Settings.isUseFogOfWar)
+        {
+            beast.ShowBody();
             return;
+        }
         fog.ReviveFromDead();
+        LookAroundAgain(fog);
         fog.DetectNearbyRevealed();
+    }
+
+    // The hider still counts as touching every sight it touched before the beast died, and a sight that it
+    // keeps touching at its new place would never announce itself: it is made to meet them all anew.
+    static void LookAroundAgain(Fog_Of_War_Object_SetActive fog)
+    {
+        var senses = fog.Node.Get<Collider>();
+        if (senses == null)
+            return;
+        senses.Enabled = false;
+        senses.Enabled = true;
     }
 }
