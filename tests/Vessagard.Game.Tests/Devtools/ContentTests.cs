@@ -79,6 +79,20 @@ public class ContentTests
         "\"Max Worker Group Size\" is 6"
     )]
     [InlineData("Game_Settings", @"Worker Base Speed,[\d.]+", "Worker Base Speed,0", "\"Worker Base Speed\" is 0")]
+    [InlineData("Game_Settings", "dungeonTakeDownPerDay,2,", "dungeonTakeDownPerDay,0,", "dungeonTakeDownPerDay must")]
+    [InlineData("Game_Settings", "dungeonCooldown,600,", "dungeonCooldown,0,", "dungeonCooldown must be above 0")]
+    [InlineData(
+        "Unlock_List",
+        @"\nDUNGEON,TRUE,Day 5,",
+        "\nDUNGEON,TRUE,Day 6,",
+        "DUNGEON: the first world's dungeon holds 4"
+    )]
+    [InlineData(
+        "Resource_List",
+        "RES_025,Treasure hole,Explorer,8,,0,",
+        "RES_025,Treasure hole,Explorer,8,DROP_ARTIFACT,1,",
+        "RES_025: a treasure hole drops one item, at its last stage only"
+    )]
     public void The_check_names_the_cell_at_fault(string sheet, string pattern, string replacement, string expected)
     {
         using var workbook = new Workbook_Copy();
