@@ -165,10 +165,24 @@ public class ShopTests
         game.TapAndSettle("Buy Starter Pack");
 
         game.Save.iap_Inventory.GetData(Offer_Uid.StarterPack)!.timeLeft = 1;
-        game.RunUntil(() => seller == null);
-        game.AnswerSheet();
-        game.Run(2);
+        var gone = seller.Position;
+        game.RunUntil(() =>
+        {
+            if (seller != null)
+                gone = seller.Position;
+            return seller == null;
+        });
+        var before = King.Instance.worker_Groups.SelectMany(group => group.workers).ToHashSet();
+        game.Tap("Sheet Confirm");
+        game.Step();
 
+        // The workers come to the King, not to the place where the seller vanished.
+        var first = Assert.Single(
+            King.Instance.worker_Groups.SelectMany(group => group.workers),
+            w => !before.Contains(w)
+        );
+        Assert.True(Vector3.Distance(first.Position, King.Instance.Position) < Vector3.Distance(first.Position, gone));
+        game.Run(5);
         Assert.Equal((3, 2), (Count(game, Trade.Harvester), Count(game, Trade.Woodcutter)));
     }
 
