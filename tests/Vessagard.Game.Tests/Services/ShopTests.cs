@@ -135,6 +135,29 @@ public class ShopTests
         Assert.False(Scene.Find<IAP_Offer>()!.btn.Node.ActiveInScene);
     }
 
+    [Theory]
+    [InlineData(600, true)]
+    [InlineData(0, false)]
+    public void The_seller_walks_in_once_the_ninth_worker_is_hired_after_ten_minutes_of_play(float played, bool comes)
+    {
+        using var game = Play.ShopVillage(
+            save =>
+            {
+                for (int group = 20; group < 25; group++)
+                    Play.AddWorker(save, Trade.Woodcutter, group);
+            },
+            new() { BeforeLaunch = () => Prefs.SetFloat(Pref_Key.PlayingTime, played) }
+        );
+        // As if a house had room for one more.
+        (King.Instance.maxWorker, King.Instance.isMaxWorkersCalculated) = (9, true);
+        game.Run(60);
+        Assert.Null(game.SellerBubble);
+
+        game.Hire();
+        game.Run(60);
+        Assert.Equal(comes, game.SellerBubble != null);
+    }
+
     [Fact]
     public void The_starter_pack_waits_after_a_no_and_grants_everything_across_a_restart()
     {
