@@ -81,6 +81,10 @@ public class ShopTests
         Assert.Equal(gold, game.ShopRow(Offer_Uid.AfterStarterPack).obj.ActiveSelf);
         Assert.Equal(builder, game.ShopRow(Offer_Uid.InsteadOfStarterPack).obj.ActiveSelf);
         Assert.False(game.ShopRow(Offer_Uid.ExplorerPack).obj.ActiveSelf);
+
+        // The seller and the spring sell these two themselves.
+        string[] soldElsewhere = [Offer_Uid.StarterPack, Offer_Uid.Hotspring];
+        Assert.DoesNotContain(Scene.FindAll<IAP_Panel_Item>(true), row => soldElsewhere.Contains(row.m_UID));
     }
 
     [Fact]
