@@ -94,6 +94,10 @@ public class ShopTests
         var (wood, gems) = (game.Stored(Wood), game.Gems);
         game.OpenShop();
         game.TapShopOffer(Offer_Uid.InsteadOfStarterPack);
+        game.AnswerSheet(confirm: false);
+        Assert.Equal((wood, gems, 1), (game.Stored(Wood), game.Gems, Count(game, Trade.Builder)));
+
+        game.TapShopOffer(Offer_Uid.InsteadOfStarterPack);
         game.AnswerSheet();
 
         game.ComeBack(TimeSpan.FromMinutes(1));
@@ -221,6 +225,11 @@ public class ShopTests
         bool IsOpen() => Scene.Find<Hotspring>()!.object_Resources.house_Queue!.IsHotspringUnlocked;
 
         game.TapAndSettle(spring.objBuyBubble.Get<Kit_Bubble>()!);
+        game.TapAndSettle("Buy Hotspring");
+        game.AnswerSheet(confirm: false);
+        Assert.False(IsOpen() || spring.baseSpecialWorkerAnim.actors.Count > 0);
+        Assert.True(game.CanTap("Buy Hotspring"));
+
         game.TapAndSettle("Buy Hotspring");
         game.AnswerSheet();
         Assert.Equal(5, spring.baseSpecialWorkerAnim.actors.Count);
