@@ -93,6 +93,18 @@ public class ContentTests
         "RES_025,Treasure hole,Explorer,8,DROP_ARTIFACT,1,",
         "RES_025: a treasure hole drops one item, at its last stage only"
     )]
+    [InlineData("IAP", "IAP_001,TRUE,3600", "IAP_001,TRUE,0", "IAP_001: the starter pack needs a \"Show Timer\"")]
+    [InlineData("IAP", ",Woodcutter,,,,Woodcutter,", ",Explorer,,,,Explorer,", "IAP_001: the starter pack may not")]
+    [InlineData("IAP", "IAP_018,TRUE,82800", "IAP_018,TRUE,86400", "IAP_018: the \"Show Timer\" 86400 s")]
+    [InlineData("IAP", "IAP_016,FALSE", "IAP_016,TRUE", "IAP_016: this one-off item grants nothing")]
+    [InlineData("IAP", "IAP_017,TRUE", "IAP_017,FALSE", "IAP: there is no active one-off item IAP_017")]
+    [InlineData("Merchant_Request_List", @"\n1,gem,ad,", "\n1,gem,gem,", "no row has the \"costType\" ad")]
+    [InlineData(
+        "Merchant_Request_List",
+        @"harvester(.*\n.*)woodcutter(.*\n.*)hunter(.*\n.*)farmer",
+        "miner$1miner$2miner$3miner",
+        "Merchant_Request_List: only 1 of its rows"
+    )]
     public void The_check_names_the_cell_at_fault(string sheet, string pattern, string replacement, string expected)
     {
         using var workbook = new Workbook_Copy();

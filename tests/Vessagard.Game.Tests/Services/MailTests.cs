@@ -106,6 +106,13 @@ public class MailTests
             Assert.Equal(["O'Gift; --", ""], OpenMailbox(game).Select(row => row.txt.Text));
             game.TapAndSettle(MailBoxPanel.Instance.btnClose);
         }
+
+        App.IsReachable = false;
+        game.Tap(game.OpenSettings().btnMailBox);
+        game.Run(0.3f);
+        Assert.Contains("Please check your network.", game.VisibleTexts());
+        game.Run(1);
+        Assert.False(MailBoxPanel.Instance.IsShow);
     }
 
     [Fact]

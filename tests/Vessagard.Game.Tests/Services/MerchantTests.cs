@@ -8,7 +8,7 @@ public class MerchantTests
     [InlineData("hunter:gem gem:ADS miner:gem farmer:gem", "farmer hunter")]
     [InlineData("gem:ad Miner:gem hunter:gem gem:ad", "hunter")]
     [InlineData("gem:ad", "")]
-    public void The_stock_is_the_video_row_and_as_many_workers_as_may_be_drawn(string table, string workers)
+    public async Task The_stock_is_the_video_row_and_as_many_workers_as_may_be_drawn(string table, string workers)
     {
         using var game = Play.Launch();
         game.Step();
@@ -18,7 +18,9 @@ public class MerchantTests
             .Select(row => new Merchant_Request.Data { workerType = row[0], costType = row[1] });
         var stock = new Merchant_Daily_Save();
 
-        stock.RefreshDailyItem([.. rows], game.Holder);
+        // Too few rows that may be drawn once made the draw spin for ever, and the load with it.
+        var draw = Task.Run(() => stock.RefreshDailyItem([.. rows], game.Holder));
+        await draw.WaitAsync(TimeSpan.FromSeconds(10));
 
         Assert.Equal(("gem", 30), (stock.datas[0].name, stock.datas[0].amount));
         Assert.Equal(workers, string.Join(' ', stock.datas.Skip(1).Select(entry => entry.name).Order()));

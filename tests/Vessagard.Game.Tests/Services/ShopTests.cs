@@ -81,6 +81,10 @@ public class ShopTests
         Assert.Equal(gold, game.ShopRow(Offer_Uid.AfterStarterPack).obj.ActiveSelf);
         Assert.Equal(builder, game.ShopRow(Offer_Uid.InsteadOfStarterPack).obj.ActiveSelf);
         Assert.False(game.ShopRow(Offer_Uid.ExplorerPack).obj.ActiveSelf);
+
+        // The seller and the spring sell these two themselves.
+        string[] soldElsewhere = [Offer_Uid.StarterPack, Offer_Uid.Hotspring];
+        Assert.DoesNotContain(Scene.FindAll<IAP_Panel_Item>(true), row => soldElsewhere.Contains(row.m_UID));
     }
 
     [Fact]
@@ -89,6 +93,10 @@ public class ShopTests
         using var game = Play.ShopVillage(save => save.iap_Inventory.StartOffer(Offer_Uid.StarterPack, 100));
         var (wood, gems) = (game.Stored(Wood), game.Gems);
         game.OpenShop();
+        game.TapShopOffer(Offer_Uid.InsteadOfStarterPack);
+        game.AnswerSheet(confirm: false);
+        Assert.Equal((wood, gems, 1), (game.Stored(Wood), game.Gems, Count(game, Trade.Builder)));
+
         game.TapShopOffer(Offer_Uid.InsteadOfStarterPack);
         game.AnswerSheet();
 
@@ -135,6 +143,29 @@ public class ShopTests
         Assert.False(Scene.Find<IAP_Offer>()!.btn.Node.ActiveInScene);
     }
 
+    [Theory]
+    [InlineData(600, true)]
+    [InlineData(0, false)]
+    public void The_seller_walks_in_once_the_ninth_worker_is_hired_after_ten_minutes_of_play(float played, bool comes)
+    {
+        using var game = Play.ShopVillage(
+            save =>
+            {
+                for (int group = 20; group < 25; group++)
+                    Play.AddWorker(save, Trade.Woodcutter, group);
+            },
+            new() { BeforeLaunch = () => Prefs.SetFloat(Pref_Key.PlayingTime, played) }
+        );
+        // As if a house had room for one more.
+        (King.Instance.maxWorker, King.Instance.isMaxWorkersCalculated) = (9, true);
+        game.Run(60);
+        Assert.Null(game.SellerBubble);
+
+        game.Hire();
+        game.Run(60);
+        Assert.Equal(comes, game.SellerBubble != null);
+    }
+
     [Fact]
     public void The_starter_pack_waits_after_a_no_and_grants_everything_across_a_restart()
     {
@@ -165,10 +196,24 @@ public class ShopTests
         game.TapAndSettle("Buy Starter Pack");
 
         game.Save.iap_Inventory.GetData(Offer_Uid.StarterPack)!.timeLeft = 1;
-        game.RunUntil(() => seller == null);
-        game.AnswerSheet();
-        game.Run(2);
+        var gone = seller.Position;
+        game.RunUntil(() =>
+        {
+            if (seller != null)
+                gone = seller.Position;
+            return seller == null;
+        });
+        var before = King.Instance.worker_Groups.SelectMany(group => group.workers).ToHashSet();
+        game.Tap("Sheet Confirm");
+        game.Step();
 
+        // The workers come to the King, not to the place where the seller vanished.
+        var first = Assert.Single(
+            King.Instance.worker_Groups.SelectMany(group => group.workers),
+            w => !before.Contains(w)
+        );
+        Assert.True(Vector3.Distance(first.Position, King.Instance.Position) < Vector3.Distance(first.Position, gone));
+        game.Run(5);
         Assert.Equal((3, 2), (Count(game, Trade.Harvester), Count(game, Trade.Woodcutter)));
     }
 
@@ -180,6 +225,11 @@ public class ShopTests
         bool IsOpen() => Scene.Find<Hotspring>()!.object_Resources.house_Queue!.IsHotspringUnlocked;
 
         game.TapAndSettle(spring.objBuyBubble.Get<Kit_Bubble>()!);
+        game.TapAndSettle("Buy Hotspring");
+        game.AnswerSheet(confirm: false);
+        Assert.False(IsOpen() || spring.baseSpecialWorkerAnim.actors.Count > 0);
+        Assert.True(game.CanTap("Buy Hotspring"));
+
         game.TapAndSettle("Buy Hotspring");
         game.AnswerSheet();
         Assert.Equal(5, spring.baseSpecialWorkerAnim.actors.Count);
