@@ -109,9 +109,7 @@ public partial class Beast : Base_Object
 
         m_ObjectAnimation.Setup();
         spriteRenderer.Color = Color.White;
-        // A cutscene actor walks only where the script sends it: a wander of its own would end the scripted walk
-        // short of its mark, and the cut would wait for it for good.
-        if (beast_Data.isWandering && !isAggressive && !isUseInCutscene)
+        if (beast_Data.isWandering && !isAggressive)
             StartIdle();
         m_ObjectAnimation.PlayIdle();
         beast_HUD.ShowHpHUD(false);
