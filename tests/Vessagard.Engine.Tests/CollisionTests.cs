@@ -33,6 +33,20 @@ public class CollisionTests : Stage
     }
 
     [Fact]
+    public void A_ray_from_the_screen_finds_every_collider_under_it_on_the_asked_layers_at_once()
+    {
+        var trigger = Spawn(3, 2).OnLayer(1).Add(new CircleCollider { Radius = 1, IsTrigger = true });
+        var box = Spawn(3.5f, 2).OnLayer(2).Add(new BoxCollider { Size = new Vector2(2) });
+        var late = Spawn(-6, 0).OnLayer(1).Add<CircleCollider>();
+        var point = Camera.Main.WorldToScreen(Maths.OnGround(3, 2));
+        Assert.Equal([trigger, box], Physics.RaycastAll(point).ToHashSet());
+        Assert.Equal([trigger], Physics.RaycastAll(point, 1 << 1));
+
+        late.Position = Maths.OnGround(3, 2.5f);
+        Assert.Equal([trigger, late], Physics.RaycastAll(point, 1 << 1).ToHashSet());
+    }
+
+    [Fact]
     public void Triggers_report_entries_and_exits_and_enabling_gives_a_fresh_entry()
     {
         var gate = Spawn();

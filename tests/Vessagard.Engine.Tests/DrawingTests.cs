@@ -23,6 +23,17 @@ public class DrawingTests : Stage
     }
 
     [Fact]
+    public void The_camera_shows_twice_its_size_in_height_with_z_up_the_screen()
+    {
+        Camera.Main.Size = 17;
+        var (bottomLeft, topRight) = (Camera.Main.ScreenToWorld(default), Camera.Main.ScreenToWorld(Screen.Size));
+        Assert.Equal(34, topRight.Z - bottomLeft.Z, 3);
+        Assert.Equal(19.125f, topRight.X - bottomLeft.X, 3);
+        Assert.Equal(0, topRight.Y);
+        Assert.True(Camera.Main.WorldToScreen(Maths.OnGround(0, 1)).Y > Screen.Size.Y / 2);
+    }
+
+    [Fact]
     public void A_masked_sheet_covers_the_screen_exactly_once()
     {
         Spawn().Add<MaskedSheet>();
@@ -60,6 +71,31 @@ public class DrawingTests : Stage
         label.Text = string.Concat(Enumerable.Repeat("timber ", 30));
         Assert.True(label.Overflows);
         Assert.InRange(label.PreferredSize.X, 100, 200.5f);
+    }
+
+    [Fact]
+    public void Rich_text_colours_strikes_and_shrinks_until_told_otherwise()
+    {
+        Ui.Ui("Label")
+            .Sized(400, 100)
+            .Add(
+                new Label
+                {
+                    Text = "<color=red>E</color>E<s>E</s><size=50%>EE",
+                    Color = Color.Black,
+                    FontSize = 40,
+                }
+            );
+        var quads = Frame();
+        var strike = Assert.Single(quads, quad => quad.Picture == Art.White);
+        var letters = quads.Where(quad => quad.Picture != Art.White).ToList();
+        Assert.Equal(5, letters.Count);
+        Assert.Equal([0xd8u, 0, 0, 0, 0], letters.Select(letter => letter.Tint & 0xff));
+        Assert.Equal(0xff000000u, strike.Tint);
+        Assert.InRange(Height(letters[4]) / Height(letters[1]), 0.4f, 0.6f);
+        Assert.Equal(Height(letters[3]), Height(letters[4]));
+
+        static float Height(Quad quad) => MathF.Max(quad.A.Y, quad.C.Y) - MathF.Min(quad.A.Y, quad.C.Y);
     }
 
     [Fact]

@@ -28,6 +28,23 @@ public class LifeCycleTests : Stage
     }
 
     [Fact]
+    public void The_late_step_follows_every_update_and_a_search_finds_subclasses()
+    {
+        var (first, second) = (Watch(Spawn(), "first"), Watch(Spawn(), "second"));
+        first.EachLateFrame = () => Story.Add("first follows");
+        second.EachFrame = () => Story.Add("second moves");
+        Story.Clear();
+        Host.Step(2);
+        Expect("first start", "second start", "second moves", "first follows", "second moves", "first follows");
+
+        var stone = Spawn();
+        var collider = stone.Add<CircleCollider>();
+        Assert.Same(collider, stone.Get<Collider>());
+        Assert.Same(collider, Scene.Find<Collider>());
+        Assert.Equal(2, Scene.FindAll<Probe>().Count);
+    }
+
+    [Fact]
     public void A_held_load_waits_and_then_spares_only_kept_trees_and_their_listeners()
     {
         var (kept, lost) = (Watch(Spawn()), Watch(Spawn()));

@@ -77,6 +77,20 @@ public class TimingTests : Stage
     }
 
     [Fact]
+    public void A_hitch_is_capped_in_frame_time_and_the_time_scale_leaves_real_time_alone()
+    {
+        var loop = new GameLoop(new GameDefinition([() => new Node("Still")]), Host.Options, () => Host.UtcNow);
+        loop.Step(3);
+        Assert.Equal((3f, Time.LongestFrame, Time.LongestFrame), (Time.RealNow, Time.Delta, Time.Now));
+
+        Time.Scale = 0.5f;
+        loop.Step(0.05f);
+        Assert.Equal(0.025f, Time.Delta, 5);
+        Assert.Equal(Time.LongestFrame + 0.025f, Time.Now, 5);
+        Assert.Equal(3.05f, Time.RealNow, 5);
+    }
+
+    [Fact]
     public void An_animator_follows_its_parameters_raises_events_and_restarts_on_activation()
     {
         var node = Spawn();

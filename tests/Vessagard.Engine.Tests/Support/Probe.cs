@@ -10,6 +10,7 @@ public class Probe(string name, List<string> story) : Component
     public static int BellListeners => Bell?.GetInvocationList().Length ?? 0;
 
     public Action? EachFrame { get; set; }
+    public Action? EachLateFrame { get; set; }
 
     public void ListenToBell() => Bell += () => Note("bell");
 
@@ -20,6 +21,8 @@ public class Probe(string name, List<string> story) : Component
     protected override void OnStart() => Note("start");
 
     protected override void OnUpdate() => EachFrame?.Invoke();
+
+    protected override void OnLateUpdate() => EachLateFrame?.Invoke();
 
     protected override void OnDisable() => Note("disable");
 

@@ -8,6 +8,7 @@ public class NoStallTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void A_busy_village_with_injuries_and_raids_always_comes_back_to_asking(int seed)
     {
         using var game = Village(
@@ -35,13 +36,15 @@ public class NoStallTests
         }
 
         game.Holder.game_Settings.isUseAggressiveBeast = false;
-        foreach (var group in King.Instance.worker_Groups)
+        // A copy: the roster changes while the village runs.
+        var groups = King.Instance.worker_Groups.ToArray();
+        foreach (var group in groups)
         {
             var isWhole = game.TryRunUntil(() => group.temporary_Groups.Count == 0, 600);
             var isDone = game.TryRunUntil(() => group.IsJobOver, 400);
             Assert.True(isWhole && isDone, Describe(group));
         }
-        foreach (var group in King.Instance.worker_Groups)
+        foreach (var group in groups)
             Assert.True(game.TryRunUntil(group.IsAsking, 400), Describe(group));
     }
 

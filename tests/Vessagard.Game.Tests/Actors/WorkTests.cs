@@ -125,6 +125,47 @@ public class WorkTests
         Assert.False(tree.m_IsAlive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_order_on_targets_that_are_done_already_ends_and_the_group_asks_again(bool isWalkingHome)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        game.RunUntil(Crew().IsAsking);
+        var felled = Crew().NearestTargets(2);
+        felled.ForEach(tree => tree.Gathering(9999, null));
+        if (isWalkingHome)
+            Crew().CheckIsReadyToOrder(false, false);
+
+        Crew().AddQueueList(Trade.Woodcutter, [.. felled]);
+        game.RunUntil(Crew().IsAsking, 60);
+
+        Assert.Empty(game.World.save_Work_Lists.datas);
+        Assert.DoesNotContain(felled, tree => tree.m_IsMarked);
+    }
+
+    [Fact]
+    public void A_build_given_up_before_it_began_is_carried_out_by_the_next_order()
+    {
+        using var game = Village(seed: 1, (Trade.Builder, 1));
+        game.Give(500, Currency_Type.Wood);
+        game.RunUntil(Crew().IsAsking);
+        var site = game.ClearNearestSite(site => site.IsHouse());
+        Crew().AddQueueList(Trade.Builder, [site]);
+
+        game.SendToBed(Crew());
+        game.RunUntil(() => Crew().workers.Count == 1 && Crew().IsAsking(), 300);
+        Crew().AddQueueList(Trade.Builder, [site]);
+
+        var builder = Crew().workers[0];
+        game.RunUntil(
+            () =>
+                builder.m_ObjectCommand.targetResources == site
+                && builder.m_ObjectState.state == Object_State.State.Action,
+            60
+        );
+    }
+
     [Fact]
     public void A_walk_goes_round_obstacles_and_only_the_last_order_calls_back()
     {

@@ -54,6 +54,9 @@ public class ContentTests
     [InlineData("Invite_Friends_Order", @"\n30,.*", "", "Invite_Friends_Order: 29 numbered rows")]
     [InlineData("IAP", ",shop_hunter,", ",,", "IAP, row 4, column \"Name\": \"\" is empty")]
     [InlineData("IAP", @"\nHiring Board,", "\n,", "IAP, row 2, column \"Hiring Board\"")]
+    [InlineData("Game_Settings", "wisemanChance,1,", "wisemanChance,0.5,", "wisemanChance is 0.5")]
+    [InlineData("Stamina_List", "wisemanTimerPerSpawn,75,", "wisemanTimerPerSpawn,0,", "wisemanTimerPerSpawn is 0")]
+    [InlineData("Wiseman_Request_List", @"\nKey,.*", "", "no row has \"Key\"")]
     [InlineData(
         "Beast_List",
         "BEAST_CHICKEN,Chicken,1,3,4,",
@@ -68,6 +71,27 @@ public class ContentTests
         "smallHouseMaxHealPerRoundBonusPerUpgrade,1,",
         "smallHouseMaxHealPerRoundBonusPerUpgrade,2,",
         "bed count"
+    )]
+    [InlineData(
+        "Game_Settings",
+        @"Max Worker Group Size,\d+",
+        "Max Worker Group Size,6",
+        "\"Max Worker Group Size\" is 6"
+    )]
+    [InlineData("Game_Settings", @"Worker Base Speed,[\d.]+", "Worker Base Speed,0", "\"Worker Base Speed\" is 0")]
+    [InlineData("Game_Settings", "dungeonTakeDownPerDay,2,", "dungeonTakeDownPerDay,0,", "dungeonTakeDownPerDay must")]
+    [InlineData("Game_Settings", "dungeonCooldown,600,", "dungeonCooldown,0,", "dungeonCooldown must be above 0")]
+    [InlineData(
+        "Unlock_List",
+        @"\nDUNGEON,TRUE,Day 5,",
+        "\nDUNGEON,TRUE,Day 6,",
+        "DUNGEON: the first world's dungeon holds 4"
+    )]
+    [InlineData(
+        "Resource_List",
+        "RES_025,Treasure hole,Explorer,8,,0,",
+        "RES_025,Treasure hole,Explorer,8,DROP_ARTIFACT,1,",
+        "RES_025: a treasure hole drops one item, at its last stage only"
     )]
     public void The_check_names_the_cell_at_fault(string sheet, string pattern, string replacement, string expected)
     {

@@ -1,3 +1,5 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
 namespace Vessagard.Game.Tests;
 
 public class ExplorationTests
@@ -96,5 +98,44 @@ public class ExplorationTests
         Assert.Equal("DUNGEON", Dailyman_Controller.Instance.m_UnlockFeature);
         Assert.True(Cave.IsStumpRightNow);
         Assert.Equal(Cave.spriteStump, Cave.spriteRenderer.Sprite);
+    }
+
+    [Fact]
+    public void A_landmark_request_is_answered_as_a_no_and_costs_nothing()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        var landmark = new Node("Landmark");
+        landmark.AddTapArea("Landmark", new Vector2(3));
+        Scene.Spawn(landmark, at: King.Instance.Position + Maths.OnGround(0, -5));
+        var before = game.Stored(Currency_Type.Food);
+
+        game.TapInWorld(landmark);
+        Assert.True(game.Request.objExplorerPanel.ActiveInScene);
+        game.Accept();
+
+        Assert.Equal(before, game.Stored(Currency_Type.Food));
+        Assert.NotNull(King.Instance.king_Explorer_Worker_Holder.GetIdleExplorer);
+    }
+
+    [Fact]
+    public void Explorers_beyond_the_waiting_places_still_come_back_from_the_save()
+    {
+        const int MoreThanTheKingHasPlaces = 14;
+        using var game = Play.ExplorersVillage(
+            isMuseumOpen: true,
+            save =>
+            {
+                var saved = save.GetWorldData().explorerWorkers;
+                while (saved.GetWorkerCountWithExtra < MoreThanTheKingHasPlaces)
+                    saved.AddWorker(Trade.Explorer, saved.GetWorkerCountWithExtra.ToString(), "", false, "");
+            }
+        );
+
+        var explorers = King.Instance.king_Explorer_Worker_Holder.workers;
+        Assert.Equal(MoreThanTheKingHasPlaces, explorers.Count);
+        Assert.All(
+            explorers,
+            explorer => Assert.InRange(Vector3.Distance(explorer.Position, King.Instance.Position), 0, 10)
+        );
     }
 }

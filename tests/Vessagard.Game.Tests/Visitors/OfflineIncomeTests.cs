@@ -25,6 +25,20 @@ public class OfflineIncomeTests
         Assert.Equal((food, wood, 0), (Panel.foodReward, Panel.woodReward, Panel.stoneReward));
     }
 
+    [Fact]
+    public void An_absence_heard_before_the_panel_has_started_counts_once()
+    {
+        using var game = Village();
+        var early = Panel;
+        game.Minimise();
+        var late = Scene.Spawn(Passive_Income_Panel_Template.Build, early.Node.Parent).Get<Passive_Income_Panel>()!;
+        game.Restore(2.Hours());
+        game.Step();
+
+        Assert.Equal((7200, 7200), (early.offlineSecond, late.offlineSecond));
+        Assert.Equal(early.foodReward, late.foodReward);
+    }
+
     [Theory]
     [InlineData(false, 8)]
     [InlineData(true, 16)]
@@ -43,6 +57,30 @@ public class OfflineIncomeTests
         Assert.Equal(food + paid, game.Stored(Currency_Type.Food));
         Assert.False(pile.ActiveSelf);
         game.ComeBack(1.Seconds());
+        Assert.False(Panel.isShowPile);
+    }
+
+    [Fact]
+    public void A_crash_or_a_warp_pays_only_for_the_time_since_the_last_save()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            Play.AddWorker(save, Trade.Hunter);
+            Play.ReadyForPortals(save);
+            save.portalToken = 1;
+        });
+        game.Run(200);
+        game.Kill();
+        game.ComeBack(2.Hours());
+        // The backup copy is written 30, 60 and 120 s after the world is ready.
+        Assert.InRange(Panel.offlineSecond, 7200, 7200 + 90);
+        game.Collect();
+        game.Press(Panel.btnCollect);
+
+        game.OpenWorldMap();
+        game.WarpTo(1);
+        game.Run(2);
+        Assert.InRange(Panel.offlineSecond, 0, 30);
         Assert.False(Panel.isShowPile);
     }
 }

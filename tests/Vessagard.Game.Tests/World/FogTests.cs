@@ -12,6 +12,8 @@ public class FogTests
     {
         using var game = Play.NewVillage();
         var tree = game.WildObjects.MinBy(res => Vector3.Distance(res.Position, East))!;
+        var tiles = Scene.FindAll<RenderTextureToTexture2D>(true);
+        Assert.Equal(tiles.ToHashSet(), Scene.Find<Play_Scene_Controller>()!.fows.ToHashSet());
         Assert.Equal((1, 0), (game.ClarityAt(Vector3.Zero), game.ClarityAt(East)));
         Assert.False(tree.spriteRenderer.Enabled);
 

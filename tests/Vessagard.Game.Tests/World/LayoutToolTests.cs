@@ -34,18 +34,26 @@ public class LayoutToolTests
         Assert.Empty(generator.Markers);
     }
 
-    [Fact]
-    public void The_content_check_finds_two_miners_markers_in_the_wide_cell_on_an_axis()
+    [Theory]
+    [InlineData(-0.8f, 99, 0.8f, 99, "2 markers share the save key RES_Miner_0_0_99.")]
+    [InlineData(3, 4, 40, 99, "something grows within 8 units of the King.")]
+    public void The_content_check_finds_markers_on_one_key_or_on_the_court(
+        float firstX,
+        float firstZ,
+        float secondX,
+        float secondZ,
+        string fault
+    )
     {
         var shipped = World_Layout.Load(0);
-        Marker_Spot[] twins =
+        Marker_Spot[] added =
         [
-            new(1, Currency_Type.Stone, 1, Maths.OnGround(-0.8f, 99), false),
-            new(1, Currency_Type.Marble, 1, Maths.OnGround(0.8f, 99), false),
+            new(1, Currency_Type.Stone, 1, Maths.OnGround(firstX, firstZ), false),
+            new(1, Currency_Type.Marble, 1, Maths.OnGround(secondX, secondZ), false),
         ];
 
-        var faults = World_Layout_Rule.Faults(new World_Layout(0, [.. shipped.Places], [.. shipped.Markers, .. twins]));
+        var faults = World_Layout_Rule.Faults(new World_Layout(0, [.. shipped.Places], [.. shipped.Markers, .. added]));
 
-        Assert.Equal(["2 markers share the save key RES_Miner_0_0_99."], faults);
+        Assert.Equal([fault], faults);
     }
 }

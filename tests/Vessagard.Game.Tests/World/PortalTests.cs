@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Vessagard.Game.Tests;
@@ -94,18 +95,33 @@ public class PortalTests
     {
         using var game = Village(tokens: 2);
         List<WeakReference> left = [];
+        List<int> listenersInWorld1 = [];
         for (var warp = 1; warp <= 10; warp++)
         {
             left.Add(WatchWorld());
             game.OpenWorldMap();
             game.WarpTo(warp % 3);
+            if (warp % 3 == 1 && warp > 1)
+                listenersInWorld1.Add(StaticListeners());
         }
 
         GC.Collect();
         Assert.DoesNotContain(left, world => world.IsAlive);
+        Assert.Single(listenersInWorld1.Distinct());
 
         [MethodImpl(MethodImplOptions.NoInlining)]
         static WeakReference WatchWorld() => new(World_Controller.Instance.Node);
+    }
+
+    // Handlers that outlive their world pile up here, one set for every visit.
+    static int StaticListeners()
+    {
+        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        return typeof(Portal)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetEvents(Statics))
+            .Select(e => e.DeclaringType!.GetField(e.Name, Statics)?.GetValue(null) as Delegate)
+            .Sum(listeners => listeners?.GetInvocationList().Length ?? 0);
     }
 
     [Fact]

@@ -19,6 +19,10 @@ public class ResourceTests
         var worker = Scene.Find<Worker>()!;
         Assert.False(Navigation.Sample(tree.Position, 0.01f, out _));
 
+        tree.Gathering(0, worker);
+        game.Step(3);
+        Assert.NotEqual(Vector2.One, tree.take_Damage_Animation!.Node.LocalScale);
+
         List<string> looks = [];
         while (tree.m_IsAlive)
         {
@@ -144,5 +148,38 @@ public class ResourceTests
                 );
             }
         );
+    }
+
+    [Fact]
+    public void The_content_check_finds_templates_that_the_scans_would_miss_or_that_would_flood_the_map()
+    {
+        using var game = Play.NewVillage();
+        Assert.Empty(new Resource_Template_Rule().Faults(null!));
+
+        var doubled = Broken(res => res.Node.Child("Shadow").OnLayer(Fog_Template.HiderLayer).Add<CircleCollider>());
+        var flooding = Broken(res =>
+            res.Node.Child("Sight").Child("Volume").Tagged(Fog_Template.RevealingTag).Add<CircleCollider>()
+        );
+        var late = Broken(res =>
+        {
+            var hider = res.fog_Of_War_Object_SetActive.Node;
+            hider.SetParent(null);
+            res.Node.Adopt(new Node("Revealer")).Add(res.fog_Of_War_Revealer = new Fog_Of_War_Revealer());
+            res.Node.Adopt(hider);
+        });
+
+        Assert.Equal(["needs exactly one body"], Fault(doubled));
+        Assert.Equal(["has a volume tagged"], Fault(flooding));
+        Assert.Equal(["runs its revealer before"], Fault(late));
+
+        static Object_Resources Broken(Action<Object_Resources> damage)
+        {
+            var res = Resource_Template.Tree().Get<Object_Resources>()!;
+            damage(res);
+            return res;
+        }
+
+        static List<string> Fault(Object_Resources res) =>
+            [.. Resource_Template_Rule.Faults(res).Select(fault => string.Join(' ', fault.Split(' ').Skip(1).Take(4)))];
     }
 }

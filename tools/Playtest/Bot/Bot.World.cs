@@ -48,9 +48,18 @@ public sealed partial class Bot
 
     double PauseEnd(Collider collider) => leftAloneUntil.GetValueOrDefault(SubjectOf(collider));
 
-    // The King has several tap areas, and a declined newcomer comes back under a new bubble.
+    // The King has several tap areas, and a declined newcomer comes back under a new bubble. An explorer that cannot
+    // be paid for yet must not keep the bot from the newcomers beside him.
     static object SubjectOf(Collider collider) =>
-        collider.Tag is "King" or "WanderingWorkerBubble" ? collider.Tag : collider.Node;
+        collider.Tag switch
+        {
+            "King" => collider.Tag,
+            "WanderingWorkerBubble" => (
+                collider.Tag,
+                collider.Node.GetInParent<Wandering_Worker_Bubble>()?.m_FirstWorker?.worker_Explorer?.isUse
+            ),
+            _ => collider.Node,
+        };
 
     void LookAround()
     {

@@ -44,7 +44,8 @@ public sealed partial class Bot(Play game, bool skipsIntro = true)
     void WatchIntro()
     {
         LastBusyAt = Now;
-        if (skipsIntro)
+        // The museum locks the scene as a cutscene does, but has nothing to skip.
+        if (skipsIntro && !Museum.isUsing && Cutscene.Instance != null)
             Press(Cutscene.Instance.btnSkip);
     }
 

@@ -55,9 +55,45 @@ public sealed class GameProcess : IDisposable
             $"{MoveTo(from)} mousedown 1 sleep 0.1 {MoveTo((from + to) / 2)} sleep 0.1 {MoveTo(to)} sleep 0.1 mouseup 1"
         );
 
-    public void WheelOut(int notches) => Xdotool($"click --repeat {notches} 5");
+    public void WheelIn(int notches) => Xdotool($"click --repeat {notches} 4");
 
-    public void Resize(int width, int height) => Xdotool($"windowsize {Window} {width} {height} sleep 1");
+    public void Resize(int width, int height) =>
+        Xdotool($"windowmove {Window} 0 0 windowsize {Window} {width} {height} sleep 1");
+
+    /// <summary>The window's size as the display has it.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            var values = Xdotool($"getwindowgeometry --shell {Window}")
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => pair[^1]);
+            return new Vector2(float.Parse(values["WIDTH"]), float.Parse(values["HEIGHT"]));
+        }
+    }
+
+    /// <summary>Saves what the window shows as a PNG.</summary>
+    public void Photograph(string file) => Tool("import", $"-window {Window} {file}");
+
+    /// <summary>The share of pixels that differ clearly between two pictures of the same size.</summary>
+    public static float Difference(string before, string after)
+    {
+        using var compare = Process.Start(
+            new ProcessStartInfo("compare", ["-metric", "AE", "-fuzz", "8%", before, after, "null:"])
+            {
+                RedirectStandardError = true,
+            }
+        )!;
+        var differing = compare.StandardError.ReadToEnd().Split(' ')[0];
+        compare.WaitForExit();
+        using var identify = Process.Start(
+            new ProcessStartInfo("identify", ["-format", "%w %h", before]) { RedirectStandardOutput = true }
+        )!;
+        var size = identify.StandardOutput.ReadToEnd().Split(' ').Select(float.Parse).ToArray();
+        identify.WaitForExit();
+        return float.Parse(differing) / (size[0] * size[1]);
+    }
 
     /// <summary>Sends SIGTERM, and gives the exit code.</summary>
     public int Terminate()
@@ -93,11 +129,15 @@ public sealed class GameProcess : IDisposable
 
     string MoveTo(Vector2 at) => $"mousemove --window {Window} {at.X:0} {Canvas.ReferenceSize.Y - at.Y:0}";
 
-    static string Xdotool(string command)
+    static string Xdotool(string command) => Tool("xdotool", command);
+
+    static string Tool(string program, string command)
     {
         using var tool = Process.Start(
-            new ProcessStartInfo("xdotool", command.Split(' ')) { RedirectStandardOutput = true }
+            new ProcessStartInfo(program, command.Split(' ')) { RedirectStandardOutput = true }
         )!;
-        return tool.StandardOutput.ReadToEnd();
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
     }
 }

@@ -1,3 +1,5 @@
+using Vessagard.Desktop;
+
 namespace Vessagard.Playtest;
 
 /// <summary>
@@ -26,14 +28,19 @@ public sealed class WindowVerb : IVerb
     ];
 
     public string Name => "window";
-    public string Usage => "--game PROGRAM: plays the tutorial in the real window with xdotool";
+    public string Usage =>
+        "--game PROGRAM [--shots DIR]: plays the tutorial in the real window with xdotool, and keeps its pictures";
+
+    /// <summary>Sizes that the window must take and draw crisply: a small phone, a large one, and a wide desktop.</summary>
+    static readonly (int Width, int Height)[] Sizes = [(1600, 900), (1080, 1920), (405, 720)];
 
     public int Run(Arguments args)
     {
         var folder = Directory.CreateTempSubdirectory("window-").FullName;
+        var shots = Directory.CreateDirectory(args.Text("shots") ?? $"{folder}-shots");
         try
         {
-            PlayForReal(args.Required("game"), folder, Rehearse());
+            PlayForReal(args.Required("game"), folder, Rehearse(shots.FullName), shots.FullName);
             using var game = Play.Launch(options: new HostOptions { DataFolder = folder, StartUtc = DateTime.UtcNow });
             game.WaitForWorld();
             Require(
@@ -50,24 +57,32 @@ public sealed class WindowVerb : IVerb
         finally
         {
             Directory.Delete(folder, recursive: true);
+            if (args.Text("shots") is null)
+                shots.Delete(recursive: true);
         }
     }
 
-    static List<Vector2> Rehearse()
+    /// <summary>Where each click goes, and a picture of what was under it then.</summary>
+    static List<(Vector2 At, string Picture)> Rehearse(string shots)
     {
         using var game = Play.Launch();
-        List<Vector2> clicks = [];
-        foreach (var lesson in Tutorial)
+        using var camera = new Offscreen();
+        var frame = new DrawList();
+        List<(Vector2, string)> clicks = [];
+        foreach (var (index, lesson) in Tutorial.Index())
         {
             game.RunUntil(() => game.CanTap(lesson.Target(game)));
             game.Run(SettleSeconds);
+            var picture = Path.Combine(shots, $"rehearsed-{index}.png");
+            frame.Capture();
+            camera.SavePng(frame, picture);
             game.Tap(lesson.Target(game)!);
-            clicks.Add(Pointer.Position);
+            clicks.Add((Pointer.Position, picture));
         }
         return clicks;
     }
 
-    static void PlayForReal(string program, string folder, List<Vector2> clicks)
+    static void PlayForReal(string program, string folder, List<(Vector2 At, string Picture)> clicks, string shots)
     {
         using var game = new GameProcess(program, folder);
         foreach (var (lesson, click) in Tutorial.Zip(clicks))
@@ -75,22 +90,53 @@ public sealed class WindowVerb : IVerb
             if (lesson.After is { } step)
                 game.Until(step, () => game.FileSays(Local_Analytics.FileName, step));
             Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
-            game.Until(
-                lesson.Proof,
-                () => game.FileSays(Local_Analytics.FileName, lesson.Proof),
-                again: () => game.Click(click)
-            );
+            try
+            {
+                game.Until(
+                    lesson.Proof,
+                    () => game.FileSays(Local_Analytics.FileName, lesson.Proof),
+                    again: () => game.Click(Sighting.Find(click.Picture, click.At, Photograph(game, shots, "now", 0)))
+                );
+            }
+            catch (TimeoutException) when (!game.HasExited)
+            {
+                Console.Error.WriteLine(
+                    $"Clicked near {click.At}; the window showed {Photograph(game, shots, "stuck")}"
+                );
+                throw;
+            }
             Console.WriteLine($"ok: {lesson.Proof}");
         }
 
+        var before = Photograph(game, shots, "village");
         game.Drag(new Vector2(100, 300), new Vector2(300, 500));
-        game.WheelOut(3);
-        game.Resize(1600, 900);
-        game.Resize(405, 720);
+        var dragged = Photograph(game, shots, "dragged");
+        var panned = GameProcess.Difference(before, dragged);
+        Require(panned > MovedShare, $"a drag pans the view ({panned:P0} of it changed)");
+        game.WheelIn(6);
+        var zoomed = GameProcess.Difference(dragged, Photograph(game, shots, "zoomed-in"));
+        Require(zoomed > MovedShare, $"the wheel zooms ({zoomed:P0} of the view changed)");
+        foreach (var (width, height) in Sizes)
+        {
+            game.Resize(width, height);
+            Require(game.Size == new Vector2(width, height), $"the window takes the size {width}x{height}");
+            Photograph(game, shots, $"{width}x{height}");
+        }
         using (var second = new GameProcess(program, folder))
             Require(second.ExitCode() != 0, "a second copy on the same folder is refused");
         Require(game.Terminate() == 0 && game.HasFile("vsg"), "SIGTERM saves and exits");
         Require(!game.FileSays("log.txt", " Error: "), "no error was logged");
+    }
+
+    /// <summary>Past this share of changed pixels the whole view has moved, not only the walkers in it.</summary>
+    const float MovedShare = 0.3f;
+
+    static string Photograph(GameProcess game, string folder, string name, float settleSeconds = 1)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(settleSeconds));
+        var file = Path.Combine(folder, $"{name}.png");
+        game.Photograph(file);
+        return file;
     }
 
     static void Require(bool holds, string what)

@@ -39,11 +39,15 @@ public sealed class ArtChapter : ITourChapter
             cell.Ui("Picture").Sized(side, side).AddImage(name);
             cell.Ui("Name")
                 .At(0, -Cell / 2 - 4)
+                .Sized(Cell - 6, Caption)
                 .Add(
                     new Label
                     {
-                        Text = name.Split('/')[^1],
+                        // The path below the sheet's folder, so that a trade's hat and a beast's body tell apart.
+                        Text = name[(name.IndexOf('/') + 1)..],
                         FontSize = 12,
+                        MinFontSize = 8,
+                        Wraps = false,
                         Color = Color.Black,
                     }
                 );

@@ -4,6 +4,7 @@ namespace Vessagard.Playtest;
 public class WorldsChapter : ITourChapter
 {
     const float FarthestZoom = 35;
+    const float KingInTheAir = 0.9f;
 
     public string Name => "worlds";
 
@@ -20,12 +21,28 @@ public class WorldsChapter : ITourChapter
         game.TapAndSettle(game.WorldMap.portal_Items[1].btn);
         camera.Shot("world-unlock");
         game.TapAndSettle(game.WorldMap.btnUnlockClose);
-        game.WarpTo(1);
+        ShowWarp(game, camera);
         ShowWorld(game, camera, "marsh");
 
         game.OpenWorldMap();
         game.WarpTo(2);
         ShowWorld(game, camera, "highland");
+    }
+
+    // The first warp by hand, to see the loading look and the King landing on his throne.
+    static void ShowWarp(Play game, Photographer camera)
+    {
+        game.Tap(game.WorldMap.portal_Items[1].btn);
+        game.Run(0.7f);
+        game.Tap(game.WorldMap.btnUnlock);
+        game.RunUntil(() => !game.IsPlaying, 5);
+        game.Run(0.5f);
+        camera.Shot("warp-loading");
+        game.WaitForWorld();
+        game.Run(KingInTheAir);
+        camera.Shot("king-falls");
+        game.RunUntil(() => !Play_Scene_Controller.isCameraZoomWorldSwitching, 15);
+        camera.Shot("king-landed");
     }
 
     static void ShowWorld(Play game, Photographer camera, string name)

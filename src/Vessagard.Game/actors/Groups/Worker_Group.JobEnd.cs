@@ -55,7 +55,13 @@ public partial class Worker_Group
 
         RequestForNormalIdlePosition();
         foreach (var worker in workers)
-            worker.WalkToIdlePlace(this, OnReachIdlePosition);
+        {
+            // A walk home would cut short a haul that a heal left over, and nothing would take it up again.
+            if (worker.HasHaul && !worker.IsHurt)
+                worker.ResumeHaul();
+            else
+                worker.WalkToIdlePlace(this, OnReachIdlePosition);
+        }
     }
 
     public void OnReachIdlePosition()
@@ -63,9 +69,12 @@ public partial class Worker_Group
         if (this == null || worker_Group_Hover.m_IsFromLogin)
             return;
 
-        // An order taken while this member was on its way home passed it over.
+        // An order taken while this member was on its way home passed it over. One that found nothing to do (its
+        // targets were done before anybody set out) has no worker left to report its end, so it ends here.
         if (!IsJobOver && IsCurrentWorkNotFinished)
             RunFromWorkHolder(true, false);
+        else if (!IsJobOver && !isHealing)
+            OnWorkersJobDone();
         else if (m_KingIdlePositions.IsSleepingSpot)
             LieDown();
         else

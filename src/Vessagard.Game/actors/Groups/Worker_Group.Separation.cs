@@ -58,7 +58,12 @@ public partial class Worker_Group
     {
         tg.isFinish = true;
         DeleteTemporaryGroup(tg);
-        w.worker_Group.RunFromWorkHolder(w);
+
+        // A haul that the injury cut short comes first; its delivery leads the worker back to the job, or ends it.
+        if (w.HasHaul)
+            w.ResumeHaul();
+        else
+            w.worker_Group.RunFromWorkHolder(w);
     }
 
     public void DeleteTemporaryGroup(Temporary_Group tg)

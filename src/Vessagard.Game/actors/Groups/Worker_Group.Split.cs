@@ -71,7 +71,7 @@ public partial class Worker_Group
     public bool IsAlreadyDone(Object_Resources resource)
     {
         var upgrade = resource.building_Upgrade;
-        if (worker_Group_Type == Trade.Builder && upgrade != null && upgrade.m_IsNeedUpgrade)
+        if (worker_Group_Type == Trade.Builder && upgrade != null && upgrade.m_IsNeedUpgrade && !resource.m_IsAlive)
             return upgrade.upgradeTimer <= 0;
         return Holder.isCleaning ? resource.isClean : !resource.m_IsAlive;
     }

@@ -119,7 +119,8 @@ public class Worker_Group_Work_Holder : Game_Component
             resource.m_IsMarked = false;
             if (resource.object_Resources_Clean_Detector != null)
                 resource.object_Resources_Clean_Detector.isMarked = false;
-            if (resource.worker_Group_Type == Trade.Builder)
+            // A site left standing is no building yet: marked, its next build would count as done before it began.
+            if (resource.worker_Group_Type == Trade.Builder && !resource.m_IsAlive)
                 resource.MarkAsUpgradable();
         }
         foreach (var beast in beasts)

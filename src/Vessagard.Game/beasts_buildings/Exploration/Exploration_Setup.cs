@@ -6,7 +6,7 @@ public static class Exploration_Setup
     const float PuffSeconds = 1.2f;
 
     /// <summary>A world's first artifacts lie in its holes, one each; its dungeon holds the rest.</summary>
-    const int BuriedPerWorld = 6;
+    public const int BuriedPerWorld = 6;
 
     public static void Install(Play_Scene_Layout scene)
     {

@@ -155,5 +155,13 @@ public partial class Request_Panel_Template
     /// <summary>A hidden tutorial arrow that points down at a spot, measured from the centre of its parent.</summary>
     static Node AddArrow(Node parent, float x, float y) => parent.AddPointer().At(x, y).Inactive();
 
-    static Node AddArrow(Answers answers) => AddArrow(answers.YesGroup, 0, Theme.ButtonHeight / 2 - 8);
+    /// <summary>
+    /// The arrow on an answer comes up from under the button, so that it never covers the words above it.
+    /// </summary>
+    static Node AddArrow(Answers answers)
+    {
+        var arrow = AddArrow(answers.YesGroup, 0, 8 - Theme.ButtonHeight / 2);
+        arrow.LocalScale = new Vector2(1, -1);
+        return arrow;
+    }
 }

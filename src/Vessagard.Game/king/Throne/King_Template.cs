@@ -14,7 +14,9 @@ public static class King_Template
         new(6.6f, 2.6f),
     ];
     static readonly Vector2[] QueueSpots = [new(-6.1f, -6.1f), new(6.1f, -6.1f), new(-6.9f, 1.9f)];
-    static readonly Vector2[] GroupFormation =
+
+    /// <summary>The standing slots of one group's place; no group may have more members.</summary>
+    public static readonly Vector2[] GroupFormation =
     [
         new(0, -0.3f),
         new(-1, 0.1f),

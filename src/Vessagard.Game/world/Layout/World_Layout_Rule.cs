@@ -5,6 +5,12 @@ public class World_Layout_Rule : IContentRule
 {
     const int MinMarkers = 1500;
     const float HomeRadius = 12.5f;
+
+    // The King's court, where the piles lie and the groups wait, and where nothing may grow.
+    const float CourtRadius = 8;
+
+    // A marker's body reaches this far beyond its spot, and the gate's scan counts what the body touches.
+    const float MarkerBody = 0.4f;
     const int LastZoneAtStart = 2;
 
     static readonly Place_Kind[] OneOfEach =
@@ -48,6 +54,8 @@ public class World_Layout_Rule : IContentRule
 
     static IEnumerable<string> HomeFaults(World_Layout layout)
     {
+        if (layout.Markers.Any(spot => spot.Position.Length() < CourtRadius))
+            yield return $"something grows within {CourtRadius} units of the King.";
         foreach (var kind in new[] { Currency_Type.Wood, Currency_Type.Food, Currency_Type.Stone })
         {
             if (!layout.Markers.Any(spot => spot.Kind == kind && spot.Position.Length() < HomeRadius))
@@ -65,7 +73,7 @@ public class World_Layout_Rule : IContentRule
         // The gate counts what stands in its box once, when the world is ready.
         foreach (var gate in layout.PlacesOf(Place_Kind.CopperGate))
         {
-            var box = Box.Around(gate.Position.Flat(), new Vector2(gate.Radius * 2));
+            var box = Box.Around(gate.Position.Flat(), new Vector2((gate.Radius + MarkerBody) * 2));
             var inside = layout.Markers.Where(spot => box.Contains(spot.Position.Flat())).ToList();
             if (inside.Exists(spot => spot.IsProtected || spot.Zone > LastZoneAtStart))
                 yield return "the copper gate reaches protected or late ground.";

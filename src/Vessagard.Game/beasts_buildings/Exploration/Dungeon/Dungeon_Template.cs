@@ -37,7 +37,7 @@ public static class Dungeon_Template
         cave.dungeon = root.Add(
             new Dungeon
             {
-                uid = $"DUNGEON_{place.World}_{place.Index}",
+                uid = UidOf(place),
                 object_Resources = cave,
                 artifact_Datas = artifacts,
                 spriteRenderer = cave.spriteRenderer,
@@ -60,6 +60,9 @@ public static class Dungeon_Template
         );
         return root;
     }
+
+    /// <summary>The key of the dungeon's save record, which all worlds share.</summary>
+    public static string UidOf(World_Place place) => $"DUNGEON_{place.World}_{place.Index}";
 
     static Dungeon.SkinData SkinOf(int world)
     {

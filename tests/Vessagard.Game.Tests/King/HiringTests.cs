@@ -1,0 +1,84 @@
+using static Vessagard.Playtest.Crews;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class HiringTests
+{
+    /// <summary>Sets the room for workers so that this many more fit in without extras.</summary>
+    static void LeaveRoomFor(Play game, int places)
+    {
+        var king = King.Instance;
+        king.ResetMaxWorkersCalculateStatus();
+        int fromHouses = king.GetCurrentMaxWorkersCount - game.Tuning.maxWorkerInitial;
+        game.Tuning.maxWorkerInitial = king.GetCurrentWorkersCountNotCountExtra + places - fromHouses;
+        king.ResetMaxWorkersCalculateStatus();
+        king.UpdateWorkerCount();
+    }
+
+    [Fact]
+    public void An_extra_worker_takes_no_room_from_a_newcomer_who_is_hired()
+    {
+        using var game = Play.NewVillage();
+        var king = King.Instance;
+        king.AddWorker(Trade.Woodcutter, isExtra: true);
+        LeaveRoomFor(game, 1);
+        int before = king.GetCurrentWorkersCountNotCountExtra;
+        Assert.True(king.GetCurrentWorkersCount >= king.GetCurrentMaxWorkersCount);
+
+        game.Hire();
+
+        Assert.Equal(before + 1, king.GetCurrentWorkersCountNotCountExtra);
+        Assert.True(king.IsWorkersFull);
+    }
+
+    [Fact]
+    public void The_free_miner_joins_a_full_village_as_a_worker_of_its_own()
+    {
+        using var game = Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.iap));
+        var king = King.Instance;
+        LeaveRoomFor(game, 0);
+        int before = king.GetCurrentWorkersCountNotCountExtra;
+        game.ComeBack(1.Days());
+        LeaveRoomFor(game, 0);
+
+        game.ConfirmAnnouncement();
+
+        var miner = game.World.save_Workers.datas.Single(worker => worker.worker_Group_Type == Trade.Miner);
+        Assert.False(miner.isExtra);
+        Assert.Equal(before + 1, King.Instance.GetCurrentWorkersCountNotCountExtra);
+        Assert.True(game.Save.isFreeMinerGet);
+    }
+
+    [Fact]
+    public void A_hire_sends_away_every_other_newcomer_even_in_a_village_of_one()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.AwaitNewcomer();
+        var step = Deck_Data.Data.Step.AdHoc(Deck_Data.Deck_Action.NewWorker, Trade.Farmer);
+        var stray = King.Instance.AddWanderingWorker(Trade.Farmer, null, King.Instance.Position, step);
+
+        game.Hire();
+
+        Assert.Equal(2, game.World.save_Workers.GetWorkerCount);
+        Assert.DoesNotContain(stray, King.Instance.newcomerWorkers);
+        Assert.Empty(King.Instance.newcomerWorkers);
+    }
+
+    [Fact]
+    public void The_first_hire_of_the_first_world_offers_whoever_waits_when_no_hunter_came()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.World.save_Workers.datas.Clear();
+        var step = Deck_Data.Data.Step.AdHoc(Deck_Data.Deck_Action.NewWorker, Trade.Woodcutter);
+        var king = King.Instance;
+        king.newcomerWorkers.Clear();
+        var waiting = new[] { Trade.Farmer, Trade.Builder }
+            .Select(trade => king.AddWanderingWorker(trade, null, king.Position, step))
+            .ToList();
+
+        Request_Panel.Instance.Wandering_Worker_Bubble_onNewWorkerTapEvent(false, step, waiting);
+
+        Assert.Equal(waiting, Request_Panel.Instance.allWanderingWorker);
+    }
+}

@@ -1,0 +1,194 @@
+using static Vessagard.Playtest.Crews;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class RequestPanelTests
+{
+    static Request_Panel Panel => Request_Panel.Instance;
+
+    /// <summary>Puts a request of the director's kind on the group's bubble and taps it.</summary>
+    static void Ask(
+        Play game,
+        Worker_Group group,
+        int tier = -1,
+        bool isCleanUpStump = false,
+        string hint = "",
+        bool isMarble = false
+    )
+    {
+        var step = Deck_Step_Runner.Instance.m_PlayingDeck.Find(step =>
+            step.deck_Action == Deck_Data.Deck_Action.Action && step.worker_Group_Type == group.worker_Group_Type
+        )!;
+        var bubble = group.worker_Group_Hover;
+        bubble.Deck_Step_Runner_onAction(step, group, tier, isCleanUpStump, -1, false, 1, hint, false, isMarble);
+        game.TapInWorld(bubble.objTapListener);
+    }
+
+    static int BuilderRowsBuilt(Play game) => game.World.build_Order_Inventory.datas.Count(row => row.isBuilt);
+
+    [Fact]
+    public void A_build_records_and_takes_the_price_and_time_that_were_shown()
+    {
+        using var game = Play.NewVillage();
+        game.Give(500, Currency_Type.Wood);
+        var site = game.ClearNearestSite(site => site.IsHouse());
+        game.ReserveForBuilders(site);
+        int wood = game.Stored(Currency_Type.Wood);
+
+        game.TapInWorld(game.BubbleOf(Trade.Builder));
+        int price = Panel.costs.Single().quantity;
+        int row = Panel.currentBuildIndex;
+        float time = game.Holder.m_NewBuildingOrder.GetTimeCost(row, game.Holder);
+        game.Accept();
+
+        var record = game.World.building_Inventory.GetData(site.m_UID)!;
+        Assert.Equal(wood - price, game.Stored(Currency_Type.Wood));
+        Assert.Equal(price, record.cost);
+        Assert.Equal(time, record.timeCost);
+        Assert.Equal(time, site.building_Built!.maxBuiltTimer);
+        Assert.Equal(game.Holder.m_NewBuildingOrder.datas[row].id, record.buildingId);
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0f)]
+    [InlineData(true, 40f)]
+    public void A_site_that_was_paid_for_is_never_charged_again(bool isDecoration, float timeLeft)
+    {
+        using var game = Play.NewVillage();
+        game.Give(500, Currency_Type.Wood);
+        var site = game.ClearNearestSite(site => site.IsDecoration() == isDecoration && !site.IsFarmSite());
+        game.World.building_Inventory.StoreBuildingCost(site.m_UID, "wood", 30, 60, 7);
+        game.World.building_Inventory.StoreBuiltTimer(site.m_UID, timeLeft);
+        game.ReserveForBuilders(site);
+        var bubble = game.GroupOf(Trade.Builder).worker_Group_Hover;
+        game.RunUntil(() => bubble.IsBubbleEnable);
+        int wood = game.Stored(Currency_Type.Wood);
+        int rowsBuilt = BuilderRowsBuilt(game);
+
+        game.TapInWorld(bubble.objTapListener);
+        Assert.Empty(Panel.costs);
+        Assert.True(Panel.objActionYesFree.ActiveInScene);
+        game.Decline();
+        game.RunUntil(() => bubble.IsBubbleEnable);
+        Assert.Same(site, bubble.worker_Group.buildTarget);
+        Assert.Equal(0, bubble.GetCost);
+        game.TapInWorld(bubble.objTapListener);
+        game.Accept();
+
+        Assert.Equal(wood, game.Stored(Currency_Type.Wood));
+        Assert.Equal(rowsBuilt + 1, BuilderRowsBuilt(game));
+        // The time left was saved as it ran, size and all.
+        Assert.Equal(timeLeft, site.building_Built!.maxBuiltTimer);
+    }
+
+    [Fact]
+    public void A_builder_with_nowhere_to_build_and_nothing_to_pay_with_sees_no_time_and_no_video()
+    {
+        using var game = Village(seed: 1, save => save.GetWorldData().inventory = new Inventory(), (Trade.Builder, 1));
+        var builders = Crew();
+        game.RunUntil(builders.IsAsking);
+        Resource_Priority.Instance.datas.Clear();
+        Need_More_Land.Instance.needMoreLandRequestLists.Clear();
+        builders.worker_Group_Ads.UseAdsRequest();
+
+        Ask(game, builders, hint: "Need more land!");
+
+        Assert.Equal(Worker_Group_Hover.ForceNotEnough, Panel.hint);
+        Assert.True(Panel.IsShow && Panel.objActionYesNotEnough.ActiveInScene);
+        Assert.Equal(0, Panel.eta);
+        Assert.EndsWith("x</size>0", Panel.txtTargetAmount[0].Text);
+        Assert.False(Panel.btnActionRewardedRequest.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_group_spent_to_nothing_is_offered_its_rest_in_place_of_the_work()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        game.World.freeStaminaRequest = 0;
+        game.Holder.m_StaminaList.datas.ForEach(row => row.isRequestForceRest = false);
+        group.stamina.m_StaminaInventory!.stamina = 0;
+
+        Ask(game, group);
+
+        Assert.True(group.isHealingStamina);
+        Assert.True(Panel.IsShow && Panel.objHealingPanel.ActiveSelf);
+        Assert.True(group.isUsingRequestPanel);
+        game.Accept();
+        Assert.False(group.isUsingRequestPanel);
+    }
+
+    [Fact]
+    public void An_explorer_request_with_no_explorer_at_all_is_refused_with_a_toast()
+    {
+        using var game = Play.NewVillage();
+        Assert.Empty(King.Instance.king_Explorer_Worker_Holder.workers);
+
+        Panel.OnSpecialLocationTap(Request_Panel.Location.Landmark);
+        game.Run(0.4f);
+        Assert.True(Panel.objExplorerYesNotEnough.ActiveInScene);
+        game.Tap(Panel.btnExplorerYesNotEnough);
+        game.Run(0.2f);
+
+        Assert.Equal(
+            Localization.Translate("warning_explorer_not_avaliable"),
+            Not_Enough_Cost.Instance.txtDescription.Text
+        );
+        game.RunUntil(() => !Panel.IsShow, 3);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_miner_is_sent_only_to_rocks_of_the_kind_asked_for(bool isMarble)
+    {
+        using var game = Village(seed: 1, (Trade.Miner, 3));
+        var miners = Crew();
+        game.RunUntil(miners.IsAsking);
+        Map_Copper_Gatherable.isMarbleGatherable = true;
+        foreach (var rock in King.Instance.allCutterResource)
+            rock.fog_Of_War_Object_SetActive.SetRendererActive(true);
+
+        Ask(game, miners, isMarble: isMarble);
+
+        Assert.Equal(3, Panel.holdingResources.Count);
+        Assert.All(Panel.holdingResources, rock => Assert.Equal(isMarble, rock.isCopper));
+    }
+
+    [Fact]
+    public void A_stump_clearing_whose_stumps_are_gone_is_a_build_and_no_upgrade()
+    {
+        using var game = Play.NewVillage();
+        game.Give(500, Currency_Type.Wood);
+        var site = game.ClearNearestSite(site => site.IsHouse());
+        game.ReserveForBuilders(site);
+        var builders = game.GroupOf(Trade.Builder);
+        game.RunUntil(() => builders.worker_Group_Hover.IsBubbleEnable);
+        builders.upgradeTarget = game.FreeHouse;
+
+        Ask(game, builders, tier: Deck_Step_Runner.CleanUpTier, isCleanUpStump: true);
+
+        Assert.False(Panel.isUpgrading || Panel.isCleanUpStump);
+        Assert.Equal([site], Panel.holdingResources);
+        Assert.Equal(site, builders.buildTarget);
+    }
+
+    [Fact]
+    public void A_request_chosen_before_the_deck_is_dealt_is_still_offered()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        group.worker_Group_Hover.TurnOffHover();
+        Deck_Step_Runner.Instance.m_PlayingDeck.Clear();
+
+        Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(group, true);
+
+        Assert.True(group.worker_Group_Hover.IsBubbleEnable);
+        Assert.Equal(Trade.Woodcutter, group.worker_Group_Hover.step.worker_Group_Type);
+        Assert.Same(game.Database.deck_Data.datas.steps[1], group.worker_Group_Hover.step);
+    }
+}

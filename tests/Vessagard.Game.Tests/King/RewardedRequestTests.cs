@@ -1,0 +1,67 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class RewardedRequestTests
+{
+    /// <summary>A village whose woodcutters' next request is offered for a video.</summary>
+    static Play VillageDueAnOffer()
+    {
+        var game = Play.Court();
+        game.Tuning.rewardedRequestChance = 100;
+        game.Tuning.rewardedRequestMinimumCost = 1;
+        var woodcutters = game.Order(Trade.Woodcutter);
+        game.World.rewardedRequestCooldown = 0;
+        game.Finish(woodcutters);
+        game.BubbleOf(Trade.Woodcutter);
+        return game;
+    }
+
+    static (int Food, int Wood) Stock(Play game) => (game.Stored(Currency_Type.Food), game.Stored(Currency_Type.Wood));
+
+    [Fact]
+    public void A_request_on_offer_is_carried_out_for_a_video_watched_to_its_end()
+    {
+        using var game = VillageDueAnOffer();
+        var offer = game.GroupOf(Trade.Woodcutter).worker_Group_Ads;
+        Assert.True(offer.isAdsUsable && offer.objAdsFillBar.ActiveSelf);
+        Assert.True(game.World.isFirstRewardedRequestPass);
+        Assert.Equal(game.Tuning.secondAndLaterRewardedRequest, game.World.rewardedRequestCooldown, tolerance: 1);
+
+        var panel = game.OpenRequest(Trade.Woodcutter);
+        var stock = Stock(game);
+        game.Press(panel.btnActionRewardedRequest);
+        game.Tap("Close Video");
+        game.Run(1);
+        Assert.Equal((true, 1f), (panel.IsShow, Time.Scale));
+
+        game.SitThroughVideo(panel.btnActionRewardedRequest);
+
+        Assert.False(panel.IsShow);
+        Assert.Equal(stock, Stock(game));
+        Assert.False(game.GroupOf(Trade.Woodcutter).work.workData.isJobDone);
+    }
+
+    [Fact]
+    public void An_offer_lasts_its_time_and_no_second_one_starts_while_it_does()
+    {
+        using var game = VillageDueAnOffer();
+        game.World.rewardedRequestCooldown = 0;
+        game.Finish(game.Order(Trade.Harvester));
+        game.BubbleOf(Trade.Harvester);
+        Assert.Equal(
+            (true, false),
+            (
+                game.GroupOf(Trade.Woodcutter).worker_Group_Ads.isAdsUsable,
+                game.GroupOf(Trade.Harvester).worker_Group_Ads.isAdsUsable
+            )
+        );
+
+        var panel = game.OpenRequest(Trade.Woodcutter);
+        Assert.True(panel.btnActionRewardedRequest.Node.ActiveSelf);
+        game.RunUntil(() => !game.GroupOf(Trade.Woodcutter).worker_Group_Ads.isAdsUsable, 60);
+
+        Assert.Equal((false, true), (panel.btnActionRewardedRequest.Node.ActiveSelf, panel.IsShow));
+        Assert.False(game.GroupOf(Trade.Woodcutter).worker_Group_Ads.objAdsFillBar.ActiveSelf);
+    }
+}
