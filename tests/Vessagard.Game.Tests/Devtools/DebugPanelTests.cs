@@ -91,6 +91,7 @@ public class DebugPanelTests
         );
         game.Minimise();
         game.Restore();
+        Debugger.totalSeconds = 5000;
 
         game.Tap(button);
         game.RunUntil(() => Scene.ActiveIndex == Scene_Index.Loading);
@@ -99,6 +100,7 @@ public class DebugPanelTests
         Assert.Equal(isImported, game.Stored(Currency_Type.Food) == 4321);
         Assert.False(game.Save.IsReturningPlayer);
         Assert.False(DataFolder.Exists(Data_File.Save));
+        Assert.InRange(Debugger.totalSeconds, 0, 60);
 
         game.RunUntil(() => game.Save.IsReturningPlayer, 120);
         Assert.False(Tutorial.isDone);
@@ -123,6 +125,27 @@ public class DebugPanelTests
         }
         game.RunUntil(() => game.VisibleTexts().Contains(outcome));
         Assert.Contains(game.VisibleTexts(), text => text.Contains(result));
+    }
+
+    [Fact]
+    public void A_quiz_without_a_winning_streak_is_won_by_any_first_answer()
+    {
+        using var workbook = new Workbook_Copy("quiz");
+        workbook.Edit("Settings", @"WinningStreak,\d+\r?\n?", "");
+        using var game = Play.Launch(
+            options: DebugBuild with
+            {
+                Arguments = [Vessagard_Game.QuizArgument],
+                BeforeLaunch = () => Settings.Set("quizWorkbook", workbook.Folder),
+            }
+        );
+        game.Run(1);
+        game.Tap("Play");
+        game.Step(5);
+        game.Tap("Farmer");
+
+        game.RunUntil(() => game.VisibleTexts().Contains("Congratulations! You Win."));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains("WrongAnswers: 1"));
     }
 
     static Play OpenPanel(HostOptions? options = null)

@@ -1,11 +1,11 @@
 namespace Vessagard.Game.Tests;
 
-/// <summary>A copy of the shipped workbook to tamper with.</summary>
+/// <summary>A copy of a shipped workbook, by default the design's, to tamper with.</summary>
 public sealed class Workbook_Copy : IDisposable
 {
-    public Workbook_Copy()
+    public Workbook_Copy(string workbook = GoogleSync.ShippedWorkbook)
     {
-        foreach (string file in Directory.GetFiles(Content.PathOf(GoogleSync.ShippedWorkbook), "*.csv"))
+        foreach (string file in Directory.GetFiles(Content.PathOf(workbook), "*.csv"))
             File.Copy(file, Path.Combine(Folder, Path.GetFileName(file)));
     }
 

@@ -35,6 +35,21 @@ public class FirstMinutesTests
     }
 
     [Fact]
+    public void The_chicken_of_the_intro_runs_its_lap_however_short_its_idle_time()
+    {
+        using var game = Play.Launch();
+        game.Step();
+        Beast_Kinds.Of("BEAST_CHICKEN").idleTimerMinMax = new Vector2(0.1f, 0.1f);
+        game.AcceptTerms();
+        var chicken = Scene.FindAll<Beast>(includeInactive: true).Single(beast => beast.isUseInCutscene).Node;
+        float farthestEast = float.MinValue;
+        game.Stepped += () => farthestEast = MathF.Max(farthestEast, chicken.Position.X);
+
+        game.RunUntil(() => game.Save.IsReturningPlayer, 120);
+        Assert.InRange(farthestEast, 3.7f, 3.9f);
+    }
+
+    [Fact]
     public void After_a_skip_the_finger_leads_through_the_first_hire_and_the_first_hunt()
     {
         using var game = AtTheIntro();

@@ -37,5 +37,11 @@ public sealed class DevtoolsChapter : ITourChapter
         game.Tap("Play");
         game.Run(1);
         camera.Shot("quiz");
+        foreach (string answer in new[] { "Woodcutter", "The King", "Gems" })
+        {
+            game.Tap(answer);
+            game.Step(2);
+        }
+        camera.Shot("quiz-result");
     }
 }

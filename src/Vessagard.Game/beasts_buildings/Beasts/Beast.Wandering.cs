@@ -47,8 +47,9 @@ public partial class Beast
 
         while (idleTimer > 0)
         {
-            // A beast that nobody can see has no reason to spend path searches.
-            if (spriteRenderer.Enabled)
+            // A beast that nobody can see has no reason to spend path searches. An actor walks only where the
+            // cutscene sends it: a wander of its own would end the scripted walk short of its mark for good.
+            if (spriteRenderer.Enabled && !(isUseInCutscene && Cutscene.isUsing))
                 Countdown(ref idleTimer);
             yield return Wait.Frame;
         }

@@ -17,8 +17,8 @@ public class QuizData : Worksheet
 
     void ParseSettings(Sheet sheet)
     {
-        answerTimeout = sheet.RequireRow("Name", "AnswerTimeout").ParseFloat("Value");
-        winningStreak = sheet.RequireRow("Name", "WinningStreak").ParseInt("Value");
+        answerTimeout = sheet.RowWhere("Name", "AnswerTimeout")?.ParseFloat("Value") ?? 0;
+        winningStreak = sheet.RowWhere("Name", "WinningStreak")?.ParseInt("Value") ?? 0;
     }
 
     void ParseQuestions(Sheet sheet)
