@@ -44,8 +44,9 @@ public sealed partial class Bot(Play game, bool skipsIntro = true)
     void WatchIntro()
     {
         LastBusyAt = Now;
+        // A museum visit holds the scene as a cutscene does, also in worlds that have none.
         if (skipsIntro)
-            Press(Cutscene.Instance.btnSkip);
+            Press(Cutscene.Instance?.btnSkip);
     }
 
     /// <summary>Clicks the first of the buttons that can be clicked.</summary>

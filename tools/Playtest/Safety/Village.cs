@@ -43,8 +43,10 @@ public sealed class Village
                 files[name] = bytes.ToArray();
             }
         }
-        if (!files.ContainsKey(Data_File.Save.TrimStart('/')))
+        if (!files.TryGetValue(Data_File.Save.TrimStart('/'), out var normal))
             throw new LaunchException($"{folder} holds no saved village.");
+        // A fixture keeps one copy; the game always has written both.
+        files.TryAdd(Data_File.Backup.TrimStart('/'), normal);
         return new Village(files);
     }
 
