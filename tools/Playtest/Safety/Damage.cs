@@ -111,7 +111,8 @@ public static class Damage
         {
             return JsonNode.Parse(bytes);
         }
-        catch (System.Text.Json.JsonException)
+        // Bytes that are no UTF-8 fail in the decoder, not the parser.
+        catch (Exception failure) when (failure is System.Text.Json.JsonException or InvalidOperationException)
         {
             return null;
         }
