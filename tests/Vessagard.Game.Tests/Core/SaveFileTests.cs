@@ -45,6 +45,27 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("\"datas\":[", "\"datas\":null,\"was\":[")]
+    [InlineData("\"cutSceneWatched\":[0]", "\"cutSceneWatched\":null")]
+    [InlineData("\"isInitialize\":true,", "")]
+    [InlineData("\"firstHouseBuiltUID\":", "\"firstHouseBuildUID\":")]
+    public void A_newer_copy_that_lost_members_gives_way_to_a_whole_one(string member, string damage)
+    {
+        var newer = Copy("newer", Late);
+        newer.isInitialize = true;
+        newer.cutSceneWatched.Add(Save.IntroCutsceneId);
+        var text = Json.Write(newer);
+        Assert.Contains(member, text);
+        DataFolder.WriteText(Data_File.Save, text.Replace(member, damage));
+        DataFolder.WriteText(Data_File.Backup, Json.Write(newer).Replace("newer", "older").Replace(Late, Early));
+
+        var save = Load();
+        Assert.Equal("older", save.firstHouseBuiltUID);
+        Assert.True(save.IsReturningPlayer);
+        Assert.Equal(text.Replace(member, damage), DataFolder.ReadText(Data_File.Save + ".unreadable-1"));
+    }
+
     [Fact]
     public void Null_members_are_repaired_and_missing_ones_keep_their_values()
     {

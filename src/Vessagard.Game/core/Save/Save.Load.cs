@@ -45,6 +45,16 @@ public partial class Save
             Note("Had normal save");
         if (backup != null)
             Note("Had backup save");
+        if (normal != null && backup != null && (normal.IsWorseThan(backup) || backup.IsWorseThan(normal)))
+        {
+            // Nulls or lost members would load as an empty village, and the next write would make that the truth.
+            bool isNormalDamaged = normal.IsWorseThan(backup);
+            (isNormalDamaged ? normal : backup).SetAside("it lacks members that the other copy has, or holds nulls");
+            if (isNormalDamaged)
+                normal = null;
+            else
+                backup = null;
+        }
         bool isNormal = backup == null || (normal != null && IsNormalNewer(normal.Record, backup.Record, Note));
 
         string condition = isNormal ? "Normal save parsing" : "Backup save parsing";

@@ -1,12 +1,18 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Vessagard.Game;
 
-/// <summary>One stored copy of the save that is known to be readable.</summary>
-public sealed record Save_Copy(string Text, Save Record)
+/// <summary>
+/// One stored copy of the save that is known to be readable. <see cref="Flaws"/> counts what a whole copy written by
+/// this game never holds: nulls where records and lists belong, and members that the record does not have.
+/// </summary>
+public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File = null)
 {
     /// <summary>A file has been set aside, and the player has not been told yet.</summary>
     public static bool isDamageUnreported;
+
+    JsonNode? tree;
 
     /// <summary>Null when the file is absent or damaged. A damaged file is set aside, so that no write replaces it.</summary>
     public static Save_Copy? FromFile(string name)
@@ -15,13 +21,11 @@ public sealed record Save_Copy(string Text, Save Record)
             return null;
         try
         {
-            return Parse(DataFolder.ReadText(name));
+            return Parse(DataFolder.ReadText(name), name);
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[Save]Load Game >> {name} cannot be read and is set aside: {error.Message}");
-            DataFolder.SetAside(name);
-            isDamageUnreported = true;
+            SetAside(name, error.Message);
             return null;
         }
     }
@@ -32,7 +36,7 @@ public sealed record Save_Copy(string Text, Save Record)
             return null;
         try
         {
-            return Parse(Prefs.GetString(key, ""));
+            return Parse(Prefs.GetString(key, ""), file: null);
         }
         catch (JsonException error)
         {
@@ -41,10 +45,37 @@ public sealed record Save_Copy(string Text, Save Record)
         }
     }
 
-    static Save_Copy Parse(string text)
+    /// <summary>
+    /// Whether this copy is damaged where the other is not. Beside its own flaws, a copy that lacks members which the
+    /// other holds at the same place has lost them: both were written by the same game.
+    /// </summary>
+    public bool IsWorseThan(Save_Copy other) =>
+        Flaws + Missing(this, other) > 0 && other.Flaws + Missing(other, this) == 0;
+
+    static int Missing(Save_Copy copy, Save_Copy other) =>
+        Record_Fields.MissingMembers(copy.Tree, other.Tree, typeof(Save));
+
+    /// <summary>Keeps the file under another name, so that no write replaces it.</summary>
+    public void SetAside(string why)
+    {
+        if (File != null)
+            SetAside(File, why);
+    }
+
+    JsonNode? Tree => tree ??= JsonNode.Parse(Text);
+
+    static void SetAside(string name, string why)
+    {
+        Log.Warning($"[Save]Load Game >> {name} cannot be read and is set aside: {why}");
+        DataFolder.SetAside(name);
+        isDamageUnreported = true;
+    }
+
+    static Save_Copy Parse(string text, string? file)
     {
         var record = Json.Read<Save>(text);
-        Record_Fields.Repair(record);
-        return new Save_Copy(text, record);
+        int flaws = Record_Fields.Repair(record);
+        var copy = new Save_Copy(text, record, flaws, file);
+        return copy with { Flaws = flaws + Record_Fields.UnknownMembers(copy.Tree, typeof(Save)) };
     }
 }

@@ -1,0 +1,169 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Vessagard.Playtest;
+
+/// <summary>The ways in which a stored file can come back damaged.</summary>
+public enum Harm
+{
+    CutShort,
+    BytesFlipped,
+    WrongType,
+    Null,
+    HugeNumber,
+    MemberLost,
+}
+
+/// <summary>Damages the text of a JSON file in one of the ways of <see cref="Harm"/>.</summary>
+public static class Damage
+{
+    static readonly string[] Kinds = ["\"x\"", "7", "true", "[]", "{}", "[1,\"a\",null]", "-3.5", "\"\""];
+
+    static readonly string[] Huge =
+    [
+        "2147483647",
+        "-2147483648",
+        "9223372036854775807",
+        "4294967296",
+        "1e38",
+        "-1e38",
+        "3.5e38",
+        "1e308",
+        "-1",
+        "1e-45",
+        "99999999",
+    ];
+
+    public static byte[] Apply(Harm harm, byte[] bytes, Random random) => Apply(harm, bytes, random, out _);
+
+    /// <summary>Also tells where the damage is.</summary>
+    public static byte[] Apply(Harm harm, byte[] bytes, Random random, out string where)
+    {
+        where = harm.ToString();
+        switch (harm)
+        {
+            case Harm.CutShort:
+                return bytes[..random.Next(bytes.Length)];
+            case Harm.BytesFlipped:
+                var flipped = (byte[])bytes.Clone();
+                for (int i = random.Next(1, 9); i > 0 && flipped.Length > 0; i--)
+                    flipped[random.Next(flipped.Length)] ^= (byte)(1 << random.Next(8));
+                return flipped;
+        }
+        if (Parse(bytes) is not { } root)
+            return bytes[..(bytes.Length / 2)];
+        var (parent, key) = PickMember(root, random, numbersOnly: harm == Harm.HugeNumber);
+        if (parent is null)
+            return Encoding.UTF8.GetBytes("null");
+        JsonNode? replacement = harm switch
+        {
+            Harm.Null => null,
+            Harm.HugeNumber => JsonNode.Parse(Huge[random.Next(Huge.Length)]),
+            Harm.WrongType => OtherKind(Get(parent, key), random),
+            _ => null,
+        };
+        where =
+            $"{parent.GetPath()}{(key is int index ? $"[{index}]" : $".{key}")}"
+            + (harm == Harm.MemberLost ? " lost" : $" := {replacement?.ToJsonString() ?? "null"}");
+        if (harm == Harm.MemberLost)
+        {
+            if (parent is JsonObject record)
+                record.Remove((string)key);
+            else
+                ((JsonArray)parent).RemoveAt((int)key);
+        }
+        else if (parent is JsonObject record)
+            record[(string)key] = replacement;
+        else
+            ((JsonArray)parent)[(int)key] = replacement;
+        return Encoding.UTF8.GetBytes(root.ToJsonString());
+    }
+
+    /// <summary>
+    /// Whether the damage changed only values: every member is where it was, of the kind that it was, and lists
+    /// at most lost entries. Such a copy
+    /// reads as a whole one that says something else, which no reader can tell.
+    /// </summary>
+    public static bool KeepsShape(byte[] before, byte[] after) =>
+        Parse(before) is { } was && Parse(after) is { } now && SameShape(was, now);
+
+    static bool SameShape(JsonNode? was, JsonNode? now) =>
+        (was, now) switch
+        {
+            (JsonObject a, JsonObject b) => a.Count == b.Count
+                && a.All(member => b.TryGetPropertyValue(member.Key, out var other) && SameShape(member.Value, other)),
+            // A list that lost an entry is a shorter list.
+            (JsonArray a, JsonArray b) => a.Zip(b).All(pair => SameShape(pair.First, pair.Second)),
+            (JsonValue a, JsonValue b) => Category(a) == Category(b),
+            _ => was is null && now is null,
+        };
+
+    static int Category(JsonValue value) =>
+        value.GetValueKind() switch
+        {
+            System.Text.Json.JsonValueKind.True or System.Text.Json.JsonValueKind.False => 1,
+            var kind => (int)kind + 2,
+        };
+
+    static JsonNode? Parse(byte[] bytes)
+    {
+        try
+        {
+            return JsonNode.Parse(bytes);
+        }
+        // Bytes that are no UTF-8 fail in the decoder, not the parser.
+        catch (Exception failure) when (failure is System.Text.Json.JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    static JsonNode? Get(JsonNode parent, object key) =>
+        parent is JsonObject record ? record[(string)key] : ((JsonArray)parent)[(int)key];
+
+    static JsonNode OtherKind(JsonNode? was, Random random)
+    {
+        var kind = was?.GetValueKind();
+        while (true)
+        {
+            var other = JsonNode.Parse(Kinds[random.Next(Kinds.Length)])!;
+            if (other.GetValueKind() != kind)
+                return other;
+        }
+    }
+
+    /// <summary>
+    /// Walks down from the root, stopping at each level with some chance, so that members near the top, which say
+    /// the most, are hit about as often as the many deep ones.
+    /// </summary>
+    static (JsonNode? Parent, object Key) PickMember(JsonNode root, Random random, bool numbersOnly)
+    {
+        for (int attempt = 0; attempt < 50; attempt++)
+        {
+            JsonNode node = root;
+            (JsonNode? Parent, object Key) picked = (null, "");
+            while (Children(node) is { Count: > 0 } children)
+            {
+                var key = children[random.Next(children.Count)];
+                picked = (node, key);
+                if (Get(node, key) is not { } child || random.Next(3) == 0)
+                    break;
+                node = child;
+            }
+            if (picked.Parent is null)
+                continue;
+            var value = Get(picked.Parent, picked.Key);
+            if (!numbersOnly || value?.GetValueKind() == System.Text.Json.JsonValueKind.Number)
+                return picked;
+        }
+        return (null, "");
+    }
+
+    static List<object> Children(JsonNode node) =>
+        node switch
+        {
+            JsonObject record => [.. record.Select(member => (object)member.Key)],
+            JsonArray list => [.. Enumerable.Range(0, list.Count).Cast<object>()],
+            _ => [],
+        };
+}

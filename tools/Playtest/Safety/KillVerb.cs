@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Vessagard.Desktop;
+
+namespace Vessagard.Playtest;
+
+/// <summary>
+/// Kills the real game with SIGKILL, over and over, many times while it saves on being minimised. Every next start
+/// must load the copy that was written last and whole, and must get to the world.
+/// </summary>
+public sealed class KillVerb : IVerb
+{
+    const string LoadDone = "[Save]Load Game >> Done";
+
+    public string Name => "kill";
+
+    public string Usage => "--game PROGRAM [--kills N] [--seed S]: SIGKILLs the real game N times, many during a save";
+
+    public int Run(Arguments args)
+    {
+        var random = new Random(args.Number("seed", 1));
+        var folder = Directory.CreateTempSubdirectory("kill-").FullName;
+        var wall = Stopwatch.StartNew();
+        List<string> faults = [];
+        Dictionary<string, int> tally = [];
+        int kills = args.Number("kills", 200);
+        try
+        {
+            Village.Fixture().WriteTo(folder);
+            for (int round = 1; round <= kills; round++)
+            {
+                string? expected = LastFinishedWrite(folder);
+                string moment = Round(args.Required("game"), folder, random, expected, out string? fault);
+                tally[moment] = tally.GetValueOrDefault(moment) + 1;
+                Console.WriteLine($"kill {round}: {moment}");
+                if (fault != null)
+                {
+                    faults.Add($"kill {round}: {fault}");
+                    Console.WriteLine(faults[^1]);
+                }
+            }
+        }
+        finally
+        {
+            if (faults.Count == 0)
+                Directory.Delete(folder, recursive: true);
+            else
+                Console.WriteLine($"The folder is kept: {folder}");
+        }
+        var summary = new Dictionary<string, object>
+        {
+            ["kills"] = kills,
+            ["faults"] = faults.Count,
+            ["wallSeconds"] = Math.Round(wall.Elapsed.TotalSeconds, 1),
+            ["moments"] = new SortedDictionary<string, int>(tally),
+        };
+        Console.WriteLine(JsonSerializer.Serialize(summary));
+        return faults.Count > 0 ? 1 : 0;
+    }
+
+    /// <summary>One start and one kill; gives the moment that the kill came at.</summary>
+    static string Round(string program, string folder, Random random, string? expected, out string? fault)
+    {
+        fault = null;
+        var log = Path.Combine(folder, "log.txt");
+        var game = new GameProcess(program, folder);
+        try
+        {
+            game.Until("the save is loaded", () => game.FileSays("log.txt", LoadDone), seconds: 120);
+        }
+        catch (TimeoutException failure)
+        {
+            fault = $"the next start did not load: {failure.Message}";
+            game.Dispose();
+            return "before the load";
+        }
+        var loaded = ReadLog(log).FirstOrDefault(line => line.Contains("save parsing"));
+        var loadedSlot =
+            loaded is null ? null
+            : loaded.Contains("Normal") ? "vsg"
+            : "vsg_bk";
+        if (expected != null && loadedSlot != expected && !SameBytes(folder, expected, loadedSlot))
+            fault = $"the last whole write was {expected}, but the start loaded {loadedSlot ?? "nothing"}";
+        if (ReadLog(log).FirstOrDefault(line => line.Contains(" Error: ")) is { } error)
+            fault ??= $"the game logged {error}";
+
+        // The world wants a moment before a save on leaving is written in full.
+        Thread.Sleep(random.Next(2500, 5000));
+        int saves = ReadLog(log).Count(line => line.Contains("Done saving"));
+        if (random.Next(4) > 0)
+        {
+            game.Minimise();
+            var waited = Stopwatch.StartNew();
+            while (!ReadLog(log).Any(line => line.Contains("[Save]Start saving")) && waited.ElapsedMilliseconds < 8000)
+                Thread.Sleep(1);
+            Thread.Sleep(random.Next(0, 25));
+        }
+        else
+            Thread.Sleep(random.Next(0, 2000));
+        game.Dispose();
+
+        var lines = ReadLog(log);
+        int lastStart = lines.FindLastIndex(line => line.Contains("[Save]Start"));
+        int lastDone = lines.FindLastIndex(line => line.Contains("[Save]Done"));
+        return lastStart > lastDone ? "during a save"
+            : lines.Count(line => line.Contains("Done saving")) > saves ? "after a save"
+            : "while playing";
+    }
+
+    /// <summary>The copy whose file was replaced last; writes replace a file whole, so it is whole.</summary>
+    static string? LastFinishedWrite(string folder) =>
+        new[] { "vsg", "vsg_bk" }
+            .Where(name => File.Exists(Path.Combine(folder, name)))
+            .OrderByDescending(name => File.GetLastWriteTimeUtc(Path.Combine(folder, name)))
+            .FirstOrDefault();
+
+    static bool SameBytes(string folder, string one, string? other) =>
+        other != null
+        && File.ReadAllBytes(Path.Combine(folder, one))
+            .AsSpan()
+            .SequenceEqual(File.ReadAllBytes(Path.Combine(folder, other)));
+
+    static List<string> ReadLog(string file)
+    {
+        if (!File.Exists(file))
+            return [];
+        using var reader = new StreamReader(
+            File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)
+        );
+        return [.. reader.ReadToEnd().Split('\n')];
+    }
+}

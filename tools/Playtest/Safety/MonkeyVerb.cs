@@ -1,0 +1,177 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Vessagard.Playtest;
+
+/// <summary>
+/// Random taps, drags, wheel turns, minimising, relaunches and clock changes both ways, over many seeds; now and then
+/// the bot takes a turn, as a player who knows the game would. No error may be logged and no screen may stay stuck,
+/// and afterwards the bot must be able to carry on from the monkey's save.
+/// </summary>
+public sealed class MonkeyVerb : IVerb
+{
+    const float BotMinutesAfter = 5;
+
+    public string Name => "monkey";
+
+    public string Usage =>
+        "--seeds N --hours H [--seed S]: each seed plays H game hours at random, half of them in the late village";
+
+    public int Run(Arguments args)
+    {
+        var wall = Stopwatch.StartNew();
+        int first = args.Number("seed", 1);
+        double hours = double.Parse(args.Text("hours") ?? "1", System.Globalization.CultureInfo.InvariantCulture);
+        List<string> faults = [];
+        double played = 0;
+        Dictionary<string, int> actions = [];
+        for (int seed = first; seed < first + args.Number("seeds", 4); seed++)
+        {
+            var monkey = new Monkey(seed);
+            monkey.Play(hours * 3600, faults);
+            played += monkey.Seconds;
+            foreach (var (action, count) in monkey.Actions)
+                actions[action] = actions.GetValueOrDefault(action) + count;
+            Console.WriteLine(
+                $"seed {seed}: {monkey.Seconds / 3600:0.00} h, {monkey.Actions.Values.Sum()} actions, {faults.Count} faults so far"
+            );
+        }
+        foreach (var fault in faults)
+            Console.WriteLine(fault);
+        var summary = new Dictionary<string, object>
+        {
+            ["seeds"] = args.Number("seeds", 4),
+            ["gameHours"] = Math.Round(played / 3600, 2),
+            ["faults"] = faults.Count,
+            ["wallSeconds"] = Math.Round(wall.Elapsed.TotalSeconds, 1),
+            ["actions"] = new SortedDictionary<string, int>(actions),
+        };
+        Console.WriteLine(JsonSerializer.Serialize(summary));
+        return faults.Count > 0 ? 1 : 0;
+    }
+
+    sealed class Monkey(int seed)
+    {
+        readonly Random random = new(seed);
+
+        public double Seconds { get; private set; }
+        public Dictionary<string, int> Actions { get; } = [];
+
+        public void Play(double seconds, List<string> faults)
+        {
+            var folder = Directory.CreateTempSubdirectory("monkey-").FullName;
+            bool isLate = seed % 2 == 0;
+            try
+            {
+                var start = new HostOptions().StartUtc;
+                if (isLate)
+                {
+                    var village = Village.Fixture();
+                    village.WriteTo(folder);
+                    start = village.SavedAt.AddHours(2);
+                }
+                using (
+                    var game = Vessagard.Playtest.Play.Launch(
+                        seed,
+                        new HostOptions { DataFolder = folder, StartUtc = start }
+                    )
+                )
+                {
+                    game.AllowsErrors = true;
+                    var bot = new Bot(game, skipsIntro: true);
+                    var referee = new Referee(game, bot);
+                    var end = game.SimulatedSeconds + seconds;
+                    try
+                    {
+                        while (game.SimulatedSeconds < end && !game.Errors.Any())
+                            Act(game, bot);
+                    }
+                    catch (Exception failure)
+                    {
+                        faults.Add($"seed {seed}: {failure.GetType().Name}: {failure.Message}\n{failure.StackTrace}");
+                    }
+                    Seconds = game.SimulatedSeconds;
+                    faults.AddRange(game.Errors.Distinct().Take(3).Select(error => $"seed {seed}: logged: {error}"));
+                    faults.AddRange(
+                        referee
+                            .Stalls.Where(stall => stall.Contains("the screen is stuck"))
+                            .Select(stall => $"seed {seed}: {stall}")
+                    );
+                    game.Close();
+                }
+                CarryOn(folder, faults);
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+
+        /// <summary>The bot plays on from whatever the monkey left.</summary>
+        void CarryOn(string folder, List<string> faults)
+        {
+            using var run = new Playthrough(seed, folder);
+            run.Game.Relaunch(TimeSpan.FromHours(1));
+            run.Bot.PlayFor(BotMinutesAfter * 60, until: () => run.Game.Errors.Any());
+            faults.AddRange(run.Game.Errors.Distinct().Take(3).Select(error => $"seed {seed}, bot after: {error}"));
+            if (!run.Game.IsPlaying || run.Game.World is not { save_Workers.datas.Count: > 0 })
+                faults.Add($"seed {seed}: the bot found no village to play on after the monkey");
+            run.Game.Close();
+        }
+
+        void Act(Play game, Bot bot)
+        {
+            var screen = Screen.Size;
+            Vector2 Anywhere() => new(random.NextSingle() * screen.X, random.NextSingle() * screen.Y);
+            int roll = random.Next(100);
+            string action;
+            if (roll < 35)
+            {
+                action = "tap";
+                game.TapAt(Anywhere());
+            }
+            else if (roll < 50)
+            {
+                action = "button";
+                var buttons = Scene.FindAll<Button>().FindAll(button => game.CanTap(button));
+                if (buttons.Count > 0)
+                    game.Tap(buttons[random.Next(buttons.Count)]);
+            }
+            else if (roll < 58)
+            {
+                action = "drag";
+                game.Drag(Anywhere(), Anywhere(), frames: random.Next(2, 30));
+            }
+            else if (roll < 66)
+            {
+                action = "wheel";
+                game.Wheel(random.Next(-6, 7), Anywhere());
+            }
+            else if (roll < 70)
+            {
+                action = "minimise";
+                game.Minimise();
+                game.Restore(TimeSpan.FromSeconds(random.Next(1, 4 * 3600)));
+            }
+            else if (roll < 72)
+            {
+                action = random.Next(2) == 0 ? "relaunch" : "kill";
+                if (action == "kill")
+                    game.Kill();
+                game.Relaunch(TimeSpan.FromSeconds(random.Next(1, 3 * 86400)));
+            }
+            else if (roll < 75)
+            {
+                action = "clock";
+                game.UtcNow += TimeSpan.FromSeconds(random.Next(-2 * 86400, 2 * 86400));
+            }
+            else
+            {
+                action = "bot";
+                bot.TakeTurn();
+            }
+            Actions[action] = Actions.GetValueOrDefault(action) + 1;
+            game.Run(random.NextSingle() * 3);
+        }
+    }
+}
