@@ -75,10 +75,10 @@ public class PresentationChapter : ITourChapter
         game.Tap("Twitter");
         game.Run(1);
         camera.Shot("follow-paid-once", wide: true);
-        game.Tap("Sign in");
+        game.Tap(settings.btnGoogleOrAppleConnect);
         game.Run(0.5f);
         camera.Shot("sign-in");
-        game.Tap("Cancel");
+        game.Tap(Scene.Find<Local_Game_Services>()!.btnCancel);
         game.Run(0.6f);
 
         foreach (var language in new[] { 1, 2, 0 })
