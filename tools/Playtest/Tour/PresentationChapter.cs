@@ -81,17 +81,21 @@ public class PresentationChapter : ITourChapter
         game.Tap(Scene.Find<Local_Game_Services>()!.btnCancel);
         game.Run(0.6f);
 
-        foreach (var language in new[] { 1, 2, 0 })
+        // Round every language, ending on the one the tour is in.
+        var start = Localization.LanguageCodes.ToList().IndexOf(Localization.LanguageCode);
+        foreach (
+            var language in new[] { start + 1, start + 2, start }.Select(i => i % Localization.LanguageCodes.Count)
+        )
         {
             game.Tap(settings.btnLanguages);
             game.Run(0.7f);
             game.Tap(LanguagePanel.Instance.languageItems[language].btn);
             game.Run(0.4f);
-            camera.Shot($"language-{Localization.LanguageCode}", wide: language == 0);
+            camera.Shot($"language-{Localization.LanguageCode}", wide: language == start);
             game.Tap(LanguagePanel.Instance.btnClose);
             game.Run(0.6f);
             game.OpenSettings();
-            if (language != 0)
+            if (language != start)
                 camera.Shot($"settings-{Localization.LanguageCode}");
         }
         game.Tap(settings.btnClose);
@@ -109,7 +113,8 @@ public class PresentationChapter : ITourChapter
         DataFolder.WriteText(Data_File.Backup, "{ torn");
         game.Kill();
         game.ComeBack(TimeSpan.Zero);
-        game.RunUntil(() => game.VisibleTexts().Any(text => text.Contains("damaged save")), 5);
+        var told = Localization.Translate("toast_save_set_aside");
+        game.RunUntil(() => game.VisibleTexts().Contains(told), 5);
         game.Run(0.5f);
         camera.Shot("damaged-save-told", wide: true);
         game.Run(7);

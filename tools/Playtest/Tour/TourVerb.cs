@@ -9,11 +9,8 @@ public sealed class TourVerb : IVerb
 
     public int Run(Arguments args)
     {
-        using var camera = new Photographer(args.Required("out"))
-        {
-            Size = ScreenSize.Parse(args.Text("size") ?? ""),
-            LanguageCode = args.Text("language"),
-        };
+        Play.LanguageCode = args.Text("language");
+        using var camera = new Photographer(args.Required("out")) { Size = ScreenSize.Parse(args.Text("size") ?? "") };
         var chapters = Discovery.All<ITourChapter>().FindAll(chapter => args.Selects(chapter.Name));
         var failures = chapters.Count(chapter => !Completes(chapter, camera));
         List<string> faults =

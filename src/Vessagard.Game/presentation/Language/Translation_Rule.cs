@@ -8,10 +8,23 @@ namespace Vessagard.Game;
 /// </summary>
 public partial class Translation_Rule : IContentRule
 {
-    public IEnumerable<string> Faults(Design_Data design) =>
-        Localization.Terms.SelectMany(term =>
-            Faults(term, [.. Localization.LanguageCodes.Select((_, i) => Localization.GetTranslation(term, i))])
+    // As the request panel names a beast.
+    const string BeastTermPrefix = "beast_name_";
+
+    public IEnumerable<string> Faults(Design_Data design)
+    {
+        // A hunter's request names its beast; without a term the name would stay English.
+        var beasts = design
+            .database.beast_Data.Where(beast => beast.uid != Beast_Kinds.Hunter)
+            .Select(beast => BeastTermPrefix + beast.title.ToLowerInvariant())
+            .Where(term => !Localization.HasTerm(term))
+            .Select(term => $"text \"{term}\": a beast of Beast_List has no name in the text tables.");
+        return beasts.Concat(
+            Localization.Terms.SelectMany(term =>
+                Faults(term, [.. Localization.LanguageCodes.Select((_, i) => Localization.GetTranslation(term, i))])
+            )
         );
+    }
 
     /// <summary>The texts are in the order of <see cref="Localization.LanguageCodes"/>, English first.</summary>
     public static IEnumerable<string> Faults(string term, IReadOnlyList<string> texts)
