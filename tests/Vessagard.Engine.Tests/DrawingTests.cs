@@ -99,6 +99,27 @@ public class DrawingTests : Stage
     }
 
     [Fact]
+    public void Thai_is_shaped_so_that_marks_step_aside_from_a_tall_consonant()
+    {
+        Assert.True(Localization.CanShow("th"), "This computer has no Thai font (on Debian: fonts-tlwg-loma-ttf).");
+        var label = Ui.Ui("Label").Sized(400, 100).Add(new Label { FontSize = 40 });
+        // The same vowel and tone over a short and over a tall consonant of the same width.
+        var (over, beside) = (Marks("บิ่"), Marks("ปิ่"));
+        Assert.Equal(over.Base, beside.Base);
+        Assert.InRange(over.Right - beside.Right, 3, 12);
+
+        (float Base, float Right) Marks(string syllable)
+        {
+            label.Text = syllable;
+            var glyphs = Frame();
+            Assert.Equal(3, glyphs.Length);
+            return (Right(glyphs[0]), glyphs.Skip(1).Max(Right));
+        }
+
+        static float Right(Quad quad) => MathF.Max(quad.A.X, quad.C.X);
+    }
+
+    [Fact]
     public void A_label_follows_the_language_at_once()
     {
         Localization.SetTranslation("greeting", 0, "Hello");

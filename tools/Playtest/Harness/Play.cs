@@ -41,7 +41,10 @@ public partial class Play : HeadlessHost
                 BeforeLaunch = () =>
                 {
                     if (language is not null)
+                    {
                         Localization.SetLanguage("", language);
+                        Prefs.SetInt(Pref_Key.LanguageInitialised, 1);
+                    }
                     chosen.BeforeLaunch?.Invoke();
                 },
             }

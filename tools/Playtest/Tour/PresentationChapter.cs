@@ -81,21 +81,21 @@ public class PresentationChapter : ITourChapter
         game.Tap(Scene.Find<Local_Game_Services>()!.btnCancel);
         game.Run(0.6f);
 
-        // Round every language, ending on the one the tour is in.
-        var start = Localization.LanguageCodes.ToList().IndexOf(Localization.LanguageCode);
-        foreach (
-            var language in new[] { start + 1, start + 2, start }.Select(i => i % Localization.LanguageCodes.Count)
-        )
+        // Round every language this computer can show, ending on the one the tour is in.
+        var start = Localization.LanguageCode;
+        var shown = Localization.LanguageCodes.Where(Localization.CanShow).ToList();
+        var first = shown.IndexOf(start) + 1;
+        foreach (var code in shown[first..].Concat(shown[..first]))
         {
             game.Tap(settings.btnLanguages);
             game.Run(0.7f);
-            game.Tap(LanguagePanel.Instance.languageItems[language].btn);
+            game.Tap(LanguagePanel.Instance.languageItems.Single(item => item.languageCode == code).btn);
             game.Run(0.4f);
-            camera.Shot($"language-{Localization.LanguageCode}", wide: language == start);
+            camera.Shot($"language-{Localization.LanguageCode}", wide: code == start);
             game.Tap(LanguagePanel.Instance.btnClose);
             game.Run(0.6f);
             game.OpenSettings();
-            if (language != start)
+            if (code != start)
                 camera.Shot($"settings-{Localization.LanguageCode}");
         }
         game.Tap(settings.btnClose);

@@ -10,6 +10,13 @@ public sealed class TourVerb : IVerb
     public int Run(Arguments args)
     {
         Play.LanguageCode = args.Text("language");
+        if (Play.LanguageCode is { } code && !Localization.CanShow(code))
+        {
+            Console.Error.WriteLine(
+                $"This computer cannot show the language \"{code}\": it is unknown, or has no font."
+            );
+            return 1;
+        }
         using var camera = new Photographer(args.Required("out")) { Size = ScreenSize.Parse(args.Text("size") ?? "") };
         var chapters = Discovery.All<ITourChapter>().FindAll(chapter => args.Selects(chapter.Name));
         var failures = chapters.Count(chapter => !Completes(chapter, camera));
