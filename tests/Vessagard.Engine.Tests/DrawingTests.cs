@@ -120,6 +120,30 @@ public class DrawingTests : Stage
     }
 
     [Fact]
+    public void Thai_wraps_at_a_blank_rather_than_inside_a_word()
+    {
+        Assert.True(Localization.CanShow("th"), "This computer has no Thai font (on Debian: fonts-tlwg-loma-ttf).");
+        const string firstPhrase = "มันคือเก้าอี้กลางทุ่ง";
+        const string lastWord = "พ่ะย่ะค่ะ";
+        var label = Ui.Ui("Label")
+            .Add(
+                new Label
+                {
+                    Text = $"{firstPhrase} {lastWord}",
+                    FontSize = 30,
+                    Wraps = true,
+                }
+            );
+        var whole = label.PreferredSize.X;
+        // Too narrow for the whole, wide enough for all but the last syllable.
+        label.Node.Sized(whole - 8, 200);
+        var rows = Frame().Select(quad => MathF.Max(quad.A.Y, quad.C.Y)).ToList();
+        var firstOfLastWord = rows.Count - lastWord.Length;
+        Assert.Single(rows[firstOfLastWord..].Distinct());
+        Assert.NotEqual(rows[firstOfLastWord - 1], rows[firstOfLastWord]);
+    }
+
+    [Fact]
     public void A_label_follows_the_language_at_once()
     {
         Localization.SetTranslation("greeting", 0, "Hello");
