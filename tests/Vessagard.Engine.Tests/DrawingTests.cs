@@ -99,6 +99,51 @@ public class DrawingTests : Stage
     }
 
     [Fact]
+    public void Thai_is_shaped_so_that_marks_step_aside_from_a_tall_consonant()
+    {
+        Assert.True(Localization.CanShow("th"), "This computer has no Thai font (on Debian: fonts-tlwg-loma-ttf).");
+        var label = Ui.Ui("Label").Sized(400, 100).Add(new Label { FontSize = 40 });
+        // The same vowel and tone over a short and over a tall consonant of the same width.
+        var (over, beside) = (Marks("บิ่"), Marks("ปิ่"));
+        Assert.Equal(over.Base, beside.Base);
+        Assert.InRange(over.Right - beside.Right, 3, 12);
+
+        (float Base, float Right) Marks(string syllable)
+        {
+            label.Text = syllable;
+            var glyphs = Frame();
+            Assert.Equal(3, glyphs.Length);
+            return (Right(glyphs[0]), glyphs.Skip(1).Max(Right));
+        }
+
+        static float Right(Quad quad) => MathF.Max(quad.A.X, quad.C.X);
+    }
+
+    [Fact]
+    public void Thai_wraps_at_a_blank_rather_than_inside_a_word()
+    {
+        Assert.True(Localization.CanShow("th"), "This computer has no Thai font (on Debian: fonts-tlwg-loma-ttf).");
+        const string firstPhrase = "มันคือเก้าอี้กลางทุ่ง";
+        const string lastWord = "พ่ะย่ะค่ะ";
+        var label = Ui.Ui("Label")
+            .Add(
+                new Label
+                {
+                    Text = $"{firstPhrase} {lastWord}",
+                    FontSize = 30,
+                    Wraps = true,
+                }
+            );
+        var whole = label.PreferredSize.X;
+        // Too narrow for the whole, wide enough for all but the last syllable.
+        label.Node.Sized(whole - 8, 200);
+        var rows = Frame().Select(quad => MathF.Max(quad.A.Y, quad.C.Y)).ToList();
+        var firstOfLastWord = rows.Count - lastWord.Length;
+        Assert.Single(rows[firstOfLastWord..].Distinct());
+        Assert.NotEqual(rows[firstOfLastWord - 1], rows[firstOfLastWord]);
+    }
+
+    [Fact]
     public void A_label_follows_the_language_at_once()
     {
         Localization.SetTranslation("greeting", 0, "Hello");

@@ -52,11 +52,14 @@ public static class Localization
     /// <summary>Whether this computer has a font for the language.</summary>
     public static bool CanShow(string code) => codes.Contains(code) && (code != "th" || Font.Thai is not null);
 
-    /// <summary>Takes effect at once and is stored for the next start. An unknown language changes nothing.</summary>
+    /// <summary>
+    /// Takes effect at once and is stored for the next start. An unknown language, or one that this computer has no
+    /// font for, changes nothing.
+    /// </summary>
     public static void SetLanguage(string name, string code)
     {
         var index = Math.Max(Array.IndexOf(names, name), Array.IndexOf(codes, code));
-        if (index < 0)
+        if (index < 0 || !CanShow(codes[index]))
             return;
         current = index;
         Prefs.SetString(StoredLanguageKey, Language);

@@ -27,6 +27,8 @@ internal sealed class TextLayout
 
     private int lineStart;
     private int lastBreak;
+    private int lastBlank;
+    private float lastBlankAt;
     private float cursor;
     private float maxWidth;
     private float fontSize;
@@ -39,7 +41,7 @@ internal sealed class TextLayout
     {
         Pieces.Clear();
         Lines.Clear();
-        (lineStart, lastBreak, cursor, maxWidth, fontSize, Size) = (0, 0, 0, width, size, default);
+        (lineStart, lastBreak, lastBlank, cursor, maxWidth, fontSize, Size) = (0, 0, 0, 0, width, size, default);
         foreach (var run in runs)
         {
             var runSize = run.Style.Pixels > 0 ? run.Style.Pixels : MathF.Round(size * run.Style.Factor);
@@ -86,7 +88,9 @@ internal sealed class TextLayout
             var word = font.Shape(text[start..end]);
             var isBlank = text[start] == ' ';
             Append(new Piece(font, isBlank ? null : word, null, run.Style, size, word.Width * size));
-            if (isBlank || (end < text.Length && IsThaiBreak(text[end - 1], text[end])))
+            if (isBlank)
+                (lastBreak, lastBlank, lastBlankAt) = (Pieces.Count, Pieces.Count, cursor);
+            else if (end < text.Length && IsThaiBreak(text[end - 1], text[end]))
                 lastBreak = Pieces.Count;
         }
     }
@@ -96,10 +100,13 @@ internal sealed class TextLayout
     private void Append(Piece piece)
     {
         if (cursor + piece.Width > maxWidth && lastBreak > lineStart && !IsBlank(piece))
-            EndLine(lastBreak);
+            EndLine(BestBreak());
         Pieces.Add(piece);
         cursor += piece.Width;
     }
+
+    // A guessed break between Thai syllables may split a word, so a blank wins while it leaves the line half full.
+    private int BestBreak() => lastBlank > lineStart && lastBlankAt >= maxWidth / 2 ? lastBlank : lastBreak;
 
     private void EndLine(int end)
     {
@@ -116,6 +123,6 @@ internal sealed class TextLayout
         Lines.Add(new Line(lineStart, end - lineStart, width, size));
         Size = new Vector2(Math.Max(Size.X, width), Size.Y + size * LineHeight);
         cursor -= x;
-        lineStart = lastBreak = end;
+        lineStart = lastBreak = lastBlank = end;
     }
 }

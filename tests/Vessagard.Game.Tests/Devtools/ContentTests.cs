@@ -35,6 +35,38 @@ public class ContentTests
 
     [Theory]
     [InlineData(
+        "Take {0} logs",
+        "Coge troncos",
+        "เอาไม้ {0} ท่อน",
+        "the es translation has no placeholders or tags where the English has {0}"
+    )]
+    [InlineData("{0} of {1}", "{0} de {0}", "{1} จาก {0}", "the es translation has {0} {0}")]
+    [InlineData(
+        "<color=#fff>{0}</color> wood",
+        "<color=#fff>{0} madera",
+        "ไม้ <color=#fff>{0}</color>",
+        "the es translation"
+    )]
+    [InlineData("<b>Go</b>", "<b>Vamos</b>", "<size=30>ไป</size>", "the th translation has </size> <size=30>")]
+    [InlineData("Hello", "Hola", " ", "there is no th translation")]
+    public void A_translation_that_loses_a_placeholder_or_tag_is_named(string en, string es, string th, string expected)
+    {
+        var fault = Assert.Single(Translation_Rule.Faults("greeting", [en, es, th]));
+        Assert.Contains("\"greeting\"", fault);
+        Assert.Contains(expected, fault);
+    }
+
+    [Fact]
+    public void Placeholders_may_change_their_order_in_a_translation() =>
+        Assert.Empty(
+            Translation_Rule.Faults(
+                "reward",
+                ["<color=#fff>{0} {1}</color>", "<color=#fff>{0} de {1}</color>", "<color=#fff>{1} {0}</color>"]
+            )
+        );
+
+    [Theory]
+    [InlineData(
         "Game_Settings",
         @"Initial Food,\d+",
         "Initial Food,ten",

@@ -26,9 +26,30 @@ public partial class Play : HeadlessHost
     /// <summary>Lets the what's-new panel open after the next load. It would cover whatever a test wants to tap.</summary>
     public bool ShowsWhatsNew { get; set; }
 
+    /// <summary>When set, every game starts in this language, as it would for a player who chose it long ago.</summary>
+    public static string? LanguageCode { get; set; }
+
     /// <summary>A first launch, standing at the title: an empty data folder, and nothing skipped.</summary>
-    public static Play Launch(int seed = 1, HostOptions? options = null) =>
-        new((options ?? new()) with { Seed = seed });
+    public static Play Launch(int seed = 1, HostOptions? options = null)
+    {
+        var chosen = options ?? new();
+        var language = LanguageCode;
+        return new(
+            chosen with
+            {
+                Seed = seed,
+                BeforeLaunch = () =>
+                {
+                    if (language is not null)
+                    {
+                        Localization.SetLanguage("", language);
+                        Prefs.SetInt(Pref_Key.LanguageInitialised, 1);
+                    }
+                    chosen.BeforeLaunch?.Invoke();
+                },
+            }
+        );
+    }
 
     /// <summary>
     /// A village just past the intro and the tutorial, with a woodcutter, a harvester, a builder and some food and

@@ -16,16 +16,11 @@ public sealed class Photographer(string folder) : IDisposable
     /// <summary>When set, pictures are taken at this size instead of the game's.</summary>
     public Vector2? Size { get; init; }
 
-    /// <summary>When set, labels that follow a term are photographed in this language.</summary>
-    public string? LanguageCode { get; init; }
-
     /// <summary>Every label that was too large for its place in some picture.</summary>
     public List<string> Overflows { get; } = [];
 
     public void Shot(string name, bool wide = false)
     {
-        if (LanguageCode is not null && LanguageCode != Localization.LanguageCode)
-            Localization.SetLanguage("", LanguageCode);
         Save(name, Size ?? Screen.Size);
         if (wide)
             Save($"{name}-wide", WideScreen);

@@ -75,23 +75,27 @@ public class PresentationChapter : ITourChapter
         game.Tap("Twitter");
         game.Run(1);
         camera.Shot("follow-paid-once", wide: true);
-        game.Tap("Sign in");
+        game.Tap(settings.btnGoogleOrAppleConnect);
         game.Run(0.5f);
         camera.Shot("sign-in");
-        game.Tap("Cancel");
+        game.Tap(Scene.Find<Local_Game_Services>()!.btnCancel);
         game.Run(0.6f);
 
-        foreach (var language in new[] { 1, 2, 0 })
+        // Round every language this computer can show, ending on the one the tour is in.
+        var start = Localization.LanguageCode;
+        var shown = Localization.LanguageCodes.Where(Localization.CanShow).ToList();
+        var first = shown.IndexOf(start) + 1;
+        foreach (var code in shown[first..].Concat(shown[..first]))
         {
             game.Tap(settings.btnLanguages);
             game.Run(0.7f);
-            game.Tap(LanguagePanel.Instance.languageItems[language].btn);
+            game.Tap(LanguagePanel.Instance.languageItems.Single(item => item.languageCode == code).btn);
             game.Run(0.4f);
-            camera.Shot($"language-{Localization.LanguageCode}", wide: language == 0);
+            camera.Shot($"language-{Localization.LanguageCode}", wide: code == start);
             game.Tap(LanguagePanel.Instance.btnClose);
             game.Run(0.6f);
             game.OpenSettings();
-            if (language != 0)
+            if (code != start)
                 camera.Shot($"settings-{Localization.LanguageCode}");
         }
         game.Tap(settings.btnClose);
@@ -109,7 +113,8 @@ public class PresentationChapter : ITourChapter
         DataFolder.WriteText(Data_File.Backup, "{ torn");
         game.Kill();
         game.ComeBack(TimeSpan.Zero);
-        game.RunUntil(() => game.VisibleTexts().Any(text => text.Contains("damaged save")), 5);
+        var told = Localization.Translate("toast_save_set_aside");
+        game.RunUntil(() => game.VisibleTexts().Contains(told), 5);
         game.Run(0.5f);
         camera.Shot("damaged-save-told", wide: true);
         game.Run(7);

@@ -9,11 +9,15 @@ public sealed class TourVerb : IVerb
 
     public int Run(Arguments args)
     {
-        using var camera = new Photographer(args.Required("out"))
+        Play.LanguageCode = args.Text("language");
+        if (Play.LanguageCode is { } code && !Localization.CanShow(code))
         {
-            Size = ScreenSize.Parse(args.Text("size") ?? ""),
-            LanguageCode = args.Text("language"),
-        };
+            Console.Error.WriteLine(
+                $"This computer cannot show the language \"{code}\": it is unknown, or has no font."
+            );
+            return 1;
+        }
+        using var camera = new Photographer(args.Required("out")) { Size = ScreenSize.Parse(args.Text("size") ?? "") };
         var chapters = Discovery.All<ITourChapter>().FindAll(chapter => args.Selects(chapter.Name));
         var failures = chapters.Count(chapter => !Completes(chapter, camera));
         List<string> faults =

@@ -1,0 +1,54 @@
+using System.Text.RegularExpressions;
+
+namespace Vessagard.Game;
+
+/// <summary>
+/// Every term is translated into every language, and each translation keeps the placeholders and tags of the English:
+/// a lost {0} shows a hole where a number belongs, a lost closing tag colours the rest of the sentence.
+/// </summary>
+public partial class Translation_Rule : IContentRule
+{
+    // As the request panel names a beast.
+    const string BeastTermPrefix = "beast_name_";
+
+    public IEnumerable<string> Faults(Design_Data design)
+    {
+        // A hunter's request names its beast; without a term the name would stay English.
+        var beasts = design
+            .database.beast_Data.Where(beast => beast.uid != Beast_Kinds.Hunter)
+            .Select(beast => BeastTermPrefix + beast.title.ToLowerInvariant())
+            .Where(term => !Localization.HasTerm(term))
+            .Select(term => $"text \"{term}\": a beast of Beast_List has no name in the text tables.");
+        return beasts.Concat(
+            Localization.Terms.SelectMany(term =>
+                Faults(term, [.. Localization.LanguageCodes.Select((_, i) => Localization.GetTranslation(term, i))])
+            )
+        );
+    }
+
+    /// <summary>The texts are in the order of <see cref="Localization.LanguageCodes"/>, English first.</summary>
+    public static IEnumerable<string> Faults(string term, IReadOnlyList<string> texts)
+    {
+        var english = Marks(texts[0]);
+        for (var i = 0; i < texts.Count; i++)
+        {
+            var code = Localization.LanguageCodes[i];
+            if (texts[i].Trim().Length == 0)
+                yield return $"text \"{term}\": there is no {code} translation.";
+            else if (i > 0 && Marks(texts[i]) is var marks && marks != english)
+                yield return $"text \"{term}\": the {code} translation has {Show(marks)} where the English has {Show(english)}.";
+        }
+    }
+
+    // The order may change with the sentence, so only the counts must agree.
+    static string Marks(string text) =>
+        string.Join(
+            ' ',
+            MarkPattern().Matches(text).Select(match => match.Value.ToLowerInvariant()).Order(StringComparer.Ordinal)
+        );
+
+    static string Show(string marks) => marks.Length == 0 ? "no placeholders or tags" : marks;
+
+    [GeneratedRegex(@"\{\d+(?:[,:][^}]*)?\}|</?(?:color|size|s|b|br|sprite)\b[^>]*>", RegexOptions.IgnoreCase)]
+    private static partial Regex MarkPattern();
+}
