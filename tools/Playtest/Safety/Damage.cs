@@ -84,8 +84,18 @@ public static class Damage
     /// at most lost entries. Such a copy
     /// reads as a whole one that says something else, which no reader can tell.
     /// </summary>
-    public static bool KeepsShape(byte[] before, byte[] after) =>
-        Parse(before) is { } was && Parse(after) is { } now && SameShape(was, now);
+    public static bool KeepsShape(byte[] before, byte[] after)
+    {
+        try
+        {
+            return Parse(before) is { } was && Parse(after) is { } now && SameShape(was, now);
+        }
+        catch (InvalidOperationException)
+        {
+            // A parsed node reads its members only when they are walked, so a name with broken UTF-8 shows up here.
+            return false;
+        }
+    }
 
     static bool SameShape(JsonNode? was, JsonNode? now) =>
         (was, now) switch
