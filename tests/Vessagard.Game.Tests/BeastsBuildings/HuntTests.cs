@@ -40,6 +40,24 @@ public class HuntTests
         Assert.Equal(Hunts * 3 * game.Database.GetBeastDropCountByLv(1), game.Floor(Currency_Type.Food));
     }
 
+    [Fact]
+    public void A_hunt_ordered_while_meat_waits_to_be_fetched_is_fought_and_both_loads_arrive()
+    {
+        using var game = Play.VillageWith(Trade.Hunter, 1);
+        var hunters = game.GroupOf(Trade.Hunter);
+        var hunter = hunters.workers[0];
+        game.SayYesTo(hunters);
+        var first = King.Instance.allBeast.Single(beast => beast.isMarked);
+        game.RunUntil(() => hunter.pickUpDatas.Count > 0, 120);
+
+        var second = King.Instance.allBeast.First(beast => !beast.m_IsDead && !beast.m_IsBoss && beast != first);
+        hunters.AddQueueList(Trade.Hunter, [second]);
+        game.Finish(hunters);
+
+        Assert.True(second.m_IsDead);
+        Assert.Equal(first.beast_Data.maxDrop + second.beast_Data.maxDrop, game.Floor(Currency_Type.Food));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
