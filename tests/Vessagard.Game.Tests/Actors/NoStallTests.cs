@@ -9,6 +9,9 @@ public class NoStallTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(16)]
+    [InlineData(20)]
+    [InlineData(32)]
     public void A_busy_village_with_injuries_and_raids_always_comes_back_to_asking(int seed)
     {
         using var game = Village(
@@ -48,13 +51,43 @@ public class NoStallTests
             Assert.True(game.TryRunUntil(group.IsAsking, 400), Describe(group));
     }
 
+    [Fact]
+    public void The_referee_takes_the_long_haul_of_two_bosses_for_progress()
+    {
+        using var game = Play.VillageWith(Trade.Hunter, 1);
+        var referee = new Referee(game, new Bot(game));
+        var hunters = game.GroupOf(Trade.Hunter);
+        var hunter = hunters.workers[0];
+        var bosses = Scene.Find<Map_Boss>()!.boss.Take(2).ToList();
+        bosses.ForEach(boss => boss.Node.SetActive(true));
+        hunters.AddQueueList(Trade.Hunter, bosses);
+        foreach (var boss in bosses)
+            boss.TakeDamage(boss.hp, hunter.worker_Hunter, hunter);
+        Assert.True(hunter.pickUpDatas.Count > 1);
+
+        game.RunUntil(() => hunters.IsJobOver, 1200);
+        Assert.Empty(referee.Stalls);
+    }
+
     static string Describe(Worker_Group group) =>
         $"{group.Node.Name} ({group.worker_Group_Type}) at {group.m_KingIdlePositions.Node.Name}, "
-        + $"job over: {group.IsJobOver}, targets left: {group.worker_Group_Work_Holder.GetCurrentWorkCount}"
+        + $"job over: {group.IsJobOver}, targets left: {group.worker_Group_Work_Holder.GetCurrentWorkCount}, "
+        + $"healing: {group.isHealing}, bubble: {group.worker_Group_Hover.IsBubbleEnable}"
         + string.Concat(group.workers.Select(Describe))
         + string.Concat(group.temporary_Groups.Select(link => "\n" + Describe(link.worker_Group)));
 
     static string Describe(Worker worker) =>
         $"\n  {worker.Node.Name} {worker.m_ObjectState.state} at {worker.Position}, moving: "
-        + $"{worker.m_ObjectMovement.isMoving}, hurt: {worker.IsHurt}, haul: {worker.HasHaul}, asleep: {worker.isSleep}";
+        + $"{worker.m_ObjectMovement.isMoving}, hurt: {worker.IsHurt}, haul: {worker.HasHaul}, asleep: {worker.isSleep}, "
+        + $"rest left: {worker.worker_Hurt.healTimer}, waiting for a bed: {Healing_No_House_Queue.Instance.IsWorkerWaiting(worker)}"
+        + string.Concat(
+            worker.pickUpDatas.Select(claim =>
+                $" [claim of {claim.beast?.Node.Name ?? claim.object_Resources?.Node.Name}, on way: {claim.isUsed}]"
+            )
+        )
+        + (
+            worker.worker_Hunter?.targetEnemy is { } prey
+                ? $" fighting {prey.Node.Name} (down: {prey.m_IsDead}, shown: {prey.Node.ActiveSelf})"
+                : ""
+        );
 }

@@ -90,7 +90,12 @@ public sealed class Referee
                 ?? 0
             )
             + holder.GetBeastsUnfinishedCount
-            + group.workers.Sum(worker => worker.worker_Hurt.healTimer + (worker.HasHaul ? 0.5 : 0));
+            // Each fetch and each delivery counts: a boss leaves meat for many trips.
+            + group.workers.Sum(worker =>
+                worker.worker_Hurt.healTimer
+                + worker.pickUpDatas.Count
+                + worker.object_Inventory.currentResources / 1000.0
+            );
     }
 
     static string Describe(Worker_Group group) =>
