@@ -27,6 +27,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private DateTime lastFrameAt;
     private DateTime? clockHeldAt;
     private volatile bool isCloseRequested;
+    private bool hasDrawn;
 
     private GameWindow(GameDefinition definition, Launch launch)
     {
@@ -128,6 +129,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         Log.Guard(captureFrame);
         renderer.Draw(drawList);
+        if (!hasDrawn)
+            Log.Info(FirstFrame.LogLine);
+        hasDrawn = true;
     }
 
     protected override void Dispose(bool disposing)

@@ -37,9 +37,13 @@ public class Fog_Veil : Game_Component
         lightChangesSeen = Passing_Light.Changes;
         if (liftLeft > 0)
         {
-            Lift(share: Math.Min(1, GameDelta / liftLeft));
+            var hasLifted = Lift(share: Math.Min(1, GameDelta / liftLeft));
             Countdown(ref liftLeft);
-            Redraw();
+            // A shown tile that has not changed is not sent to the screen again.
+            if (hasLifted || haveLightsChanged && (isLit || Passing_Light.Active.Any(Shines)))
+                Redraw();
+            if (!hasLifted)
+                liftLeft = 0;
         }
         else if (haveLightsChanged && (isLit || Passing_Light.Active.Any(Shines)))
         {
@@ -49,11 +53,17 @@ public class Fog_Veil : Game_Component
 
     bool Shines(Passing_Light light) => camera.Sees(light.Centre, light.Reach);
 
-    void Lift(float share)
+    /// <summary>False when the shown tile already is the wanted one.</summary>
+    bool Lift(float share)
     {
+        var hasLifted = false;
         // Most of a tile is unchanged, and whole runs of it are skipped at once.
         for (var i = 0; (i += lifted.AsSpan(i).CommonPrefixLength(wanted.AsSpan(i))) < lifted.Length; i++)
+        {
             lifted[i] = (byte)MathF.Round(float.Lerp(lifted[i], wanted[i], share));
+            hasLifted = true;
+        }
+        return hasLifted;
     }
 
     void Redraw()
