@@ -40,18 +40,28 @@ public class Fog_Veil : Game_Component
             var hasLifted = Lift(share: Math.Min(1, GameDelta / liftLeft));
             Countdown(ref liftLeft);
             // A shown tile that has not changed is not sent to the screen again.
-            if (hasLifted || haveLightsChanged && (isLit || Passing_Light.Active.Any(Shines)))
+            if (hasLifted || haveLightsChanged && (isLit || AnyShines()))
                 Redraw();
             if (!hasLifted)
                 liftLeft = 0;
         }
-        else if (haveLightsChanged && (isLit || Passing_Light.Active.Any(Shines)))
+        else if (haveLightsChanged && (isLit || AnyShines()))
         {
             Redraw();
         }
     }
 
     bool Shines(Passing_Light light) => camera.Sees(light.Centre, light.Reach);
+
+    bool AnyShines()
+    {
+        foreach (var light in Passing_Light.Active)
+        {
+            if (Shines(light))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>False when the shown tile already is the wanted one.</summary>
     bool Lift(float share)
@@ -71,8 +81,10 @@ public class Fog_Veil : Game_Component
         var shown = spriteMask.Image!;
         lifted.CopyTo(shown.Pixels, 0);
         isLit = false;
-        foreach (var light in Passing_Light.Active.Where(Shines))
+        foreach (var light in Passing_Light.Active)
         {
+            if (!Shines(light))
+                continue;
             camera.Paint(shown, light.Centre, light.Reach);
             isLit = true;
         }
