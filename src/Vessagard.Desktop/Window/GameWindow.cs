@@ -91,6 +91,8 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         WindowEvents.LetFirstClickThrough();
         events = new WindowEvents();
         renderer = new Renderer(GraphicsDevice);
+        // The first parse of a picture takes long to get going; this one is done while the first scene is built.
+        ThreadPool.QueueUserWorkItem(_ => Art.White.Prepare());
         loop = new GameLoop(definition, launch.ToOptions(ClientSize), () => clockHeldAt ?? DateTime.UtcNow);
         lastFrameAt = DateTime.UtcNow;
         sinceLastFrame.Start();
