@@ -63,6 +63,24 @@ public class LifeCycleTests : Stage
     }
 
     [Fact]
+    public void A_destroyed_listener_leaves_a_static_event_that_was_looked_through_before()
+    {
+        var (node, component) = (Watch(Spawn()), Watch(Spawn()));
+        node.ListenToBell();
+        component.ListenToBell();
+        Spawn().Destroy();
+        Host.Step();
+        Assert.Equal(2, Probe.BellListeners);
+
+        node.Node.Destroy();
+        Host.Step();
+        Assert.Equal(1, Probe.BellListeners);
+        component.Destroy();
+        Host.Step();
+        Assert.Equal(0, Probe.BellListeners);
+    }
+
+    [Fact]
     public void An_exception_ends_only_its_own_hook_and_fails_the_run()
     {
         var frames = 0;

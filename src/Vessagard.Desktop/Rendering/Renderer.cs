@@ -13,6 +13,8 @@ internal sealed class Renderer
     private readonly TextureStore textures;
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[QuadsPerBatch * 4];
     private readonly short[] indices = new short[QuadsPerBatch * 6];
+    private readonly List<Sprite> unprepared = [];
+    private Patch[] patches = [];
     private Texture2D? batchTexture;
     private int batched;
 
@@ -39,10 +41,44 @@ internal sealed class Renderer
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
 
+        // Every texture is filled before the first batch is drawn: changing one after that makes a software device
+        // finish all the drawing queued so far, and a fog tile or new size changes one most frames.
         textures.BeginFrame(IsPatient);
-        foreach (ref readonly var quad in list.Quads)
-            Add(quad, textures.PatchFor(quad.Picture, quad.Scale));
+        var quads = list.Quads;
+        if (patches.Length < quads.Length)
+            patches = new Patch[quads.Length * 2];
+        PrepareSideBySide(quads);
+        for (var i = 0; i < quads.Length; i++)
+            patches[i] = textures.PatchFor(quads[i].Picture, quads[i].Scale);
+        for (var i = 0; i < quads.Length; i++)
+            Add(quads[i], patches[i]);
         Flush();
+    }
+
+    /// <summary>Art that is new to the screen, as on the first frame, is parsed on all cores at once.</summary>
+    private void PrepareSideBySide(ReadOnlySpan<Quad> quads)
+    {
+        unprepared.Clear();
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Picture is Sprite { IsPrepared: false } sprite && !unprepared.Contains(sprite))
+                unprepared.Add(sprite);
+        }
+        if (unprepared.Count > 1)
+            Parallel.ForEach(unprepared, PrepareQuietly);
+    }
+
+    // A file that does not parse is reported where it is drawn.
+    private static void PrepareQuietly(Sprite sprite)
+    {
+        try
+        {
+            sprite.Prepare();
+        }
+        catch (Exception)
+        {
+            // Reported when it is drawn.
+        }
     }
 
     private void Add(in Quad quad, Patch patch)

@@ -27,6 +27,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private DateTime lastFrameAt;
     private DateTime? clockHeldAt;
     private volatile bool isCloseRequested;
+    private bool hasDrawn;
 
     private GameWindow(GameDefinition definition, Launch launch)
     {
@@ -90,6 +91,8 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         WindowEvents.LetFirstClickThrough();
         events = new WindowEvents();
         renderer = new Renderer(GraphicsDevice);
+        // The first parse of a picture takes long to get going; this one is done while the first scene is built.
+        ThreadPool.QueueUserWorkItem(_ => Art.White.Prepare());
         loop = new GameLoop(definition, launch.ToOptions(ClientSize), () => clockHeldAt ?? DateTime.UtcNow);
         lastFrameAt = DateTime.UtcNow;
         sinceLastFrame.Start();
@@ -128,6 +131,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         Log.Guard(captureFrame);
         renderer.Draw(drawList);
+        if (!hasDrawn)
+            Log.Info(FirstFrame.LogLine);
+        hasDrawn = true;
     }
 
     protected override void Dispose(bool disposing)

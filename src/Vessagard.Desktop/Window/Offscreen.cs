@@ -9,6 +9,8 @@ public sealed class Offscreen : IDisposable
     private readonly Microsoft.Xna.Framework.Game shell;
     private readonly Renderer renderer;
     private readonly uint[] onePixel = new uint[1];
+    private readonly RenderTarget2D pixelTarget;
+    private readonly SpriteBatch pixelCopier;
     private RenderTarget2D? target;
 
     public Offscreen()
@@ -18,6 +20,8 @@ public sealed class Offscreen : IDisposable
         _ = new Microsoft.Xna.Framework.GraphicsDeviceManager(shell) { GraphicsProfile = GraphicsProfile.HiDef };
         shell.RunOneFrame();
         renderer = new Renderer(shell.GraphicsDevice);
+        pixelTarget = new RenderTarget2D(shell.GraphicsDevice, 1, 1);
+        pixelCopier = new SpriteBatch(shell.GraphicsDevice);
     }
 
     /// <summary>Draws the list and waits until the device has finished it.</summary>
@@ -30,8 +34,14 @@ public sealed class Offscreen : IDisposable
         }
         shell.GraphicsDevice.SetRenderTarget(target);
         renderer.Draw(list);
+        // Reading one pixel of the picture back waits for all of it. The window library reads a whole picture even
+        // for one pixel, so the pixel is first copied into a picture of its own: measured frames then allocate nothing.
+        shell.GraphicsDevice.SetRenderTarget(pixelTarget);
+        pixelCopier.Begin();
+        pixelCopier.Draw(target, Microsoft.Xna.Framework.Vector2.Zero, Microsoft.Xna.Framework.Color.White);
+        pixelCopier.End();
         shell.GraphicsDevice.SetRenderTarget(null);
-        target.GetData(0, new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
+        pixelTarget.GetData(onePixel);
     }
 
     public void SavePng(DrawList list, string file)
@@ -49,5 +59,9 @@ public sealed class Offscreen : IDisposable
         File.WriteAllBytes(file, png.ToArray());
     }
 
-    public void Dispose() => shell.Dispose();
+    public void Dispose()
+    {
+        pixelCopier.Dispose();
+        shell.Dispose();
+    }
 }

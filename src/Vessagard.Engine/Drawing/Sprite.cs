@@ -37,6 +37,8 @@ public sealed partial class Sprite : VectorPicture
     /// <summary>Parses the file ahead of its first use; safe on any thread.</summary>
     public void Prepare() => _ = drawing.Value.Picture;
 
+    public bool IsPrepared => drawing.IsValueCreated;
+
     public override void Paint(SKCanvas canvas)
     {
         if (drawing.Value.Picture is not { } picture)

@@ -4,8 +4,13 @@ namespace Vessagard.Engine;
 internal static class Destruction
 {
     private static readonly List<SceneObject> requested = [];
+    private static readonly List<SceneObject> destroyed = [];
 
-    public static void Reset() => requested.Clear();
+    public static void Reset()
+    {
+        requested.Clear();
+        destroyed.Clear();
+    }
 
     public static void Request(SceneObject doomed)
     {
@@ -23,7 +28,8 @@ internal static class Destruction
             requested.Clear();
             Destroy(batch);
         }
-        StaticState.DropDestroyedListeners();
+        StaticState.DropDestroyedListeners(destroyed);
+        destroyed.Clear();
     }
 
     // Nothing tests as missing until every hook of the batch has run, so hooks may still reach their neighbours.
@@ -61,14 +67,19 @@ internal static class Destruction
         {
             component.Node.components.Remove(component);
             component.IsDestroyed = true;
+            destroyed.Add(component);
         }
     }
 
     public static void MarkDestroyed(Node node)
     {
         node.IsDestroyed = true;
+        destroyed.Add(node);
         foreach (var component in node.components)
+        {
             component.IsDestroyed = true;
+            destroyed.Add(component);
+        }
         foreach (var child in node.children)
             MarkDestroyed(child);
     }

@@ -17,6 +17,9 @@ internal static class StaticState
     private static Assembly? game;
     private static FieldInfo[]? events;
 
+    /// <summary>For each static event, the listeners last looked through and whose methods they call on.</summary>
+    private static readonly Dictionary<FieldInfo, (Delegate Listeners, HashSet<object> Targets)> lookedThrough = [];
+
     private readonly record struct Initial(FieldInfo Field, object? Value, bool IsEmptyCollection);
 
     public static void Watch(Assembly assembly)
@@ -24,6 +27,7 @@ internal static class StaticState
         if (game != assembly)
             events = null;
         game = assembly;
+        lookedThrough.Clear();
     }
 
     public static void Restore(Assembly assembly)
@@ -40,14 +44,51 @@ internal static class StaticState
         }
     }
 
-    public static void DropDestroyedListeners()
+    /// <param name="destroyed">What was destroyed since the last call.</param>
+    public static void DropDestroyedListeners(IReadOnlyCollection<SceneObject> destroyed)
     {
         if (game is null)
             return;
         events ??= [.. FieldsOf(game).Concat(FieldsOf(typeof(Node).Assembly)).Where(IsEvent)];
         foreach (var field in events)
-            if (field.GetValue(null) is Delegate listeners && HasDestroyed(listeners))
-                field.SetValue(null, Delegate.Combine([.. listeners.GetInvocationList().Where(l => !IsDestroyed(l))]));
+        {
+            if (field.GetValue(null) is not Delegate listeners)
+                continue;
+            // Going through thousands of listeners whenever anything is destroyed is what made large villages slow:
+            // a list that has not changed since it was last gone through only needs a look at what was just destroyed.
+            if (
+                lookedThrough.TryGetValue(field, out var known)
+                && ReferenceEquals(known.Listeners, listeners)
+                && !AnyOf(destroyed, known.Targets)
+            )
+                continue;
+            if (HasDestroyed(listeners))
+            {
+                listeners = Delegate.Combine([.. listeners.GetInvocationList().Where(l => !IsDestroyed(l))])!;
+                field.SetValue(null, listeners);
+            }
+            if (listeners is null)
+                lookedThrough.Remove(field);
+            else
+                lookedThrough[field] = (listeners, TargetsOf(listeners));
+        }
+    }
+
+    private static bool AnyOf(IReadOnlyCollection<SceneObject> destroyed, HashSet<object> targets)
+    {
+        foreach (var doomed in destroyed)
+            if (targets.Contains(doomed))
+                return true;
+        return false;
+    }
+
+    private static HashSet<object> TargetsOf(Delegate listeners)
+    {
+        HashSet<object> targets = new(ReferenceEqualityComparer.Instance);
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            if (listener.Target is SceneObject target)
+                targets.Add(target);
+        return targets;
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Assembly assembly) =>

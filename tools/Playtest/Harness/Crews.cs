@@ -8,7 +8,15 @@ public static class Crews
     /// <summary>A village with one group for each entry and no other workers, where no news or raider comes.</summary>
     public static Play Village(int seed, params (Trade Trade, int Size)[] groups) => Village(seed, null, groups);
 
-    public static Play Village(int seed, Action<Save>? prepare, params (Trade Trade, int Size)[] groups)
+    public static Play Village(int seed, Action<Save>? prepare, params (Trade Trade, int Size)[] groups) =>
+        Village(seed, prepare, null, groups);
+
+    public static Play Village(
+        int seed,
+        Action<Save>? prepare,
+        HostOptions? options,
+        params (Trade Trade, int Size)[] groups
+    )
     {
         // Saved workers join the first group of their trade that has room, so the limit is set before they load.
         return Play.NewVillage(
@@ -24,7 +32,8 @@ public static class Crews
                 for (var member = 0; member < groups[index].Size; member++)
                     Play.AddWorker(save, groups[index].Trade, index);
                 prepare?.Invoke(save);
-            }
+            },
+            options
         );
     }
 

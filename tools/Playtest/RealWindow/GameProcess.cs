@@ -57,6 +57,9 @@ public sealed class GameProcess : IDisposable
 
     public void WheelIn(int notches) => Xdotool($"click --repeat {notches} 4");
 
+    /// <summary>Takes the window off the screen, as minimising does.</summary>
+    public void Minimise() => Xdotool($"windowunmap {Window}");
+
     public void Resize(int width, int height) =>
         Xdotool($"windowmove {Window} 0 0 windowsize {Window} {width} {height} sleep 1");
 

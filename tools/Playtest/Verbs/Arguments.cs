@@ -5,6 +5,8 @@ namespace Vessagard.Playtest;
 /// <summary>The "--name value" pairs after the verb.</summary>
 public sealed class Arguments(string[] words)
 {
+    public IReadOnlyList<string> Words => words;
+
     public bool Has(string name) => words.Contains($"--{name}");
 
     public string? Text(string name) =>

@@ -11,7 +11,8 @@ public class Fog_Brush : Component
     public float radius;
     public Vector2 offset;
 
-    public static IReadOnlyCollection<Fog_Brush> Active => Painting;
+    /// <summary>The set itself, so that going through it every frame allocates nothing.</summary>
+    public static HashSet<Fog_Brush> Active => Painting;
 
     public Vector2 Centre => Position.Flat() + offset;
 

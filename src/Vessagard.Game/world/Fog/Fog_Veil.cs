@@ -37,11 +37,15 @@ public class Fog_Veil : Game_Component
         lightChangesSeen = Passing_Light.Changes;
         if (liftLeft > 0)
         {
-            Lift(share: Math.Min(1, GameDelta / liftLeft));
+            var hasLifted = Lift(share: Math.Min(1, GameDelta / liftLeft));
             Countdown(ref liftLeft);
-            Redraw();
+            // A shown tile that has not changed is not sent to the screen again.
+            if (hasLifted || haveLightsChanged && (isLit || AnyShines()))
+                Redraw();
+            if (!hasLifted)
+                liftLeft = 0;
         }
-        else if (haveLightsChanged && (isLit || Passing_Light.Active.Any(Shines)))
+        else if (haveLightsChanged && (isLit || AnyShines()))
         {
             Redraw();
         }
@@ -49,11 +53,27 @@ public class Fog_Veil : Game_Component
 
     bool Shines(Passing_Light light) => camera.Sees(light.Centre, light.Reach);
 
-    void Lift(float share)
+    bool AnyShines()
     {
+        foreach (var light in Passing_Light.Active)
+        {
+            if (Shines(light))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>False when the shown tile already is the wanted one.</summary>
+    bool Lift(float share)
+    {
+        var hasLifted = false;
         // Most of a tile is unchanged, and whole runs of it are skipped at once.
         for (var i = 0; (i += lifted.AsSpan(i).CommonPrefixLength(wanted.AsSpan(i))) < lifted.Length; i++)
+        {
             lifted[i] = (byte)MathF.Round(float.Lerp(lifted[i], wanted[i], share));
+            hasLifted = true;
+        }
+        return hasLifted;
     }
 
     void Redraw()
@@ -61,8 +81,10 @@ public class Fog_Veil : Game_Component
         var shown = spriteMask.Image!;
         lifted.CopyTo(shown.Pixels, 0);
         isLit = false;
-        foreach (var light in Passing_Light.Active.Where(Shines))
+        foreach (var light in Passing_Light.Active)
         {
+            if (!Shines(light))
+                continue;
             camera.Paint(shown, light.Centre, light.Reach);
             isLit = true;
         }

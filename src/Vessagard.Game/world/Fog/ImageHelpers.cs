@@ -9,11 +9,21 @@ public static class ImageHelpers
             throw new InvalidOperationException("AlphaBlend only works with two equal sized images");
 
         var blended = new AlphaImage(top.Width, top.Height);
-        for (var i = 0; i < blended.Pixels.Length; i++)
+        bottom.Pixels.CopyTo(blended.Pixels, 0);
+        Lay(top, under: blended);
+        return blended;
+    }
+
+    /// <summary>The top image laid over the one under it, in place: a tile's capture each second allocates nothing.</summary>
+    public static void Lay(AlphaImage top, AlphaImage under)
+    {
+        if (under.Width != top.Width || under.Height != top.Height)
+            throw new InvalidOperationException("AlphaBlend only works with two equal sized images");
+
+        for (var i = 0; i < under.Pixels.Length; i++)
         {
             var letThrough = 1 - top.Pixels[i] / (float)byte.MaxValue;
-            blended.Pixels[i] = (byte)MathF.Round(top.Pixels[i] + bottom.Pixels[i] * letThrough);
+            under.Pixels[i] = (byte)MathF.Round(top.Pixels[i] + under.Pixels[i] * letThrough);
         }
-        return blended;
     }
 }

@@ -12,7 +12,8 @@ public class Passing_Light : Game_Component
     /// <summary>Before the node's scale.</summary>
     public float radius;
 
-    public static IReadOnlyCollection<Passing_Light> Active => Shining;
+    /// <summary>The set itself, so that going through it every frame allocates nothing.</summary>
+    public static HashSet<Passing_Light> Active => Shining;
 
     /// <summary>Counts every change of any light, so that the tiles redraw only when they must.</summary>
     public static int Changes { get; private set; }

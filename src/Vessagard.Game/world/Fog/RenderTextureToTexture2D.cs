@@ -4,6 +4,10 @@ namespace Vessagard.Game;
 public class RenderTextureToTexture2D : Game_Component
 {
     const float CaptureSeconds = 1;
+    const int CapturePhases = 16;
+
+    /// <summary>Tiles take turns, so that all the captures of a second do not fall in one frame.</summary>
+    static int tilesMade;
 
     public AlphaImage renderTexture = null!;
     public Fog_Veil veil = null!;
@@ -28,7 +32,7 @@ public class RenderTextureToTexture2D : Game_Component
     {
         SetUpdatable(false);
         isEnableNow = false;
-        timer = CaptureSeconds;
+        timer = CaptureSeconds * (1 + tilesMade++ % CapturePhases) / CapturePhases;
         World_Controller.onInit += World_Controller_onInit;
     }
 
@@ -82,7 +86,7 @@ public class RenderTextureToTexture2D : Game_Component
         if (!hasNews)
             return;
 
-        lastTex2D = ImageHelpers.AlphaBlend(lastTex2D, m_MyTex);
+        ImageHelpers.Lay(m_MyTex, under: lastTex2D);
         veil.LiftTo(lastTex2D);
     }
 
