@@ -76,9 +76,6 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    /// <summary>Unmaps the window, which the game hears as being minimised.</summary>
-    public void Minimise() => Xdotool($"windowunmap {Window}");
-
     /// <summary>Saves what the window shows as a PNG.</summary>
     public void Photograph(string file) => Tool("import", $"-window {Window} {file}");
 
