@@ -9,6 +9,8 @@ public class NoStallTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(16)]
+    [InlineData(20)]
     public void A_busy_village_with_injuries_and_raids_always_comes_back_to_asking(int seed)
     {
         using var game = Village(
@@ -56,5 +58,15 @@ public class NoStallTests
 
     static string Describe(Worker worker) =>
         $"\n  {worker.Node.Name} {worker.m_ObjectState.state} at {worker.Position}, moving: "
-        + $"{worker.m_ObjectMovement.isMoving}, hurt: {worker.IsHurt}, haul: {worker.HasHaul}, asleep: {worker.isSleep}";
+        + $"{worker.m_ObjectMovement.isMoving}, hurt: {worker.IsHurt}, haul: {worker.HasHaul}, asleep: {worker.isSleep}"
+        + string.Concat(
+            worker.pickUpDatas.Select(claim =>
+                $" [claim of {claim.beast?.Node.Name ?? claim.object_Resources?.Node.Name}, on way: {claim.isUsed}]"
+            )
+        )
+        + (
+            worker.worker_Hunter?.targetEnemy is { } prey
+                ? $" fighting {prey.Node.Name} (down: {prey.m_IsDead}, shown: {prey.Node.ActiveSelf})"
+                : ""
+        );
 }

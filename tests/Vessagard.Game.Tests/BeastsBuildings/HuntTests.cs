@@ -40,6 +40,46 @@ public class HuntTests
         Assert.Equal(Hunts * 3 * game.Database.GetBeastDropCountByLv(1), game.Floor(Currency_Type.Food));
     }
 
+    [Fact]
+    public void A_hunt_ordered_while_meat_waits_to_be_fetched_is_fought_and_both_loads_arrive()
+    {
+        using var game = Play.VillageWith(Trade.Hunter, 1);
+        var hunters = game.GroupOf(Trade.Hunter);
+        var hunter = hunters.workers[0];
+        game.SayYesTo(hunters);
+        var first = King.Instance.allBeast.Single(beast => beast.isMarked);
+        game.RunUntil(() => hunter.pickUpDatas.Count > 0, 120);
+
+        var second = King.Instance.allBeast.First(beast => !beast.m_IsDead && !beast.m_IsBoss && beast != first);
+        hunters.AddQueueList(Trade.Hunter, [second]);
+        game.Finish(hunters);
+
+        Assert.True(second.m_IsDead);
+        Assert.Equal(first.beast_Data.maxDrop + second.beast_Data.maxDrop, game.Floor(Currency_Type.Food));
+    }
+
+    [Fact]
+    public void A_hunter_knocked_out_in_a_fight_fetches_its_earlier_meat_once_healed()
+    {
+        using var game = Play.VillageWith(Trade.Hunter, 1);
+        var hunters = game.GroupOf(Trade.Hunter);
+        var hunter = hunters.workers[0];
+        game.SayYesTo(hunters);
+        var prey = King.Instance.allBeast.Single(beast => beast.isMarked);
+        game.RunUntil(() => hunter.pickUpDatas.Count > 0, 120);
+
+        // Another beast picks a fight before the meat is fetched, and the hunter falls in it.
+        var bully = King.Instance.allBeast.First(beast => !beast.m_IsDead && !beast.m_IsBoss);
+        hunter.worker_Hunter.TakeDamage(1, bully, null);
+        Assert.Equal(bully, hunter.worker_Hunter.targetEnemy);
+        hunter.worker_Hurt.TakeDamage(bully, Hunter.AllHitPoints);
+        game.SayYesTo(hunter.m_WorkerGroup);
+
+        game.RunUntil(() => !hunter.IsHurt && hunter.m_WorkerGroup == hunters, 600);
+        game.RunUntil(() => !hunter.HasHaul, 120);
+        Assert.Equal(prey.beast_Data.maxDrop, game.Floor(Currency_Type.Food));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -77,6 +77,7 @@ public partial class Worker_Group
         MarkAndSaveTargets(eta);
         ClearWorkersJobs();
         RunFromWorkHolder(false, false);
+        ResumeHauls();
         ShowAcceptedMarker(isNotShowAcceptedHover);
     }
 
@@ -222,6 +223,17 @@ public partial class Worker_Group
         else
             return false;
         return true;
+    }
+
+    // A member with meat still to fetch counts as busy, so the new hunt passes it over; stopped, it would stand by
+    // its meat for good. Its delivery leads it on into the new hunt.
+    void ResumeHauls()
+    {
+        foreach (var worker in workers.ToArray())
+        {
+            if (worker.HasHaul && !worker.IsHurt)
+                worker.ResumeHaul();
+        }
     }
 
     void CallEveryoneHome()

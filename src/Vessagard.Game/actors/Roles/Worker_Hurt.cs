@@ -231,6 +231,9 @@ public class Worker_Hurt : Game_Component
             resource.objActionTimer.SetActive(false);
         command.targetResources = null;
         command.targetBeast = null;
+        // A hunter that kept its foe would count as still hunting once healed, and so never fetch what it claimed.
+        if (worker.worker_Hunter != null)
+            worker.worker_Hunter.m_TargetEnemy = null;
     }
 
     float RestSecondsIn(Object_Resources house)
