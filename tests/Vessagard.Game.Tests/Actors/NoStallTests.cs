@@ -11,6 +11,7 @@ public class NoStallTests
     [InlineData(3)]
     [InlineData(16)]
     [InlineData(20)]
+    [InlineData(32)]
     public void A_busy_village_with_injuries_and_raids_always_comes_back_to_asking(int seed)
     {
         using var game = Village(
@@ -52,13 +53,15 @@ public class NoStallTests
 
     static string Describe(Worker_Group group) =>
         $"{group.Node.Name} ({group.worker_Group_Type}) at {group.m_KingIdlePositions.Node.Name}, "
-        + $"job over: {group.IsJobOver}, targets left: {group.worker_Group_Work_Holder.GetCurrentWorkCount}"
+        + $"job over: {group.IsJobOver}, targets left: {group.worker_Group_Work_Holder.GetCurrentWorkCount}, "
+        + $"healing: {group.isHealing}, bubble: {group.worker_Group_Hover.IsBubbleEnable}"
         + string.Concat(group.workers.Select(Describe))
         + string.Concat(group.temporary_Groups.Select(link => "\n" + Describe(link.worker_Group)));
 
     static string Describe(Worker worker) =>
         $"\n  {worker.Node.Name} {worker.m_ObjectState.state} at {worker.Position}, moving: "
-        + $"{worker.m_ObjectMovement.isMoving}, hurt: {worker.IsHurt}, haul: {worker.HasHaul}, asleep: {worker.isSleep}"
+        + $"{worker.m_ObjectMovement.isMoving}, hurt: {worker.IsHurt}, haul: {worker.HasHaul}, asleep: {worker.isSleep}, "
+        + $"rest left: {worker.worker_Hurt.healTimer}, waiting for a bed: {Healing_No_House_Queue.Instance.IsWorkerWaiting(worker)}"
         + string.Concat(
             worker.pickUpDatas.Select(claim =>
                 $" [claim of {claim.beast?.Node.Name ?? claim.object_Resources?.Node.Name}, on way: {claim.isUsed}]"

@@ -86,6 +86,25 @@ public class BuildingTests
         Assert.True(King.Instance.maxWorker > capacity);
     }
 
+    [Fact]
+    public void A_builder_hurt_while_raising_the_only_house_heals_in_it_and_then_finishes_the_upgrade()
+    {
+        using var game = Play.VillageWith(Miner, 1, prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));
+        game.ComeBack(1.Seconds());
+        var builders = game.GroupOf(Builder);
+        var upgrade = game.FreeHouse.building_Upgrade!;
+        OrderStoneUpgrade(game);
+        game.RunUntil(() => upgrade.upgradeTimer > 0);
+
+        var builder = builders.workers.Single();
+        builder.worker_Hurt.TakeDamage(null, Hunter.AllHitPoints);
+        game.SayYesTo(builder.m_WorkerGroup);
+        game.RunUntil(() => !builder.IsHurt && builders.workers.Contains(builder), 600);
+
+        game.SayYesTo(builders);
+        game.RunUntil(() => upgrade.tier == 1, 200);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

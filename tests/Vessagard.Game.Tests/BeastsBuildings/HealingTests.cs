@@ -133,6 +133,32 @@ public class HealingTests
         game.RunUntil(() => game.GroupOf(Builder).worker_Group_Hover.IsBubbleEnable);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_builder_hurt_while_adding_a_bed_is_healed_and_its_group_asks_again(int helpers)
+    {
+        using var game = Play.VillageWith(Builder, helpers);
+        game.World.firstHouseBuiltUID = "another house";
+        game.Give(game.Database.stamina_List.gemCostToLv2, Currency_Type.Gem);
+        var builders = game.GroupOf(Builder);
+        Assert.Equal(1 + helpers, builders.workers.Count);
+        game.Tap(OpenBedPanel(game).objEnough);
+        var house = game.FreeHouse.house_Queue!;
+        game.RunUntil(() => house.isBuilderReach);
+
+        var builder = house.m_Builder!;
+        builder.worker_Hurt.TakeDamage(null, Hunter.AllHitPoints);
+        game.SayYesTo(builder.m_WorkerGroup);
+        game.RunUntil(() => builder.worker_Hurt.isReachLargeHouse, 120);
+        house.m_UpgradeTimer = 0;
+        game.RunUntil(() => game.World.builder_Upgrade_Inventory.Count == 0);
+        Assert.True(builder.IsHurt);
+
+        game.RunUntil(() => !builder.IsHurt && builders.workers.Contains(builder), 600);
+        game.RunUntil(() => builders.IsJobOver && builders.worker_Group_Hover.IsBubbleEnable, 120);
+    }
+
     static House_Healing_Upgrade_Panel OpenBedPanel(Play game)
     {
         game.RunUntil(() => House_Healing_Upgrade.IdleBuilders != null);

@@ -130,6 +130,8 @@ public partial class Worker_Group
         work.ClearWork(Holder, false, isForceDelete: true, isFromDead: true);
         work.workData.beast = [];
         complicateWorkData = new King.ComplicateWorkData();
+        // Still named, the building would count as claimed, and an upgrade left half done would never be offered again.
+        buildTarget = null;
     }
 
     void ResumeHealOf(Worker worker)

@@ -123,13 +123,19 @@ public partial class King
         && (plot.m_IsAlive || plot.object_Resources_Group.IsStumpClear)
         && IsBuildStepDone(plot);
 
-    static bool IsAvailableHouse(Object_Resources house) =>
+    bool IsAvailableHouse(Object_Resources house) =>
         house.house_Queue != null
         && house.house_Queue is { IsHotspringUnlocked: true, isUpgrading: false }
-        && !(house.building_Upgrade != null && house.building_Upgrade.upgradeTimer > 0)
+        && !IsBeingRaised(house)
         && !house.m_IsAlive
         && !house.house_Queue.IsFull
         && !house.IsDecoration();
+
+    // An upgrade whose builder was hurt waits, paid, until it is ordered again; meanwhile the house takes patients, or
+    // a lone hurt builder could never heal and so never finish it.
+    bool IsBeingRaised(Object_Resources house) =>
+        house.building_Upgrade is { upgradeTimer: > 0 }
+        && worker_Groups.Exists(group => group != null && group.buildTarget == house);
 
     static bool IsLandCleaned(Object_Resources plot) =>
         plot.object_Resources_Clean_Detector == null || plot.object_Resources_Clean_Detector.m_IsCleaned;
