@@ -77,6 +77,7 @@ public sealed class Referee
         );
     }
 
+    /// <summary>A mark that moves while the job goes on; each item fetched or delivered from a long haul moves it.</summary>
     static double ProgressOf(Worker_Group group)
     {
         var holder = group.worker_Group_Work_Holder;
@@ -90,7 +91,10 @@ public sealed class Referee
                 ?? 0
             )
             + holder.GetBeastsUnfinishedCount
-            + group.workers.Sum(worker => worker.worker_Hurt.healTimer + (worker.HasHaul ? 0.5 : 0));
+            + group.workers.Sum(worker =>
+                worker.worker_Hurt.healTimer
+                + 0.5 * (worker.pickUpDatas.Count + worker.object_Inventory.currentResources)
+            );
     }
 
     static string Describe(Worker_Group group) =>
@@ -98,8 +102,14 @@ public sealed class Referee
             "; ",
             group.workers.Select(worker =>
                 $"{worker.m_ObjectState.state} at {worker.Position.Flat():0.0}"
+                + (worker.m_ObjectMovement.isMoving ? $" to {worker.m_ObjectMovement.m_Target.Flat():0.0}" : "")
+                + $" (speed {worker.m_ObjectMovement.m_MoveSpeed:0.0})"
                 + (worker.IsHurt ? " hurt" : "")
-                + (worker.HasHaul ? " laden" : "")
+                + (
+                    worker.HasHaul
+                        ? $" laden {worker.object_Inventory.currentResources}/{worker.object_Inventory.maxInventory}, {worker.pickUpDatas.Count} to fetch"
+                        : ""
+                )
                 + (worker.isSleep ? " asleep" : "")
             )
         );
