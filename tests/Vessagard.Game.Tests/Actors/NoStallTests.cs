@@ -51,6 +51,24 @@ public class NoStallTests
             Assert.True(game.TryRunUntil(group.IsAsking, 400), Describe(group));
     }
 
+    [Fact]
+    public void The_referee_takes_the_long_haul_of_two_bosses_for_progress()
+    {
+        using var game = Play.VillageWith(Trade.Hunter, 1);
+        var referee = new Referee(game, new Bot(game));
+        var hunters = game.GroupOf(Trade.Hunter);
+        var hunter = hunters.workers[0];
+        var bosses = Scene.Find<Map_Boss>()!.boss.Take(2).ToList();
+        bosses.ForEach(boss => boss.Node.SetActive(true));
+        hunters.AddQueueList(Trade.Hunter, bosses);
+        foreach (var boss in bosses)
+            boss.TakeDamage(boss.hp, hunter.worker_Hunter, hunter);
+        Assert.True(hunter.pickUpDatas.Count > 1);
+
+        game.RunUntil(() => hunters.IsJobOver, 1200);
+        Assert.Empty(referee.Stalls);
+    }
+
     static string Describe(Worker_Group group) =>
         $"{group.Node.Name} ({group.worker_Group_Type}) at {group.m_KingIdlePositions.Node.Name}, "
         + $"job over: {group.IsJobOver}, targets left: {group.worker_Group_Work_Holder.GetCurrentWorkCount}, "

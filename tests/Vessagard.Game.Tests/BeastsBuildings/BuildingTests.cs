@@ -87,6 +87,38 @@ public class BuildingTests
     }
 
     [Fact]
+    public void An_upgrade_offered_for_a_house_that_was_raised_meanwhile_is_neither_paid_nor_started()
+    {
+        using var game = Play.VillageWith(Miner, 1, prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));
+        game.ComeBack(1.Seconds());
+        game.Give(200, Currency_Type.Stone);
+        var builders = game.GroupOf(Builder);
+        var upgrade = game.FreeHouse.building_Upgrade!;
+        game.RunUntil(() => builders.worker_Group_Hover.IsBubbleEnable);
+        (game.Tuning.newHouseP, game.Tuning.houseUpgradeChance, game.Tuning.stoneBuild_discoveryPercentage) = (
+            -1,
+            1,
+            0
+        );
+        Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(builders, true);
+        Assert.Equal((game.FreeHouse, 0), (builders.upgradeTarget, builders.worker_Group_Hover.tier));
+
+        // Another builder finishes this very upgrade while the offer waits.
+        upgrade.Upgrading(upgrade.maxUpgradeTimer + 1, builders.workers[0]);
+        Assert.Equal(1, upgrade.tier);
+        game.Give(200, Currency_Type.Marble);
+        var stored = (game.Stored(Currency_Type.Stone), game.Stored(Currency_Type.Marble));
+        game.TapInWorld(builders.worker_Group_Hover.objTapListener);
+        game.Run(1);
+        if (game.AcceptButton != null)
+            game.Accept();
+        game.Run(30);
+
+        Assert.Equal(stored, (game.Stored(Currency_Type.Stone), game.Stored(Currency_Type.Marble)));
+        Assert.Equal((1, true), (upgrade.tier, upgrade.upgradeTimer <= 0));
+    }
+
+    [Fact]
     public void A_builder_hurt_while_raising_the_only_house_heals_in_it_and_then_finishes_the_upgrade()
     {
         using var game = Play.VillageWith(Miner, 1, prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));

@@ -77,7 +77,6 @@ public sealed class Referee
         );
     }
 
-    /// <summary>A mark that moves while the job goes on; each item fetched or delivered from a long haul moves it.</summary>
     static double ProgressOf(Worker_Group group)
     {
         var holder = group.worker_Group_Work_Holder;
@@ -91,9 +90,11 @@ public sealed class Referee
                 ?? 0
             )
             + holder.GetBeastsUnfinishedCount
+            // Each fetch and each delivery counts: a boss leaves meat for many trips.
             + group.workers.Sum(worker =>
                 worker.worker_Hurt.healTimer
-                + 0.5 * (worker.pickUpDatas.Count + worker.object_Inventory.currentResources)
+                + worker.pickUpDatas.Count
+                + worker.object_Inventory.currentResources / 1000.0
             );
     }
 

@@ -132,12 +132,17 @@ public partial class Request_Panel
     Object_Resources? UpgradeTargetOf(Worker_Group group)
     {
         if (!m_IsFromLogin)
-            return group.upgradeTarget;
+            return IsStillToRaise(group.upgradeTarget) ? group.upgradeTarget : null;
         var uid = ReLogin_ReOrder.Instance.GetObjectResourceUIDByWorkerUID(group.m_FirstWorkers!.saveData.uid);
         return m_WorldData.building_Inventory.GetData(uid) is { upgradeTimer: > 0 }
             ? King.Instance.GetBuildingWithUID(uid)
             : null;
     }
+
+    // The building was chosen when the request was offered. Raised since by another builder, it would be paid for
+    // again, and its job would end on arrival with the new upgrade's timer left running for good.
+    bool IsStillToRaise(Object_Resources? building) =>
+        building?.building_Upgrade is { m_IsNeedUpgrade: true } upgrade && upgrade.tier == tier;
 
     void HoldBuildOrderRow(Worker_Group group, Object_Resources site)
     {
