@@ -38,8 +38,9 @@ public sealed partial class Playthrough
         if (IsHalfHourSeen)
             Expect(workersAtHalfHour >= 8, $"8 workers after 30 minutes (there are {workersAtHalfHour})");
         Expect(longestWait <= 60, $"nothing to tap for at most 60 s (the longest wait is {longestWait:0} s)");
+        var readied = Game.Save.readyToUnlockedFeatures.Select(key => key.ToLowerInvariant()).ToList();
         foreach (var feature in ClosedFeatures)
-            Expect(Milestone($"{feature}Day") == null, $"{feature} stays closed");
+            Expect(!readied.Contains(feature), $"{feature} is never readied");
         if (shortestDay < MinutesOfAPlayersDay)
             return misses;
         if (Day >= DayOfFirstWorld)

@@ -69,7 +69,7 @@ public sealed partial class Playthrough : IDisposable
             ["shortfalls"] = Shortfalls(),
         };
 
-    bool IsHalfHourSeen => openingSeen >= HalfHour - 1;
+    bool IsHalfHourSeen => openingSeen >= HalfHour;
 
     public void Dispose() => Game.Dispose();
 
@@ -77,9 +77,10 @@ public sealed partial class Playthrough : IDisposable
     void TakeNotes()
     {
         var seconds = Math.Round(Game.SimulatedSeconds);
+        if (Day == 1)
+            openingSeen = seconds;
         if (Day == 1 && seconds <= HalfHour)
         {
-            openingSeen = seconds;
             longestWait = Math.Max(longestWait, Game.SimulatedSeconds - Bot.LastBusyAt);
             NoteWhen("introEndSecond", Game.Save.cutSceneWatched.Count > 0 && !Cutscene.isUsing, seconds);
             NoteWhen("firstAcceptSecond", Game.Save.requestOrder > 1, seconds);
