@@ -137,4 +137,18 @@ public class FirstMinutesTests
         Assert.Contains("Not enough buildings", game.VisibleTexts());
         Assert.True(face.ActiveInScene && !Request_Panel.Instance.IsShow);
     }
+
+    [Fact]
+    public void The_bot_sees_a_request_accepted_soon_after_the_intro_and_a_feature_readied_early_as_behind_the_pace()
+    {
+        using var run = new Playthrough(seed: 2);
+        run.PlayDay(minutes: 3);
+
+        var milestones = (Dictionary<string, double>)run.Summary()["milestones"]!;
+        Assert.InRange(milestones["firstAcceptSecond"] - milestones["introEndSecond"], 0, 90);
+        Assert.Empty(run.Shortfalls());
+
+        run.Game.Save.readyToUnlockedFeatures.Add("THRONE");
+        Assert.Equal(["behind the pace: throne is never readied"], run.Shortfalls());
+    }
 }

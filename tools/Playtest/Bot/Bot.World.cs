@@ -39,9 +39,11 @@ public sealed partial class Bot
             );
             if (wanted.Where(collider => PauseEnd(collider) <= Now).MinBy(PauseEnd) is not { } target)
                 continue;
+            // A bubble that could not be reached is no reason to wait: the turn goes on to the next interest.
             var isTapped = TapInWorld(target);
             leftAloneUntil[SubjectOf(target)] = Now + (isTapped ? pause : ShortestRetry);
-            return true;
+            if (isTapped)
+                return true;
         }
         return false;
     }
@@ -90,7 +92,10 @@ public sealed partial class Bot
     {
         BringIntoView(target);
         if (!target.IsActiveAndEnabled || OpenPanel != null || UncoveredPointOn(target) is not { } point)
+        {
+            Acted?.Invoke($"miss {target.Tag}");
             return false;
+        }
         Acted?.Invoke($"tap {target.Tag}");
         game.TapAt(point);
         return true;
@@ -124,7 +129,10 @@ public sealed partial class Bot
             var seenAt = Camera.Main.WorldToScreen(target.Bounds.Center.OnGround());
             if (comfortable.Contains(seenAt))
                 return;
+            // A drag that starts on a button or a banner does not move the camera.
             var from = comfortable.Nearest(seenAt);
+            if (!IsOverWorld(from))
+                from = Screen.Size / 2;
             DragAndHold(from, comfortable.Nearest(from + Screen.Size / 2 - seenAt));
         }
     }

@@ -103,8 +103,14 @@ public sealed class Referee
             "; ",
             group.workers.Select(worker =>
                 $"{worker.m_ObjectState.state} at {worker.Position.Flat():0.0}"
+                + (worker.m_ObjectMovement.isMoving ? $" to {worker.m_ObjectMovement.m_Target.Flat():0.0}" : "")
+                + $" (speed {worker.m_ObjectMovement.m_MoveSpeed:0.0})"
                 + (worker.IsHurt ? " hurt" : "")
-                + (worker.HasHaul ? " laden" : "")
+                + (
+                    worker.HasHaul
+                        ? $" laden {worker.object_Inventory.currentResources}/{worker.object_Inventory.maxInventory}, {worker.pickUpDatas.Count} to fetch"
+                        : ""
+                )
                 + (worker.isSleep ? " asleep" : "")
             )
         );
