@@ -61,6 +61,27 @@ public class ExplorationTests
     }
 
     [Fact]
+    public void Nothing_out_in_the_world_can_take_the_camera_out_of_the_museum()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.Tuning.cameraFollowWorker = true;
+        var raider = Scene.Spawn(new Node("Raider"), at: Maths.OnGround(40, 0));
+        TargetIndicatorController.Instance.AddTargetIndicator(raider);
+        var indicator = TargetIndicatorController.Instance.targetIndicators[0];
+        game.EnterMuseum();
+        var inside = Camera.Main.Position;
+
+        Assert.False(game.CanTap(indicator.btnAlert));
+        Camera_Follow_Target.Instance.LerpToAndFollowTarget(raider, isForce: true);
+        game.Run(3);
+        Assert.Equal(0, Vector3.Distance(inside, Camera.Main.Position), 0.05);
+
+        game.LeaveMuseum();
+        game.Run(1);
+        Assert.True(game.CanTap(indicator.btnAlert));
+    }
+
+    [Fact]
     public void The_dungeons_cooldown_runs_after_a_restart_ends_during_an_absence_and_the_day_has_a_limit()
     {
         using var game = Play.ExplorersVillage(isMuseumOpen: true);

@@ -33,7 +33,7 @@ public sealed class Referee
             "screen",
             isHeld ? 0 : Time.Frame,
             StuckScreenSeconds,
-            () => $"the screen is stuck on: {string.Join(" | ", game.VisibleTexts())}"
+            () => $"the screen is stuck on{Holding()}: {string.Join(" | ", game.VisibleTexts())}"
         );
         if (!game.IsPlaying || King.Instance == null)
             return;
@@ -76,6 +76,14 @@ public sealed class Referee
             () => $"the {name} never asks again: {Describe(group)}"
         );
     }
+
+    /// <summary>What holds the screen, so that a stuck one with no text on it can still be traced.</summary>
+    string Holding() =>
+        !game.IsPlaying ? $" (scene {Scene.ActiveIndex}, loading {Loading_Screen_Dont_Destroy.isStillOnLoadingScreen})"
+        : Cutscene.isUsing ? " (a cutscene)"
+        : Museum.isUsing ? " (the museum)"
+        : bot.OpenPanel is { } panel ? $" ({panel.GetType().Name})"
+        : "";
 
     static double ProgressOf(Worker_Group group)
     {

@@ -115,7 +115,14 @@ public sealed class MonkeyVerb : IVerb
             run.Bot.PlayFor(BotMinutesAfter * 60, until: () => run.Game.Errors.Any());
             faults.AddRange(run.Game.Errors.Distinct().Take(3).Select(error => $"seed {seed}, bot after: {error}"));
             if (!run.Game.IsPlaying || run.Game.World is not { save_Workers.datas.Count: > 0 })
-                faults.Add($"seed {seed}: the bot found no village to play on after the monkey");
+                faults.Add(
+                    $"seed {seed}: the bot found no village to play on after the monkey: "
+                        + (
+                            run.Game.IsPlaying
+                                ? $"day {run.Game.Save.loginCount}, world {run.Game.Save.currentWorld} has no workers"
+                                : $"scene {Scene.ActiveIndex}, showing: {string.Join(" | ", run.Game.VisibleTexts())}"
+                        )
+                );
             run.Game.Close();
         }
 

@@ -43,9 +43,10 @@ public class Camera_Follow_Target : Game_Component
             FollowTarget(target);
     }
 
+    /// <summary>Inside the museum the visit steers the camera: following someone out there would leave no way back.</summary>
     public void FollowTarget(Node target)
     {
-        if (!m_Tuning.isAutomaticOrder)
+        if (!m_Tuning.isAutomaticOrder && !Museum.isUsing)
             this.target = target;
     }
 

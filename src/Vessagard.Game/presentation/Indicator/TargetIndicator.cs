@@ -36,7 +36,13 @@ public class TargetIndicator : Component
 
     public void UpdateTargetIndicator()
     {
-        if (target != null)
+        // The museum covers the world; the raid is still there when the visit ends.
+        if (Museum.isUsing)
+        {
+            TargetIndicatorImage.Enabled = false;
+            OffScreenTargetIndicator.Node.SetActive(false);
+        }
+        else if (target != null)
             SetIndicatorPosition();
     }
 
