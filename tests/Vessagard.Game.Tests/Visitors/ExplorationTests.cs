@@ -76,9 +76,20 @@ public class ExplorationTests
         game.Run(3);
         Assert.Equal(0, Vector3.Distance(inside, Camera.Main.Position), 0.05);
 
+        // The herald may announce a feature while the player looks round; the King's first line waits for the exit.
+        Dailyman_Controller.Instance.ReadyToUnlock("PORTAL");
+        game.ConfirmAnnouncement();
+        Assert.True(game.IsKingSpeaking);
+        Scene.Find<Portal_UI>()!.OnButtonTap();
+        game.Run(3);
+        Assert.Equal(0, Vector3.Distance(inside, Camera.Main.Position), 0.05);
+        var hud = Scene.Find<Hud_Layout>()!;
+        Assert.False(hud.RightColumn.ActiveInScene || hud.LeftColumn.ActiveInScene);
+
         game.LeaveMuseum();
         game.Run(1);
         Assert.True(game.CanTap(indicator.btnAlert));
+        Assert.True(hud.RightColumn.ActiveInScene && hud.LeftColumn.ActiveInScene);
     }
 
     [Fact]

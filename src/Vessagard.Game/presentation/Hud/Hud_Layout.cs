@@ -17,6 +17,16 @@ public class Hud_Layout : Component
 
     public static Hud_Layout Of(Play_Scene_Layout scene) => scene.HudLayer.GetInChildren<Hud_Layout>(true)!;
 
+    /// <summary>The museum's room fills the screen from wall to wall: the columns would hide its doors.</summary>
+    protected override void OnUpdate()
+    {
+        var isShown = !Museum.isUsing;
+        if (RightColumn.ActiveSelf == isShown)
+            return;
+        LeftColumn.SetActive(isShown);
+        RightColumn.SetActive(isShown);
+    }
+
     /// <summary>
     /// A button on the lower bar, left to right by <paramref name="order"/>. Its <paramref name="owner"/> sits on a
     /// node that stays active, so the button's own node may be switched freely.

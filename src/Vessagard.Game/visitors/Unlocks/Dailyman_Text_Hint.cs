@@ -83,5 +83,10 @@ public class Dailyman_Text_Hint : Game_Component
             canvasAnotherBubble.Enabled = isShown;
     }
 
-    static void LookAtKing() => Camera_Lerp_To_Target.Instance.LerpTo(King.Instance.Position + Vector3.UnitZ);
+    /// <summary>Not from inside the museum: the camera could not be dragged back to its exit.</summary>
+    static void LookAtKing()
+    {
+        if (!Museum.isUsing)
+            Camera_Lerp_To_Target.Instance.LerpTo(King.Instance.Position + Vector3.UnitZ);
+    }
 }

@@ -9,6 +9,9 @@ public class Portal_UI : Base_Button
 
     public override void OnButtonTap()
     {
+        // The bar is still sliding away as the camera flies into the museum.
+        if (Museum.isUsing)
+            return;
         var entrance = Portal_Entrance.Instance;
         var isWorldKnown = m_Save.portal_Inventory.GetData(m_Save.currentWorld) != null;
         if (isWorldKnown && entrance != null && entrance.m_IsBuilt && entrance.portal!.m_IsSeen)
