@@ -29,7 +29,11 @@ public class Beast_Spawn : Game_Component
         World_Controller.onInit += World_Controller_onInit;
         Request_Panel.onOrderOnBeasts += Request_Panel_onOrderOnBeasts;
         Deck_Step_Runner.onNeedMoreBeast += Generate;
+        Beast.onDead += Beast_onDead;
     }
+
+    // A beast that dies is not replaced here: hunters ask for more when they run short.
+    void Beast_onDead(Beast beast) { }
 
     void World_Controller_onInit() => Generate(0, 0);
 

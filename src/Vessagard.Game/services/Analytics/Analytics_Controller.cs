@@ -27,6 +27,7 @@ public partial class Analytics_Controller : Game_Component
         Cutscene.onIntroFunnel += Cutscene_onIntroFunnel;
         Save.onOldPlayerCheck += Save_onOldPlayerCheck;
         Play_Scene_Controller.onMuseumBuilt += Play_Scene_Controller_onMuseumBuilt;
+        IAP_Starter_Pack_Panel.onIAPPanelDecline += IAP_Starter_Pack_Panel_onIAPPanelDecline;
         IAP_Starter_Pack_Panel.onIAPPanelAccept += IAP_Starter_Pack_Panel_onIAPPanelAccept;
         IAP_Starter_Pack_Panel.onIAPPanelSuccess += IAP_Starter_Pack_Panel_onIAPPanelSuccess;
     }
@@ -135,6 +136,9 @@ public partial class Analytics_Controller : Game_Component
 
     void Play_Scene_Controller_onMuseumBuilt() =>
         OnFireEvent("unlockMuseum", ("requestOrder", m_Save.requestOrder), ("currentWorkerAmount", WorkerCount));
+
+    // A declined starter pack is not part of the funnel.
+    void IAP_Starter_Pack_Panel_onIAPPanelDecline(string uid) { }
 
     void IAP_Starter_Pack_Panel_onIAPPanelAccept(string uid) => Reach(First_Time_Funnel.StarterPackAccept);
 

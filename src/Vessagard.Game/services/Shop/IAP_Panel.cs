@@ -27,6 +27,7 @@ public class IAP_Panel : Sheet_Panel
         King_Explorer_Worker_Holder.onExplorerSpawn += King_Explorer_Worker_Holder_onExplorerSpawn;
         IAP_Panel_Item.onIAPWorkerBought += IAP_Panel_Item_onIAPWorkerBought;
         IAP_Panel_Item.onIAPPackBought += OnClosePanelButtonTap;
+        IAP_Panel_Item.onIAPGemBought += IAP_Panel_Item_onIAPGemBought;
         IAP_Panel_Item.onIAPOtherBought += IAP_Panel_Item_onIAPOtherBought;
     }
 
@@ -111,6 +112,9 @@ public class IAP_Panel : Sheet_Panel
         foreach (var item in hidden.TakeWhile(item => !Offers.IsOver(item.m_UID)))
             item.Initialize();
     }
+
+    // Gems land on the counter; the panel stays open for the next purchase.
+    void IAP_Panel_Item_onIAPGemBought() { }
 
     void IAP_Panel_Item_onIAPWorkerBought()
     {
