@@ -11,12 +11,10 @@ internal sealed class BinGrid
 
     private readonly Dictionary<(int, int), List<Drawable>> cells = [];
     private readonly List<Drawable> everywhere = [];
-    private readonly List<Drawable> stale = [];
+    private readonly Roster<Drawable> stale = new();
 
     public void Clear()
     {
-        foreach (var drawable in stale)
-            drawable.binStale = false;
         foreach (var bin in cells.Values)
         foreach (var drawable in bin)
             drawable.bin = null;
@@ -34,7 +32,14 @@ internal sealed class BinGrid
         Restale(drawable);
     }
 
+    // The stale list lets go too, so that nothing of a world left behind is held here.
     public void Remove(Drawable drawable)
+    {
+        stale.Remove(drawable);
+        Unbin(drawable);
+    }
+
+    private static void Unbin(Drawable drawable)
     {
         var bin = drawable.bin;
         if (bin is null)
@@ -49,16 +54,14 @@ internal sealed class BinGrid
     /// <summary>Its box may have changed: it is binned anew before the next search.</summary>
     public void Restale(Drawable drawable)
     {
-        if (drawable.bin is null || drawable.binStale)
-            return;
-        drawable.binStale = true;
-        stale.Add(drawable);
+        if (drawable.bin is not null)
+            stale.Add(drawable);
     }
 
     /// <summary>Everything listed whose box may overlap the view, in no particular order.</summary>
     public void Near(in Box view, List<Drawable> found)
     {
-        foreach (var drawable in stale)
+        foreach (var drawable in stale.Items)
             Rebin(drawable);
         stale.Clear();
 
@@ -79,16 +82,13 @@ internal sealed class BinGrid
 
     private void Rebin(Drawable drawable)
     {
-        drawable.binStale = false;
-        if (drawable.bin is null)
-            return;
         var bin =
             drawable.Extent is { } box && IsFinite(box) && box.Size.X <= CellSize && box.Size.Y <= CellSize
                 ? Bin(Cell(box.Min))
                 : everywhere;
         if (ReferenceEquals(bin, drawable.bin))
             return;
-        Remove(drawable);
+        Unbin(drawable);
         Put(drawable, bin);
     }
 

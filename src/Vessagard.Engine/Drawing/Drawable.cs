@@ -11,7 +11,6 @@ public abstract class Drawable : Component
     // Kept by the bin grid that narrows the world painter's search.
     internal List<Drawable>? bin;
     internal int binSlot;
-    internal bool binStale;
 
     public int SortLayer { get; set; }
     public int SortOrder { get; set; }
