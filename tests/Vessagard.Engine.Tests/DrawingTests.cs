@@ -23,6 +23,69 @@ public class DrawingTests : Stage
     }
 
     [Fact]
+    public void The_bin_grid_culls_exactly_as_testing_everything_while_things_move_grow_and_turn()
+    {
+        var random = new Random(14);
+        float Anywhere() => random.NextSingle() * 120 - 60;
+        var things = new List<Node>();
+        var sprites = new List<SpriteRenderer>();
+        for (var i = 0; i < 300; i++)
+        {
+            var node =
+                random.Next(4) == 0 && things.Count > 0
+                    ? things[random.Next(things.Count)]
+                        .Child("Part", random.NextSingle() * 6 - 3, random.NextSingle() * 6 - 3)
+                    : Spawn(Anywhere(), Anywhere());
+            if (random.Next(6) == 0)
+                node.Add(new SortingGroup { Reach = random.NextSingle() * 10 });
+            else
+                sprites.Add(node.Add(new SpriteRenderer { Sprite = Art.White, SortOrder = random.Next(3) }));
+            things.Add(node);
+        }
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            for (var change = 0; change < 30; change++)
+            {
+                var (node, sprite) = (things[random.Next(things.Count)], sprites[random.Next(sprites.Count)]);
+                switch (random.Next(6))
+                {
+                    case 0:
+                        node.Position = Maths.OnGround(Anywhere(), Anywhere());
+                        break;
+                    case 1:
+                        node.LocalScale = new Vector2(random.NextSingle() * 20);
+                        break;
+                    case 2:
+                        node.LocalRotation = random.NextSingle() * 360;
+                        break;
+                    case 3:
+                        sprite.TiledSize = random.Next(2) == 0 ? default : new Vector2(random.NextSingle() * 30);
+                        break;
+                    case 4:
+                        sprite.FlipX = !sprite.FlipX;
+                        break;
+                    default:
+                        Camera.Main.Position = Maths.OnGround(Anywhere(), Anywhere());
+                        Camera.Main.Size = 2 + random.NextSingle() * 30;
+                        break;
+                }
+            }
+            var binned = Frame();
+            WorldPainter.UsesBins = false;
+            try
+            {
+                Assert.Equal(Frame(), binned);
+            }
+            finally
+            {
+                WorldPainter.UsesBins = true;
+            }
+            Assert.NotEmpty(binned);
+        }
+    }
+
+    [Fact]
     public void The_camera_shows_twice_its_size_in_height_with_z_up_the_screen()
     {
         Camera.Main.Size = 17;

@@ -8,10 +8,24 @@ public abstract class Drawable : Component
     /// <summary>Settles ties, so that equals never swap places from frame to frame.</summary>
     internal readonly int serial = created++;
 
+    // Kept by the bin grid that narrows the world painter's search.
+    internal List<Drawable>? bin;
+    internal int binSlot;
+
     public int SortLayer { get; set; }
     public int SortOrder { get; set; }
 
     internal abstract bool ShowsIn(in Box view);
+
+    /// <summary>
+    /// The box that <see cref="ShowsIn"/> tests against the view, for one that changes only as its node moves or as
+    /// it says through <see cref="Reshaped"/>; null to be looked at every frame.
+    /// </summary>
+    internal virtual Box? Extent => null;
+
+    private protected void Reshaped() => WorldPainter.Reshaped(this);
+
+    internal override void OnMoved() => Reshaped();
 
     internal override void Attach() => OnReparented();
 

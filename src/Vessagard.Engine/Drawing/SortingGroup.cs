@@ -7,7 +7,17 @@ namespace Vessagard.Engine;
 public sealed class SortingGroup : Drawable
 {
     /// <summary>How far its members may lie from the node; farther than this off screen it is skipped.</summary>
-    public float Reach { get; set; } = 7;
+    public float Reach
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    } = 7;
 
     internal override bool ShowsIn(in Box view) => view.Grown(Reach).Contains(Node.World.Translation);
+
+    internal override Box? Extent => new Box(Node.World.Translation, Node.World.Translation).Grown(Reach);
 }

@@ -3,11 +3,38 @@ namespace Vessagard.Engine;
 /// <summary>A sprite in the world, with its pivot on the node.</summary>
 public sealed class SpriteRenderer : Visual, IHasSprite
 {
-    public Sprite? Sprite { get; set; }
-    public bool FlipX { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
+
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
 
     /// <summary>When set, the sprite repeats over an area of this size, centred on the node.</summary>
-    public Vector2 TiledSize { get; set; }
+    public Vector2 TiledSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
+
+    internal override Box? Extent => Bounds;
 
     internal override Box LocalBounds
     {

@@ -5,7 +5,8 @@ namespace Vessagard.Engine;
 /// <summary>Culls and sorts what stands in the world, and writes it into the draw list.</summary>
 internal static class WorldPainter
 {
-    private static readonly Roster<Drawable> drawables = new();
+    private static readonly BinGrid drawables = new();
+    private static readonly List<Drawable> near = [];
     private static readonly List<Entry> sorted = [];
     private static readonly List<Entry> members = [];
     private static Box view;
@@ -23,6 +24,9 @@ internal static class WorldPainter
 
     public static Roster<SpriteMask> Masks { get; } = new();
 
+    /// <summary>Off, every listed drawable is tested against the view, as the bin grid must match.</summary>
+    internal static bool UsesBins { get; set; } = true;
+
     public static void Reset()
     {
         drawables.Clear();
@@ -33,12 +37,19 @@ internal static class WorldPainter
 
     public static void Remove(Drawable drawable) => drawables.Remove(drawable);
 
+    public static void Reshaped(Drawable drawable) => drawables.Restale(drawable);
+
     public static void Paint(DrawList list, Camera camera)
     {
         view = camera.View;
-        foreach (var drawable in drawables.Items)
+        drawables.Near(
+            UsesBins ? view : new Box(new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity)),
+            near
+        );
+        foreach (var drawable in near)
             if (drawable.ShowsIn(view))
                 sorted.Add(Enter(drawable));
+        near.Clear();
         CollectionsMarshal.AsSpan(sorted).Sort(BackToFront);
 
         var toScreen = camera.ToScreen;

@@ -11,6 +11,8 @@ public sealed class WorldCanvas : Drawable
 
     internal override bool ShowsIn(in Box view) => view.Grown(Reach).Contains(Node.World.Translation);
 
+    internal override Box? Extent => new Box(Node.World.Translation, Node.World.Translation).Grown(Reach);
+
     internal override void OnAdded()
     {
         Node.pixelSize = 1 / PixelsPerUnit;
