@@ -179,32 +179,7 @@ public partial class Worker
         var icon = m_Database.GetResourcesDataByCurrencyType(currency).GetIcon(m_Save.currentWorld);
         Unload_Pop_Up.Instance.ShowWorldPopUp(UnloadPosition + Maths.OnGround(0, PopUpLift), $"+{amount}", icon);
         m_WorldData.inventory.StoreResources(amount, currency);
-        CountDelivery(m_WorldData.save_Piles);
-    }
-
-    void CountDelivery(Save_Piles piles)
-    {
-        switch (lastDropType)
-        {
-            case Drop_Type.tomato:
-                piles.tomato++;
-                break;
-            case Drop_Type.carrot:
-                piles.carrot++;
-                break;
-            case Drop_Type.meat:
-                piles.meat++;
-                break;
-            case Drop_Type.stone:
-                piles.stone++;
-                break;
-            case Drop_Type.wood:
-                piles.wood++;
-                break;
-            case Drop_Type.copper:
-                piles.copper++;
-                break;
-        }
+        m_WorldData.save_Piles.AddLoad(lastDropType);
     }
 
     void TakeNextErrand()

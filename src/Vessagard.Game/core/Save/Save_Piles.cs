@@ -9,4 +9,30 @@ public class Save_Piles
     public int stone;
     public int wood;
     public int copper;
+
+    /// <summary>Counts one delivered load on its pile. Gems have no pile.</summary>
+    public void AddLoad(Drop_Type drop)
+    {
+        switch (drop)
+        {
+            case Drop_Type.tomato:
+                tomato++;
+                break;
+            case Drop_Type.carrot:
+                carrot++;
+                break;
+            case Drop_Type.meat:
+                meat++;
+                break;
+            case Drop_Type.stone:
+                stone++;
+                break;
+            case Drop_Type.wood:
+                wood++;
+                break;
+            case Drop_Type.copper:
+                copper++;
+                break;
+        }
+    }
 }

@@ -33,7 +33,7 @@ public class Cutscene_Delivery : Game_Component
         int amount = (int)m_ObjectInventory.Delivery;
         ShowPopUp(amount);
         m_WorldData.inventory.StoreResources(amount, m_ObjectInventory.currency_Type);
-        AddToPile(m_WorldData.save_Piles);
+        m_WorldData.save_Piles.AddLoad(lastDropType);
     }
 
     void ShowPopUp(int amount)
@@ -41,30 +41,5 @@ public class Cutscene_Delivery : Game_Component
         var piles = King.Instance.king_Unload_Positions.GetUnloadPosition(Worker_Group.Worker_Group_Type.Woodcutter);
         var icon = m_Database.GetResourcesDataByDropType(lastDropType)?.GetIcon(m_Save.currentWorld);
         Unload_Pop_Up.Instance.ShowWorldPopUp(piles.Position + Maths.OnGround(0, PopUpHeight), "+" + amount, icon);
-    }
-
-    void AddToPile(Save_Piles piles)
-    {
-        switch (lastDropType)
-        {
-            case Drop_Type.tomato:
-                piles.tomato++;
-                break;
-            case Drop_Type.carrot:
-                piles.carrot++;
-                break;
-            case Drop_Type.meat:
-                piles.meat++;
-                break;
-            case Drop_Type.stone:
-                piles.stone++;
-                break;
-            case Drop_Type.wood:
-                piles.wood++;
-                break;
-            case Drop_Type.copper:
-                piles.copper++;
-                break;
-        }
     }
 }
