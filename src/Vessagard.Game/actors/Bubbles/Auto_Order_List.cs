@@ -24,11 +24,8 @@ public class Auto_Order_List : Game_Component
 
     protected override void OnUpdate()
     {
-        timer -= GameDelta;
-        if (timer > 0)
-            return;
-        timer = TickSeconds;
-        Tick();
+        if (Every(ref timer, TickSeconds))
+            Tick();
     }
 
     public void Auto_Order_onNeedAutoOrder(Auto_Order auto_Order)

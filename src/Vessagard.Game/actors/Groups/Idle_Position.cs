@@ -49,11 +49,8 @@ public class Idle_Position : Game_Component
 
     protected override void OnUpdate()
     {
-        loopTimer -= GameDelta;
-        if (loopTimer > 0)
-            return;
-        loopTimer = SecondsBetweenPasses;
-        Reseat(null);
+        if (Every(ref loopTimer, SecondsBetweenPasses))
+            Reseat(null);
     }
 
     public King_Idle_Positions? GetKingIdlePosition() =>

@@ -119,11 +119,8 @@ public partial class Worker : Base_Object
         if (!LooksIntoFog)
             return;
 
-        timer -= GameDelta;
-        if (timer > 0)
-            return;
-        timer = FogCheckSeconds;
-        RevealNearbyObjects();
+        if (Every(ref timer, FogCheckSeconds))
+            RevealNearbyObjects();
     }
 
     public void Initialize(

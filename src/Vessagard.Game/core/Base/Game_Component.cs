@@ -29,4 +29,7 @@ public abstract class Game_Component : Component
 
     /// <summary>Takes this frame's game time off a countdown, stopping at 0.</summary>
     public static void Countdown(ref float left) => Game_Time.Countdown(ref left);
+
+    /// <summary>True once in every <paramref name="seconds"/> of game time; the timer then starts again.</summary>
+    public static bool Every(ref float timer, float seconds) => Game_Time.Every(ref timer, seconds);
 }
