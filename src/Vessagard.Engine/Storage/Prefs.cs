@@ -28,8 +28,6 @@ public static class Prefs
 
     public static void Delete(string key) => isChanged |= values.Remove(key);
 
-    public static void DeleteAll() => (values, isChanged) = ([], true);
-
     public static void Flush()
     {
         if (!isChanged)

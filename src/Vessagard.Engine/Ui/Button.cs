@@ -39,8 +39,6 @@ public class Button : PointerTarget
 
     internal override bool Catches => TargetGraphic is null or { Enabled: true, CatchesPointer: true };
 
-    public void RemoveAllListeners() => Clicked = null;
-
     internal override void Hover(bool isOver) => IsHovered = isOver;
 
     internal override void Press(Vector2 at) => IsPressed = Interactable;

@@ -74,14 +74,6 @@ public static partial class Kit
         return tap;
     }
 
-    /// <summary>The bobbing arrow, over a thing in the world.</summary>
-    public static Node AddWorldPointer(this Node parent, float lift)
-    {
-        var canvas = parent.AddWorldUi("Pointer", lift, Sort_Layer.Popups);
-        canvas.AddPointer();
-        return canvas;
-    }
-
     /// <summary>A cloud of dust each time its node is switched on. The size is in world units, or pixels under UI.</summary>
     public static Particles AddPuff(this Node parent, float size = 1, bool inUi = false) =>
         EmitterNode(parent, "Puff", inUi)
