@@ -69,7 +69,7 @@ public partial class Beast : Base_Object
         get
         {
             if (uid.Length == 0)
-                uid = $"BEAST_{(int)Position.X}_{(int)Position.Y}_{(int)Position.Z}";
+                uid = Position_Key.Of("BEAST", Position);
             return uid;
         }
     }
