@@ -8,8 +8,6 @@ public static class Speakers
 
     private static readonly List<Voice> voices = [];
 
-    public static event Action<AudioClip>? Started;
-
     public static IEnumerable<AudioClip> Playing => voices.Where(voice => !voice.IsOver).Select(voice => voice.Clip);
 
     public static void Mix(Span<float> buffer)
@@ -22,16 +20,11 @@ public static class Speakers
                 sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((level - Knee) / (1 - Knee)), sample);
     }
 
-    internal static void Reset()
-    {
-        voices.Clear();
-        Started = null;
-    }
+    internal static void Reset() => voices.Clear();
 
     internal static Voice Start(Voice voice)
     {
         voices.Add(voice);
-        Started?.Invoke(voice.Clip);
         return voice;
     }
 
