@@ -16,6 +16,7 @@ public class Building_Built : Game_Component
     public Worker? worker;
     Routine? buildRoutine;
 
+    // Nothing listens: stamina unlocks by the builders' count, not by the first finished house.
     public static event Action? onBuilt;
     public static event OnFlyWithIcon? onFlyWithIcon;
 

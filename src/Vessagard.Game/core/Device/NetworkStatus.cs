@@ -5,6 +5,7 @@ public class NetworkStatus : Component
 {
     public float checkingEverySecond = 4;
 
+    // Nothing listens: what needs the network asks IsNetworkOkay at the moment it needs it.
     public static event Action<bool>? onInternetOkay;
 
     public static bool IsNetworkOkay => App.IsReachable;

@@ -11,6 +11,7 @@ public class TimedEventsManager : Component
     public TimedEventsSave timedEvents = new();
     public string fileName = "TimeEvents";
 
+    // Nothing listens: no feature of the game is timed by these events yet.
     public static event Action<TimedEvent>? OnTimedEventComplete;
 
     public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) =>

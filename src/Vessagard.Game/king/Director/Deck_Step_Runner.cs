@@ -36,6 +36,8 @@ public partial class Deck_Step_Runner : Game_Component
 
     /// <summary>A level and how many more beasts of it the hunters need.</summary>
     public static event Action<int, int>? onNeedMoreBeast;
+
+    // Nothing listens: whoever needs the director reaches it through Instance.
     public static event Action<Deck_Step_Runner>? onInitialize;
 
     public List<Deck_Data.Data.Step> m_PlayingDeck = [];

@@ -26,6 +26,8 @@ public partial class Setting_Panel : Base_Panel
 
     public static event Action<float>? onSfxChanged;
     public static event Action<float>? onBgmChanged;
+
+    // The desktop has neither vibration nor notifications, so nothing listens to these two switches.
     public static event Action<bool>? onShakeChanged;
     public static event Action<bool>? onNotificationChanged;
 

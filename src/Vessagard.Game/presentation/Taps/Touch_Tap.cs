@@ -63,6 +63,8 @@ public class Touch_Tap : Component
     public static event Action<Node>? onDailyTextBubbleTap;
     public static event Action<Node>? onScareBeastBubbleTap;
     public static event Action<Node>? onMuseumBubbleTap;
+
+    // Nothing listens: no building ever needs repair, so no repair bubble is shown.
     public static event Action<Node>? onRepairBubbleTap;
     public static event Action<Node>? onHouseHealingUpgradeBubbleTap;
     public static event Action<Node>? onWisemanSpeedBubbleTap;

@@ -12,6 +12,7 @@ public class Event_Controller : Component
     public string gameCode = "";
     public List<ServerEventInfo> serverEventInfo = [];
 
+    // Nothing listens: no feature of the game reads the service's timed events yet.
     public static event Action<List<ServerEventInfo>>? onEventInit;
 
     protected override void OnCreate() => Instance = this;

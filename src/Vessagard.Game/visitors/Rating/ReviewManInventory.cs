@@ -5,6 +5,7 @@ public class ReviewManInventory : Base_Timer_Inventory
 {
     public const string SpawnTimer = "reviewManSpawn";
 
+    // Nothing listens to either yet: the rate-us panel is reached from the settings instead.
     public static event Action<Data>? onTimeChange;
     public static event Action<Data>? onTimeOut;
 

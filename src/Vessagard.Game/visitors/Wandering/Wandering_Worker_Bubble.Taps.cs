@@ -10,9 +10,13 @@ public partial class Wandering_Worker_Bubble
 
     /// <summary>Whether the tap was automatic, the step and the visitors.</summary>
     public static event Action<bool, Data.Step, List<Worker>>? onNewWorkerTapEvent;
+
+    // Nothing listens: the starter-pack panel opens on the next event.
     public static event Action<string>? onIAPBubbleTap;
     public static event Action<Data.Step, List<Worker>>? onNewWorkerIAPTapEvent;
     public static event Action<string>? onWisemanBubbleTap;
+
+    // Nothing listens: the gift panel opens on the tap above.
     public static event Action<Data.Step, List<Worker>>? onWisemanTapEvent;
     public static event Action<string>? onWisemanHealBubbleTap;
     public static event Action<Data.Step, List<Worker>>? onWisemanHealTapEvent;

@@ -13,6 +13,8 @@ public partial class Wandering_Worker_Bubble : Game_Component
 
     /// <summary>Trade name, contents, request number and worker count.</summary>
     public static event Action<string, string, int, int>? onRequestBubbleShow;
+
+    // Nothing listens to the seller and gift faces showing: analytics counts requests only.
     public static event Action<string>? onIAPBubbleShow;
     public static event Action<string>? onWisemanBubbleShow;
 

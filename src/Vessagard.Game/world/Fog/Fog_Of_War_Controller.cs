@@ -3,6 +3,7 @@ namespace Vessagard.Game;
 /// <summary>Switches the dark overlay on when the world is ready.</summary>
 public class Fog_Of_War_Controller : Game_Component
 {
+    // Raised one and two frames after the fog is set up, for parts that must wait for it; none does yet.
     public static event Action? onFoWControllerInit;
     public static event Action? onFoWControllerInitPhase2;
 

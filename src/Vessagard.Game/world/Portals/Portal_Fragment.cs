@@ -12,6 +12,7 @@ public class Portal_Fragment
 
     const int PiecesNeeded = 3;
 
+    // Nothing listens to either, and nothing in play records fragments yet: a portal is completed by exploring.
     public static event Action<string>? onPortalFragmentComplete;
     public static event Action<string>? onPortalFragmentNotComplete;
 
