@@ -57,6 +57,18 @@ public class ContentTests
     }
 
     [Fact]
+    public void A_text_whose_comma_lost_its_quotes_is_named_by_its_row()
+    {
+        const string table = """
+            term,en,es,th
+            yes,"Yes, sire","Sí, señor",ครับ
+            no,"No, sire",No, señor,ไม่
+            """;
+        var fault = Assert.Single(Translation_Rule.RowFaults("king.csv", table));
+        Assert.Contains("king.csv row 3 (\"no\"): 5 cells where there are 4", fault);
+    }
+
+    [Fact]
     public void Placeholders_may_change_their_order_in_a_translation() =>
         Assert.Empty(
             Translation_Rule.Faults(

@@ -19,11 +19,28 @@ public partial class Translation_Rule : IContentRule
             .Select(beast => BeastTermPrefix + beast.title.ToLowerInvariant())
             .Where(term => !Localization.HasTerm(term))
             .Select(term => $"text \"{term}\": a beast of Beast_List has no name in the text tables.");
-        return beasts.Concat(
-            Localization.Terms.SelectMany(term =>
-                Faults(term, [.. Localization.LanguageCodes.Select((_, i) => Localization.GetTranslation(term, i))])
-            )
-        );
+        var rows = Content
+            .Files("text", "*.csv")
+            .SelectMany(file => RowFaults(Path.GetFileName(file), File.ReadAllText(file)));
+        return beasts
+            .Concat(rows)
+            .Concat(
+                Localization.Terms.SelectMany(term =>
+                    Faults(term, [.. Localization.LanguageCodes.Select((_, i) => Localization.GetTranslation(term, i))])
+                )
+            );
+    }
+
+    /// <summary>
+    /// Every row of a text table holds the term and one text per language. A text with a comma that lost its quotes
+    /// spills into the next language's cell, so that language shows the tail of another one's sentence.
+    /// </summary>
+    public static IEnumerable<string> RowFaults(string file, string table)
+    {
+        var cells = 1 + Localization.LanguageCodes.Count;
+        foreach (var (row, line) in Csv.Read(table).Select((row, index) => (row, index + 1)))
+            if (row.Length != cells && !(row.Length == 1 && row[0].Length == 0))
+                yield return $"text {file} row {line} (\"{row[0]}\"): {row.Length} cells where there are {cells}; is a text with a comma not quoted?";
     }
 
     /// <summary>The texts are in the order of <see cref="Localization.LanguageCodes"/>, English first.</summary>

@@ -29,7 +29,7 @@ public static class Ad_Clip_Template
         stage.Add(new Animator { UsesRealTime = true }.State(story));
         root.AddPicture("video/frame", 512, 676);
 
-        var countdown = root.AddIcon("ui/knob", 56).At(-222, 378).Node.AddText(null, Text_Style.Heading, 44, 40);
+        var countdown = root.AddIcon("ui/disc", 56).At(-222, 378).Node.AddText(null, Text_Style.Heading, 44, 40);
         root.AddText("video_title", Text_Style.Outlined, 360, 56).WithSize(19).At(0, 378);
         var close = root.AddIconButton("icons/close", Tone.Coral, 56).Named("Close Video").At(222, 378);
         var progress = root.AddBar(496, 22).At(0, -364).Fill;

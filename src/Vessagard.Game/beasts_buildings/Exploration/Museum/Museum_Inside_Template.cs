@@ -49,6 +49,16 @@ public static class Museum_Inside_Template
     static Node AddRoom(Node root, int world)
     {
         var room = root.Child("Room " + world).Inactive();
+        // The wall around the hall fills the view where the camera leans to an altar near the side.
+        room.Child("Wall")
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = Art.Get("exploration/room_wall"),
+                    SortLayer = Sort_Layer.GroundDetail,
+                    SortOrder = 0,
+                }
+            );
         room.Add(
             new SpriteRenderer
             {
