@@ -12,6 +12,10 @@ public abstract class Drawable : Component
     internal List<Drawable>? bin;
     internal int binSlot;
 
+    // Its place in the world painter's last frame, which the next frame's sort starts from.
+    internal int paintRank;
+    internal int paintedIn;
+
     public int SortLayer { get; set; }
     public int SortOrder { get; set; }
 
