@@ -28,7 +28,7 @@ internal static class WorldPainter
 
     public static Roster<SpriteMask> Masks { get; } = new();
 
-    /// <summary>Off, every listed drawable is tested against the view, as the bin grid must match.</summary>
+    /// <summary>Off, every listed drawable is measured and tested against the view, as the bin grid must match.</summary>
     internal static bool UsesBins { get; set; } = true;
 
     public static void Reset()
@@ -54,8 +54,11 @@ internal static class WorldPainter
             UsesBins ? view : new Box(new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity)),
             near
         );
+        // Whatever the bin grid yields has its extent measured already.
         foreach (var drawable in near)
-            if (drawable.ShowsIn(view))
+            if (
+                UsesBins && drawable.knownExtent is { } extent ? drawable.ShowsIn(view, extent) : drawable.ShowsIn(view)
+            )
                 sorted.Add(Enter(drawable));
         near.Clear();
         SortBackToFront();
