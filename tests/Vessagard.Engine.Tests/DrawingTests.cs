@@ -23,7 +23,7 @@ public class DrawingTests : Stage
     }
 
     [Fact]
-    public void The_bin_grid_culls_exactly_as_testing_everything_while_things_move_grow_and_turn()
+    public void Bins_and_last_frames_order_give_what_testing_and_sorting_everything_gives_while_things_move()
     {
         var random = new Random(14);
         float Anywhere() => random.NextSingle() * 120 - 60;
@@ -73,6 +73,7 @@ public class DrawingTests : Stage
             }
             var binned = Frame();
             WorldPainter.UsesBins = false;
+            WorldPainter.ForgetOrder();
             try
             {
                 Assert.Equal(Frame(), binned);

@@ -31,18 +31,12 @@ internal sealed class Renderer
     /// <summary>Rasterises everything for its present size at once, however long the frame then takes.</summary>
     public bool IsPatient { get; set; }
 
-    public void Draw(DrawList list)
+    /// <param name="target">Bound only once the textures are filled; without one, the list goes into what is bound.</param>
+    public void Draw(DrawList list, RenderTarget2D? target = null)
     {
-        device.Viewport = new Viewport(0, 0, (int)list.Size.X, (int)list.Size.Y);
-        device.Clear(new Xna.Color(list.Background.WithAlpha(1).Packed()));
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
-
-        // Every texture is filled before the first batch is drawn: changing one after that makes a software device
-        // finish all the drawing queued so far, and a fog tile or new size changes one most frames.
+        // Every texture is filled before anything is drawn, and before a target is bound: changing one after that
+        // makes a software device finish all the drawing queued so far, and a fog tile or new size changes one most
+        // frames.
         textures.BeginFrame(IsPatient);
         var quads = list.Quads;
         if (patches.Length < quads.Length)
@@ -50,6 +44,16 @@ internal sealed class Renderer
         PrepareSideBySide(quads);
         for (var i = 0; i < quads.Length; i++)
             patches[i] = textures.PatchFor(quads[i].Picture, quads[i].Scale);
+
+        if (target is not null)
+            device.SetRenderTarget(target);
+        device.Viewport = new Viewport(0, 0, (int)list.Size.X, (int)list.Size.Y);
+        device.Clear(new Xna.Color(list.Background.WithAlpha(1).Packed()));
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
         for (var i = 0; i < quads.Length; i++)
             Add(quads[i], patches[i]);
         Flush();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Vessagard.Desktop;
 
@@ -33,6 +34,9 @@ internal sealed class TextureStore(GraphicsDevice device)
     private sealed class Bitmap(Texture2D texture)
     {
         public readonly Texture2D Texture = texture;
+
+        /// <summary>What the texture holds, so that unchanged rows need not be sent again.</summary>
+        public readonly uint[] Shown = new uint[texture.Width * texture.Height];
         public int Version = -1;
         public int LastUsed;
     }
@@ -113,13 +117,32 @@ internal sealed class TextureStore(GraphicsDevice device)
         bitmap.LastUsed = frame;
         if (bitmap.Version != picture.Version)
         {
+            Upload(picture, bitmap);
             bitmap.Version = picture.Version;
-            var count = picture.Width * picture.Height;
-            if (scratch.Length < count)
-                scratch = new uint[count];
-            picture.CopyTo(scratch);
-            bitmap.Texture.SetData(scratch, 0, count);
         }
         return new Patch(bitmap.Texture, Box.Unit);
+    }
+
+    // A change mostly touches a band of rows, as fog lifting around a worker does, and only that band is sent.
+    private void Upload(BitmapPicture picture, Bitmap bitmap)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        if (scratch.Length < width * height)
+            scratch = new uint[width * height];
+        var fresh = scratch.AsSpan(0, width * height);
+        var shown = bitmap.Shown.AsSpan();
+        picture.CopyTo(fresh);
+        var (first, last) = (0, height - 1);
+        if (bitmap.Version >= 0)
+        {
+            first = fresh.CommonPrefixLength(shown) / width;
+            if (first == height)
+                return;
+            while (fresh.Slice(last * width, width).SequenceEqual(shown.Slice(last * width, width)))
+                last--;
+        }
+        var (start, count) = (first * width, (last - first + 1) * width);
+        fresh.Slice(start, count).CopyTo(shown[start..]);
+        bitmap.Texture.SetData(0, new Rectangle(0, first, width, last - first + 1), scratch, start, count);
     }
 }

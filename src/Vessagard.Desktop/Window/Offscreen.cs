@@ -32,8 +32,7 @@ public sealed class Offscreen : IDisposable
             target?.Dispose();
             target = new RenderTarget2D(shell.GraphicsDevice, (int)list.Size.X, (int)list.Size.Y);
         }
-        shell.GraphicsDevice.SetRenderTarget(target);
-        renderer.Draw(list);
+        renderer.Draw(list, target);
         // Reading one pixel of the picture back waits for all of it. The window library reads a whole picture even
         // for one pixel, so the pixel is first copied into a picture of its own: measured frames then allocate nothing.
         shell.GraphicsDevice.SetRenderTarget(pixelTarget);

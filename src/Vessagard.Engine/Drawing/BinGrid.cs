@@ -82,8 +82,9 @@ internal sealed class BinGrid
 
     private void Rebin(Drawable drawable)
     {
+        drawable.knownExtent = drawable.Extent;
         var bin =
-            drawable.Extent is { } box && IsFinite(box) && box.Size.X <= CellSize && box.Size.Y <= CellSize
+            drawable.knownExtent is { } box && IsFinite(box) && box.Size.X <= CellSize && box.Size.Y <= CellSize
                 ? Bin(Cell(box.Min))
                 : everywhere;
         if (ReferenceEquals(bin, drawable.bin))

@@ -12,10 +12,20 @@ public abstract class Drawable : Component
     internal List<Drawable>? bin;
     internal int binSlot;
 
+    /// <summary><see cref="Extent"/> as the bin grid last measured it, which is current once it has been searched.</summary>
+    internal Box? knownExtent;
+
+    // Its place in the world painter's last frame, which the next frame's sort starts from.
+    internal int paintRank;
+    internal int paintedIn;
+
     public int SortLayer { get; set; }
     public int SortOrder { get; set; }
 
     internal abstract bool ShowsIn(in Box view);
+
+    /// <summary>The same as <see cref="ShowsIn(in Box)"/>, given the current <see cref="Extent"/>.</summary>
+    internal virtual bool ShowsIn(in Box view, in Box extent) => ShowsIn(view);
 
     /// <summary>
     /// The box that <see cref="ShowsIn"/> tests against the view, for one that changes only as its node moves or as

@@ -36,6 +36,8 @@ public sealed class SpriteRenderer : Visual, IHasSprite
 
     internal override Box? Extent => Bounds;
 
+    internal override bool ShowsIn(in Box view, in Box extent) => Alpha > 0 && extent.Overlaps(view);
+
     internal override Box LocalBounds
     {
         get

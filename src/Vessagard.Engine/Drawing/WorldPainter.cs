@@ -9,6 +9,10 @@ internal static class WorldPainter
     private static readonly List<Drawable> near = [];
     private static readonly List<Entry> sorted = [];
     private static readonly List<Entry> members = [];
+    private static readonly List<Entry> newcomers = [];
+    private static Entry[] lastOrder = [];
+    private static int lastCount;
+    private static int paintings = 1;
     private static Box view;
 
     /// <summary>For a group, <c>First</c> and <c>Count</c> give its stretch of the members.</summary>
@@ -24,14 +28,18 @@ internal static class WorldPainter
 
     public static Roster<SpriteMask> Masks { get; } = new();
 
-    /// <summary>Off, every listed drawable is tested against the view, as the bin grid must match.</summary>
+    /// <summary>Off, every listed drawable is measured and tested against the view, as the bin grid must match.</summary>
     internal static bool UsesBins { get; set; } = true;
 
     public static void Reset()
     {
+        ForgetOrder();
         drawables.Clear();
         Masks.Clear();
     }
+
+    /// <summary>The next frame sorts from scratch.</summary>
+    internal static void ForgetOrder() => paintings++;
 
     public static void Add(Drawable drawable) => drawables.Add(drawable);
 
@@ -46,17 +54,81 @@ internal static class WorldPainter
             UsesBins ? view : new Box(new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity)),
             near
         );
+        // Whatever the bin grid yields has its extent measured already.
         foreach (var drawable in near)
-            if (drawable.ShowsIn(view))
+            if (
+                UsesBins && drawable.knownExtent is { } extent ? drawable.ShowsIn(view, extent) : drawable.ShowsIn(view)
+            )
                 sorted.Add(Enter(drawable));
         near.Clear();
-        CollectionsMarshal.AsSpan(sorted).Sort(BackToFront);
+        SortBackToFront();
 
         var toScreen = camera.ToScreen;
         foreach (var entry in sorted)
             Paint(list, entry, toScreen);
         sorted.Clear();
         members.Clear();
+    }
+
+    // What was drawn last frame goes back into last frame's order, where few are out of place, and what is new to the
+    // view is sorted on its own and merged in. The order is total, so this gives what a fresh sort gives.
+    private static void SortBackToFront()
+    {
+        var entries = CollectionsMarshal.AsSpan(sorted);
+        var (last, ranked) = (paintings++, 0);
+        if (lastOrder.Length < lastCount)
+            Array.Resize(ref lastOrder, lastCount * 2);
+        foreach (var entry in entries)
+        {
+            var drawable = entry.Drawable;
+            if (drawable.paintedIn == last && lastOrder[drawable.paintRank].Drawable is null)
+            {
+                lastOrder[drawable.paintRank] = entry;
+                ranked++;
+            }
+            else
+                newcomers.Add(entry);
+        }
+        var next = 0;
+        for (var rank = 0; next < ranked; rank++)
+        {
+            if (lastOrder[rank].Drawable is null)
+                continue;
+            entries[next++] = lastOrder[rank];
+            lastOrder[rank] = default;
+        }
+        if (!InsertionSort(entries[..ranked], budget: 4 * ranked + 64))
+            entries[..ranked].Sort(BackToFront);
+        var fresh = CollectionsMarshal.AsSpan(newcomers);
+        fresh.Sort(BackToFront);
+        for (int i = ranked - 1, j = fresh.Length - 1, k = entries.Length - 1; j >= 0; k--)
+            entries[k] = i >= 0 && BackToFront(entries[i], fresh[j]) > 0 ? entries[i--] : fresh[j--];
+        newcomers.Clear();
+
+        for (var rank = 0; rank < entries.Length; rank++)
+            (entries[rank].Drawable.paintRank, entries[rank].Drawable.paintedIn) = (rank, paintings);
+        lastCount = entries.Length;
+    }
+
+    /// <summary>False, leaving the entries in some order, when sorting them would move more than the budget allows.</summary>
+    private static bool InsertionSort(Span<Entry> entries, int budget)
+    {
+        for (var i = 1; i < entries.Length; i++)
+        {
+            var entry = entries[i];
+            var j = i;
+            for (; j > 0 && BackToFront(entries[j - 1], entry) > 0; j--)
+            {
+                entries[j] = entries[j - 1];
+                if (--budget < 0)
+                {
+                    entries[j - 1] = entry;
+                    return false;
+                }
+            }
+            entries[j] = entry;
+        }
+        return true;
     }
 
     private static int BackToFront(Entry a, Entry b)
