@@ -40,6 +40,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         var size = launch.Size ?? PortraitThatSuits(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
         // The game is launched on other threads while the window and its device open, which touch nothing of the
         // engine.
+        ThreadPool.QueueUserWorkItem(_ => Art.White.Prepare());
         if (definition.Prefetch is { } prefetch)
             ThreadPool.QueueUserWorkItem(_ => Log.Guard(prefetch));
         launching = Task.Run(() =>
@@ -100,6 +101,8 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         WindowEvents.LetFirstClickThrough();
         events = new WindowEvents();
         renderer = new Renderer(GraphicsDevice);
+        // While the game is still being launched.
+        renderer.WarmUp();
         loop = launching.GetAwaiter().GetResult();
         lastFrameAt = DateTime.UtcNow;
         sinceLastFrame.Start();
