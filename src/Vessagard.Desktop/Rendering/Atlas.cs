@@ -72,10 +72,17 @@ internal sealed class Atlas(GraphicsDevice device)
         );
     }
 
+    // Filled directly, as it is needed before the first picture has been parsed.
     private Patch MakeWhite()
     {
-        var square = Add(Art.White, 0.1f);
-        return square with { Area = Box.Around(square.Area.Center, default) };
+        const int Side = 4;
+        if (pixels.Length < Side * Side)
+            pixels = GC.AllocateUninitializedArray<uint>(Side * Side, pinned: true);
+        Array.Fill(pixels, uint.MaxValue, 0, Side * Side);
+        var (texture, place) = Reserve(Side, Side);
+        texture.SetData(0, place, pixels, 0, Side * Side);
+        var centre = new Vector2(place.X + Side / 2f, place.Y + Side / 2f) / new Vector2(texture.Width, texture.Height);
+        return new Patch(texture, Box.Around(centre, default));
     }
 
     private void Rasterise(VectorPicture picture, Vector2 size, int width, int height)

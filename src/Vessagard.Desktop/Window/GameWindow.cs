@@ -178,11 +178,14 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         lastFrameAt = DateTime.UtcNow;
     }
 
-    /// <summary>Holds the frame rate where the display does not, and gives the seconds since the last frame.</summary>
+    /// <summary>
+    /// Holds the frame rate where the display does not, and gives the seconds since the last frame. Nothing is held
+    /// before the first picture, which the window updates for more than once.
+    /// </summary>
     private float WaitForFrame()
     {
         var spareMs = 1000.0 / Screen.TargetFrameRate - sinceLastFrame.Elapsed.TotalMilliseconds;
-        if (spareMs >= 1)
+        if (spareMs >= 1 && hasDrawn)
             Thread.Sleep((int)spareMs);
         var seconds = (float)sinceLastFrame.Elapsed.TotalSeconds;
         sinceLastFrame.Restart();
