@@ -7,7 +7,16 @@ public static class Vessagard_Game
     public const string QuizArgument = "--quiz";
 
     public static GameDefinition Definition =>
-        new(scenes: [FirstScene, Loading_Scene_Template.Build, Play_Scene_Template.Build], onLaunch: null);
+        new(scenes: [FirstScene, Loading_Scene_Template.Build, Play_Scene_Template.Build], onLaunch: null)
+        {
+            Prefetch = Prefetch,
+        };
+
+    static void Prefetch()
+    {
+        Design_Data.Prefetch();
+        Title_Picture.Prefetch();
+    }
 
     static Node FirstScene() =>
         App.IsDebugBuild && App.Arguments.Contains(QuizArgument) ? Quiz_Template.Build() : Title_Scene_Template.Build();

@@ -13,6 +13,7 @@ internal sealed class Atlas(GraphicsDevice device)
     private const int Border = 1;
     private const int ShelfRounding = 8;
     private const long TexelsWorthKeeping = 3L * PageSide * PageSide;
+    private const int TexelsPerBand = 256 * 256;
 
     private static int generations;
 
@@ -71,32 +72,60 @@ internal sealed class Atlas(GraphicsDevice device)
         );
     }
 
+    // Filled directly, as it is needed before the first picture has been parsed.
     private Patch MakeWhite()
     {
-        var square = Add(Art.White, 0.1f);
-        return square with { Area = Box.Around(square.Area.Center, default) };
+        const int Side = 4;
+        if (pixels.Length < Side * Side)
+            pixels = GC.AllocateUninitializedArray<uint>(Side * Side, pinned: true);
+        Array.Fill(pixels, uint.MaxValue, 0, Side * Side);
+        var (texture, place) = Reserve(Side, Side);
+        texture.SetData(0, place, pixels, 0, Side * Side);
+        var centre = new Vector2(place.X + Side / 2f, place.Y + Side / 2f) / new Vector2(texture.Width, texture.Height);
+        return new Patch(texture, Box.Around(centre, default));
     }
 
     private void Rasterise(VectorPicture picture, Vector2 size, int width, int height)
     {
         if (pixels.Length < width * height)
             pixels = GC.AllocateUninitializedArray<uint>(width * height, pinned: true);
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0)))
-        {
-            surface.Canvas.Clear();
-            surface.Canvas.Translate(Border, Border);
-            surface.Canvas.Scale(size.X / picture.Size.X, size.Y / picture.Size.Y);
-            try
-            {
-                picture.Paint(surface.Canvas);
-            }
-            catch (Exception failure)
-            {
-                Log.Exception(failure, picture);
-            }
-        }
+        // A large picture, such as a backdrop on the first frame, is painted in bands on all cores at once.
+        var bands = Math.Clamp(width * height / TexelsPerBand, 1, Environment.ProcessorCount);
+        Exception? failure = null;
+        if (bands == 1)
+            failure = PaintBand(picture, size, width, 0, height);
+        else
+            Parallel.For(
+                0,
+                bands,
+                band =>
+                {
+                    var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
+                    if (PaintBand(picture, size, width, top, bottom) is { } fault)
+                        failure = fault;
+                }
+            );
+        if (failure is not null)
+            Log.Exception(failure, picture);
         RepeatEdges(width, height);
+    }
+
+    private Exception? PaintBand(VectorPicture picture, Vector2 size, int width, int top, int bottom)
+    {
+        var info = new SKImageInfo(width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, top * width));
+        surface.Canvas.Clear();
+        surface.Canvas.Translate(Border, Border - top);
+        surface.Canvas.Scale(size.X / picture.Size.X, size.Y / picture.Size.Y);
+        try
+        {
+            picture.Paint(surface.Canvas);
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return failure;
+        }
     }
 
     // Smooth sampling reads one pixel past a picture's edge.

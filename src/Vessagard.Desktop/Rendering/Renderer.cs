@@ -47,16 +47,33 @@ internal sealed class Renderer
 
         if (target is not null)
             device.SetRenderTarget(target);
-        device.Viewport = new Viewport(0, 0, (int)list.Size.X, (int)list.Size.Y);
-        device.Clear(new Xna.Color(list.Background.WithAlpha(1).Packed()));
+        Begin(list.Size, list.Background);
+        for (var i = 0; i < quads.Length; i++)
+            Add(quads[i], patches[i]);
+        Flush();
+    }
+
+    /// <summary>
+    /// Readies what the first frame would otherwise wait for: the first texture page and the device's way of drawing
+    /// it. It draws nothing that is shown, as every frame starts by clearing.
+    /// </summary>
+    public void WarmUp()
+    {
+        Begin(Vector2.One, Color.Black);
+        textures.BeginFrame(patient: true);
+        Add(new Quad { Picture = Art.White }, textures.PatchFor(Art.White, 1));
+        Flush();
+    }
+
+    private void Begin(Vector2 size, Color background)
+    {
+        device.Viewport = new Viewport(0, 0, (int)size.X, (int)size.Y);
+        device.Clear(new Xna.Color(background.WithAlpha(1).Packed()));
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
-        for (var i = 0; i < quads.Length; i++)
-            Add(quads[i], patches[i]);
-        Flush();
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, size.X, 0, size.Y, -1, 1);
     }
 
     /// <summary>Art that is new to the screen, as on the first frame, is parsed on all cores at once.</summary>

@@ -20,6 +20,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private readonly DrawList drawList = new();
     private readonly Action captureFrame;
     private readonly Stopwatch sinceLastFrame = new();
+    private readonly Task<GameLoop> launching;
     private WindowEvents events = null!;
     private Renderer renderer = null!;
     private GameLoop? loop;
@@ -28,6 +29,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private DateTime? clockHeldAt;
     private volatile bool isCloseRequested;
     private bool hasDrawn;
+    private bool hasTriedSound;
 
     private GameWindow(GameDefinition definition, Launch launch)
     {
@@ -36,6 +38,14 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         if (!WindowEvents.HasDisplay)
             throw new InvalidOperationException("the display cannot be reached.");
         var size = launch.Size ?? PortraitThatSuits(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
+        // The game is launched on other threads while the window and its device open, which touch nothing of the
+        // engine.
+        ThreadPool.QueueUserWorkItem(_ => Art.White.Prepare());
+        if (definition.Prefetch is { } prefetch)
+            ThreadPool.QueueUserWorkItem(_ => Log.Guard(prefetch));
+        launching = Task.Run(() =>
+            new GameLoop(definition, launch.ToOptions(size), () => clockHeldAt ?? DateTime.UtcNow)
+        );
         _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = (int)size.X,
@@ -91,9 +101,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         WindowEvents.LetFirstClickThrough();
         events = new WindowEvents();
         renderer = new Renderer(GraphicsDevice);
-        // The first parse of a picture takes long to get going; this one is done while the first scene is built.
-        ThreadPool.QueueUserWorkItem(_ => Art.White.Prepare());
-        loop = new GameLoop(definition, launch.ToOptions(ClientSize), () => clockHeldAt ?? DateTime.UtcNow);
+        // While the game is still being launched.
+        renderer.WarmUp();
+        loop = launching.GetAwaiter().GetResult();
         lastFrameAt = DateTime.UtcNow;
         sinceLastFrame.Start();
     }
@@ -121,9 +131,10 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         events.ReportPointer(ClientSize.Y);
         Keyboard.IsShiftHeld = Input.Keyboard.GetState().IsKeyDown(Input.Keys.LeftShift);
         loop.Step(seconds);
-        // Opening the sound device takes a while, so the first picture goes ahead of it.
-        if (Time.Frame == 2)
-            sound = SoundOutput.TryOpen();
+        // Opening the sound device takes a while, so the first picture goes ahead of it; the window updates more than
+        // once before it first draws.
+        if (hasDrawn && !hasTriedSound)
+            (sound, hasTriedSound) = (SoundOutput.TryOpen(), true);
         sound?.Feed();
     }
 
@@ -167,11 +178,14 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         lastFrameAt = DateTime.UtcNow;
     }
 
-    /// <summary>Holds the frame rate where the display does not, and gives the seconds since the last frame.</summary>
+    /// <summary>
+    /// Holds the frame rate where the display does not, and gives the seconds since the last frame. Nothing is held
+    /// before the first picture, which the window updates for more than once.
+    /// </summary>
     private float WaitForFrame()
     {
         var spareMs = 1000.0 / Screen.TargetFrameRate - sinceLastFrame.Elapsed.TotalMilliseconds;
-        if (spareMs >= 1)
+        if (spareMs >= 1 && hasDrawn)
             Thread.Sleep((int)spareMs);
         var seconds = (float)sinceLastFrame.Elapsed.TotalSeconds;
         sinceLastFrame.Restart();

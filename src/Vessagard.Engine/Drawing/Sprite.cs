@@ -10,8 +10,8 @@ public sealed partial class Sprite : VectorPicture
 {
     public const float PixelsPerUnit = 50;
 
-    private readonly Lazy<string> source;
-    private readonly Lazy<SKSvg> drawing;
+    private readonly Func<string> read;
+    private readonly Lazy<SKPicture?> drawing;
     private Header? header;
 
     private sealed record Header(Vector2 Size, Vector2 Pivot, Vector4 Slice);
@@ -19,8 +19,8 @@ public sealed partial class Sprite : VectorPicture
     internal Sprite(string name, Func<string> read)
     {
         Name = name;
-        source = new Lazy<string>(read);
-        drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(source.Value));
+        this.read = read;
+        drawing = new Lazy<SKPicture?>(Parse);
     }
 
     public string Name { get; }
@@ -35,13 +35,13 @@ public sealed partial class Sprite : VectorPicture
     private Header Measured => header ??= ReadHeader();
 
     /// <summary>Parses the file ahead of its first use; safe on any thread.</summary>
-    public void Prepare() => _ = drawing.Value.Picture;
+    public void Prepare() => _ = drawing.Value;
 
     public bool IsPrepared => drawing.IsValueCreated;
 
     public override void Paint(SKCanvas canvas)
     {
-        if (drawing.Value.Picture is not { } picture)
+        if (drawing.Value is not { } picture)
             return;
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
@@ -49,9 +49,13 @@ public sealed partial class Sprite : VectorPicture
 
     public override string ToString() => Name;
 
+    // Only the picture is kept: the parser's document and its model of the drawing would be two more copies of it, and
+    // the text is read again rather than kept, as most sprites are measured long before they are drawn, if ever.
+    private SKPicture? Parse() => SKSvg.CreateFromSvg(read()).Picture;
+
     private Header ReadHeader()
     {
-        var root = RootElement().Match(source.Value).Value;
+        var root = RootElement().Match(read()).Value;
         var box = Numbers(root, "viewBox") ?? throw new InvalidDataException($"The sprite {Name} has no viewBox.");
         var size = new Vector2(box[2], box[3]);
         var pivot = Numbers(root, "data-pivot") is [var x, var y]

@@ -5,6 +5,18 @@ namespace Vessagard.Game.Tests;
 public class LaunchTests
 {
     [Fact]
+    public void Design_data_read_ahead_is_whole_and_handed_out_once()
+    {
+        Design_Data.Prefetch();
+        var early = Design_Data.LoadShipped();
+        var fresh = Design_Data.LoadShipped();
+
+        Assert.NotSame(early, fresh);
+        Assert.NotSame(early.database, fresh.database);
+        Assert.Equal(Json.Write(fresh), Json.Write(early));
+    }
+
+    [Fact]
     public void The_terms_hold_a_first_launch_back_and_are_not_asked_again()
     {
         using var game = Play.Launch();

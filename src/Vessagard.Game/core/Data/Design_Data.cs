@@ -13,7 +13,16 @@ public class Design_Data
     public Game_Database database = new();
     public Game_Settings settings = new();
 
-    public static Design_Data LoadShipped() => Json.Read<Design_Data>(Content.ReadText(ShippedFile))!;
+    static Task<Design_Data>? prefetched;
+
+    /// <summary>A fresh copy each time; the first may have been read ahead by <see cref="Prefetch"/>.</summary>
+    public static Design_Data LoadShipped() =>
+        Interlocked.Exchange(ref prefetched, null) is { } early ? early.GetAwaiter().GetResult() : ReadShipped();
+
+    /// <summary>Starts reading the shipped data on another thread, for the next <see cref="LoadShipped"/>.</summary>
+    public static void Prefetch() => Interlocked.CompareExchange(ref prefetched, Task.Run(ReadShipped), null);
+
+    static Design_Data ReadShipped() => Json.Read<Design_Data>(Content.ReadText(ShippedFile))!;
 
     /// <summary>What is in no sheet: the files of the base folder, one for each area, merged member by member.</summary>
     public static Design_Data LoadBase() => Json.Read<Design_Data>(MergedBaseFiles().ToJsonString())!;

@@ -11,6 +11,13 @@ public static class Title_Picture
     const float PanelWidth = 1920;
     const float PanelHeight = 960;
 
+    /// <summary>Parses the village's pictures on other threads, ahead of the first frame that shows them.</summary>
+    public static void Prefetch()
+    {
+        foreach (var art in (string[])["title/landscape", "title/village", "title/crest", "title/cloud"])
+            ThreadPool.QueueUserWorkItem(_ => Art.Get(art).Prepare());
+    }
+
     public static Node AddVillage(Node parent, bool isArriving)
     {
         var picture = parent.AddPage("Village Picture");

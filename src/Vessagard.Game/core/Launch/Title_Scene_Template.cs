@@ -7,7 +7,6 @@ public static class Title_Scene_Template
     {
         var scene = new Node("Title Scene");
         scene.Child("Camera").Add(new Camera { Background = Title_Picture.Sky });
-        scene.Adopt(Scriptable_Object_Holder.Template());
         scene.Adopt(Audio_Template.Build());
         scene.Child("Play Time Tracker").Add<PlayTimeTracker>();
         scene.Child("Playing Time").Add<Playing_Time>();
@@ -16,6 +15,8 @@ public static class Title_Scene_Template
         var canvas = scene.Child("Title Canvas");
         canvas.Add(new FakeScene { mainCanvasScaler = canvas.Add<Canvas>() });
         Title_Picture.AddVillage(canvas, isArriving: true);
+        // Built last, as the design data that it holds may still be on its way, but second in the scene.
+        scene.Adopt(Scriptable_Object_Holder.Template()).SiblingIndex = 1;
         return scene;
     }
 }
