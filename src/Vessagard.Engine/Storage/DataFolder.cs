@@ -17,6 +17,9 @@ public static class DataFolder
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>When the file was last replaced, in UTC.</summary>
+    public static DateTime WrittenAt(string name) => File.GetLastWriteTimeUtc(PathOf(name));
+
     public static string ReadText(string name) => Encoding.UTF8.GetString(ReadBytes(name)).TrimStart('\ufeff');
 
     public static byte[] ReadBytes(string name)

@@ -27,6 +27,20 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, "normal")]
+    [InlineData(-1, "backup")]
+    [InlineData(0, "backup")]
+    public void Within_one_second_the_copy_written_last_is_loaded(int normalLaterBySeconds, string expected)
+    {
+        DataFolder.WriteText(Data_File.Save, Json.Write(Copy("normal", Early)));
+        DataFolder.WriteText(Data_File.Backup, Json.Write(Copy("backup", Early)));
+        var moment = DateTime.UtcNow;
+        File.SetLastWriteTimeUtc(DataFolder.PathOf(Data_File.Backup), moment);
+        File.SetLastWriteTimeUtc(DataFolder.PathOf(Data_File.Save), moment.AddSeconds(normalLaterBySeconds));
+        Assert.Equal(expected, Load().firstHouseBuiltUID);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("null")]
     [InlineData("[1, 2]")]

@@ -55,7 +55,7 @@ public partial class Save
             else
                 backup = null;
         }
-        bool isNormal = backup == null || (normal != null && IsNormalNewer(normal.Record, backup.Record, Note));
+        bool isNormal = backup == null || (normal != null && IsNormalNewer(normal, backup, Note));
 
         string condition = isNormal ? "Normal save parsing" : "Backup save parsing";
         Note(condition);
@@ -66,10 +66,10 @@ public partial class Save
         return condition;
     }
 
-    static bool IsNormalNewer(Save normal, Save backup, Action<string> note)
+    static bool IsNormalNewer(Save_Copy normal, Save_Copy backup, Action<string> note)
     {
         note("Had both save");
-        var (normalTimes, backupTimes) = (normal.save_Time_Inventory, backup.save_Time_Inventory);
+        var (normalTimes, backupTimes) = (normal.Record.save_Time_Inventory, backup.Record.save_Time_Inventory);
         if (normalTimes.dtOnSave == "" && backupTimes.dtOnSave == "")
             note("Both save save datetime is null >> Pick normal save as default");
         if (normalTimes.dtOnSave == "" || backupTimes.dtOnSave == "")
@@ -77,11 +77,17 @@ public partial class Save
 
         Log.Info($"[Save]Normal Save Datetime: {normalTimes.GetSaveDateTime}");
         Log.Info($"[Save]Backup Save Datetime: {backupTimes.GetSaveDateTime}");
-        // Stamps count whole seconds, so ties happen; they go to the backup.
-        bool isNewer = normalTimes.GetSaveDateTime > backupTimes.GetSaveDateTime;
+        // Stamps count whole seconds, so both copies can be written within one. Then the file replaced last holds
+        // the later village; a tie that the files cannot settle goes to the backup.
+        bool isNewer =
+            normalTimes.GetSaveDateTime > backupTimes.GetSaveDateTime
+            || normalTimes.GetSaveDateTime == backupTimes.GetSaveDateTime && IsWrittenLater(normal, backup);
         note(isNewer ? "Normal save datetime > Backup save datetime" : "Backup save datetime > Normal save datetime");
         return isNewer;
     }
+
+    static bool IsWrittenLater(Save_Copy one, Save_Copy other) =>
+        one.File != null && other.File != null && DataFolder.WrittenAt(one.File) > DataFolder.WrittenAt(other.File);
 
     /// <summary>The fog is captured just before the normal copy is written, so that copy has the better one.</summary>
     void TakeFogFrom(Save normal)
