@@ -9,6 +9,9 @@ public sealed partial class Node
     private float worldHeight;
     private bool hasMoved = true;
 
+    /// <summary>Its components whose <see cref="Component.OnMoved"/> has something to do.</summary>
+    internal int watchers;
+
     // The node's own turn and scale, kept while only an ancestor moves: a walking rig then skips them.
     private Matrix3x2 turnAndScale;
     private bool isTurnedOrScaled = true;
@@ -97,8 +100,9 @@ public sealed partial class Node
         if (hasMoved)
             return;
         hasMoved = true;
+        // The sprites of a rig have nothing to do, and their memory is left alone.
         var (ownComponents, ownChildren) = (components, children);
-        for (var i = 0; i < ownComponents.Count; i++)
+        for (var i = 0; watchers > 0 && i < ownComponents.Count; i++)
             ownComponents[i].OnMoved();
         for (var i = 0; i < ownChildren.Count; i++)
             ownChildren[i].MarkMoved();
