@@ -28,7 +28,10 @@ internal static class WorldPainter
 
     public static Roster<SpriteMask> Masks { get; } = new();
 
-    /// <summary>Off, every listed drawable is measured and tested against the view, as the bin grid must match.</summary>
+    /// <summary>
+    /// Off, every listed drawable is measured and tested against the view and every group lists its subtree afresh,
+    /// which the bin grid and the groups' kept lists must match.
+    /// </summary>
     internal static bool UsesBins { get; set; } = true;
 
     public static void Reset()
@@ -155,7 +158,7 @@ internal static class WorldPainter
             return entry;
 
         var found = ListPool<Entry>.Rent();
-        if (!group.isListed)
+        if (!group.isListed || !UsesBins)
         {
             group.listed.Clear();
             List(group.Node, group);

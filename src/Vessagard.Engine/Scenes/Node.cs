@@ -153,7 +153,8 @@ public sealed partial class Node(string name) : SceneObject
                 child.Spread(active, affected);
     }
 
-    // A sorting group keeps the list of what its subtree draws; any change to the tree above a node lists it anew.
+    // A sorting group keeps the list of what its subtree draws: a node that gains or loses a child or a component, or
+    // is shown or hidden, makes every group above it list its subtree anew.
     internal void Restructured()
     {
         for (var node = this; node is not null; node = node.Parent)
