@@ -87,6 +87,50 @@ public class DrawingTests : Stage
     }
 
     [Fact]
+    public void A_sorting_group_draws_its_subtree_as_it_stands_after_each_change_to_the_tree()
+    {
+        var group = Spawn();
+        group.Add<SortingGroup>();
+        var (hat, feet, cloak) = (
+            Mark(group.Child("Hat", 0, 1), 1),
+            Mark(group.Child("Feet"), 2),
+            Mark(group.Child("Cloak"), 3)
+        );
+        var elsewhere = Spawn(3);
+        Action[] changes =
+        [
+            () => hat.Node.SetActive(false),
+            () => Mark(feet.Node.Child("Boot"), 4),
+            () => cloak.Node.SiblingIndex = 0,
+            () => feet.Node.SetParent(elsewhere),
+            () => cloak.Destroy(),
+            () => feet.Node.SetParent(group),
+            () => hat.Node.SetActive(true),
+            () => Mark(group, 5),
+        ];
+        foreach (var change in changes)
+        {
+            Frame();
+            change();
+            Host.Step();
+            var kept = Frame();
+            WorldPainter.UsesBins = false;
+            try
+            {
+                Assert.Equal(Frame(), kept);
+            }
+            finally
+            {
+                WorldPainter.UsesBins = true;
+            }
+        }
+        Assert.Equal([5u, 1, 2, 4], Frame().Select(quad => quad.Tint & 0xff));
+
+        static SpriteRenderer Mark(Node node, int number) =>
+            node.Add(new SpriteRenderer { Sprite = Art.White, Color = new Color(number / 255f, 0, 0) });
+    }
+
+    [Fact]
     public void The_camera_shows_twice_its_size_in_height_with_z_up_the_screen()
     {
         Camera.Main.Size = 17;

@@ -33,7 +33,7 @@ internal sealed class ColliderGrid
         var cells = collider.cells;
         for (var y = cells.Bottom; y <= cells.Top; y++)
         for (var x = cells.Left; x <= cells.Right; x++)
-            bins[Index(x, y)]!.Remove(collider);
+            ColliderLists.Remove(bins[Index(x, y)]!, collider);
     }
 
     public void Find(in Shape shape, int layerMask, List<Collider> found)

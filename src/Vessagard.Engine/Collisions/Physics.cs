@@ -86,6 +86,7 @@ public static class Physics
         Unindex(collider);
         collider.cells = cells;
         collider.isIndexed = true;
+        collider.WatchMoves(true);
         collider.listens = collider.Listener.components.Exists(static c => (c.hooks & Hook.Triggers) != 0);
         Everything.Add(collider);
         if (collider.listens)
@@ -97,6 +98,7 @@ public static class Physics
         if (!collider.isIndexed)
             return;
         collider.isIndexed = false;
+        collider.WatchMoves(false);
         Everything.Remove(collider);
         if (collider.listens)
             Listeners.Remove(collider);

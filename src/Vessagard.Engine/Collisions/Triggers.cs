@@ -20,7 +20,7 @@ internal static class Triggers
     public static void Forget(Collider collider)
     {
         foreach (var other in collider.contacts)
-            other.contacts.Remove(collider);
+            ColliderLists.Remove(other.contacts, collider);
         collider.contacts.Clear();
     }
 
@@ -53,7 +53,7 @@ internal static class Triggers
             if (collider.shape.Overlaps(other.shape))
                 continue;
             collider.contacts.RemoveAt(i);
-            other.contacts.Remove(collider);
+            ColliderLists.Remove(other.contacts, collider);
             changes.Add((Hook.TriggerExit, collider, other));
         }
     }
@@ -76,7 +76,9 @@ internal static class Triggers
         (a.IsTrigger || b.IsTrigger) && !ReferenceEquals(a.Node, b.Node) && (a.Hears(b) || b.Hears(a));
 
     private static bool AreInContact(Collider a, Collider b) =>
-        a.contacts.Count < b.contacts.Count ? a.contacts.Contains(b) : b.contacts.Contains(a);
+        a.contacts.Count < b.contacts.Count
+            ? ColliderLists.Contains(a.contacts, b)
+            : ColliderLists.Contains(b.contacts, a);
 
     private static void Report(Hook hook, Collider to, Collider about)
     {

@@ -17,12 +17,18 @@ internal sealed class BinGrid
     {
         foreach (var bin in cells.Values)
         foreach (var drawable in bin)
-            drawable.bin = null;
+            Forget(drawable);
         foreach (var drawable in everywhere)
-            drawable.bin = null;
+            Forget(drawable);
         cells.Clear();
         everywhere.Clear();
         stale.Clear();
+    }
+
+    private static void Forget(Drawable drawable)
+    {
+        drawable.bin = null;
+        drawable.WatchMoves(false);
     }
 
     public void Add(Drawable drawable)
@@ -49,6 +55,7 @@ internal sealed class BinGrid
         last.binSlot = drawable.binSlot;
         bin.RemoveAt(bin.Count - 1);
         drawable.bin = null;
+        drawable.WatchMoves(false);
     }
 
     /// <summary>Its box may have changed: it is binned anew before the next search.</summary>
@@ -105,6 +112,7 @@ internal sealed class BinGrid
         drawable.bin = bin;
         drawable.binSlot = bin.Count;
         bin.Add(drawable);
+        drawable.WatchMoves(true);
     }
 
     private static bool IsFinite(in Box box) => float.IsFinite(box.Min.X + box.Min.Y + box.Max.X + box.Max.Y);

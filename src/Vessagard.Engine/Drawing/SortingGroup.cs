@@ -17,6 +17,10 @@ public sealed class SortingGroup : Drawable
         }
     } = 7;
 
+    /// <summary>What the subtree may draw, in the order the world painter takes it; kept until the tree changes.</summary>
+    internal readonly List<Drawable> listed = [];
+    internal bool isListed;
+
     internal override bool ShowsIn(in Box view) => view.Grown(Reach).Contains(Node.World.Translation);
 
     internal override Box? Extent => new Box(Node.World.Translation, Node.World.Translation).Grown(Reach);

@@ -28,7 +28,10 @@ internal static class WorldPainter
 
     public static Roster<SpriteMask> Masks { get; } = new();
 
-    /// <summary>Off, every listed drawable is measured and tested against the view, as the bin grid must match.</summary>
+    /// <summary>
+    /// Off, every listed drawable is measured and tested against the view and every group lists its subtree afresh,
+    /// which the bin grid and the groups' kept lists must match.
+    /// </summary>
     internal static bool UsesBins { get; set; } = true;
 
     public static void Reset()
@@ -155,28 +158,38 @@ internal static class WorldPainter
             return entry;
 
         var found = ListPool<Entry>.Rent();
-        Gather(group.Node, group, found);
-        CollectionsMarshal.AsSpan(found).Sort(BackToFront);
+        if (!group.isListed || !UsesBins)
+        {
+            group.listed.Clear();
+            List(group.Node, group);
+            group.isListed = true;
+        }
+        foreach (var member in group.listed)
+            Take(member, group, found);
+        // Members mostly keep their order in the tree, so there is little to sort.
+        var span = CollectionsMarshal.AsSpan(found);
+        if (!InsertionSort(span, budget: 4 * span.Length + 16))
+            span.Sort(BackToFront);
         entry = entry with { First = members.Count, Count = found.Count };
         members.AddRange(found);
         ListPool<Entry>.Return(found);
         return entry;
     }
 
-    private static void Gather(Node node, SortingGroup group, List<Entry> found)
+    private static void List(Node node, SortingGroup group)
     {
         foreach (var component in node.components)
             if (component is SortingGroup or WorldCanvas && !ReferenceEquals(component, group))
             {
-                Take((Drawable)component, group, found);
+                group.listed.Add((Drawable)component);
                 return;
             }
         foreach (var component in node.components)
             if (component is Visual visual)
-                Take(visual, group, found);
+                group.listed.Add(visual);
         foreach (var child in node.children)
             if (child.ActiveSelf)
-                Gather(child, group, found);
+                List(child, group);
     }
 
     private static void Take(Drawable member, SortingGroup group, List<Entry> found)

@@ -79,6 +79,7 @@ public static class Navigation
                 ground.grid?.Stamp(now, add: true);
         }
         obstacle.stamped = shape;
+        obstacle.WatchMoves(shape is not null);
         if (shape is null)
             blocking.Remove(obstacle);
         else

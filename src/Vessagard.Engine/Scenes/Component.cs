@@ -11,6 +11,7 @@ public abstract partial class Component : SceneObject
     internal readonly Hook hooks;
     internal bool wasVisible;
     internal Hook listedFor;
+    private bool watchesMoves;
 
     protected Component() => hooks = HookTable.OverriddenBy(GetType());
 
@@ -92,6 +93,15 @@ public abstract partial class Component : SceneObject
     internal virtual void OnAdded() { }
 
     internal virtual void OnMoved() { }
+
+    /// <summary>Whether <see cref="OnMoved"/> has anything to do; a move skips the components of nodes with none.</summary>
+    internal void WatchMoves(bool watches)
+    {
+        if (watchesMoves == watches)
+            return;
+        watchesMoves = watches;
+        Node.watchers += watches ? 1 : -1;
+    }
 
     internal virtual void OnReparented() { }
 

@@ -66,6 +66,7 @@ internal static class Destruction
         else if (doomed is Component component)
         {
             component.Node.components.Remove(component);
+            component.Node.Restructured();
             component.IsDestroyed = true;
             destroyed.Add(component);
         }

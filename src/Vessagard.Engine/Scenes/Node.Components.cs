@@ -12,6 +12,7 @@ public sealed partial class Node
     {
         component.Node = this;
         components.Add(component);
+        Restructured();
         component.OnAdded();
         if (ActiveInScene)
         {

@@ -8,6 +8,13 @@ public sealed partial class Node
     private Matrix3x2 world;
     private float worldHeight;
     private bool hasMoved = true;
+
+    /// <summary>Its components whose <see cref="Component.OnMoved"/> has something to do.</summary>
+    internal int watchers;
+
+    // The node's own turn and scale, kept while only an ancestor moves: a walking rig then skips them.
+    private Matrix3x2 turnAndScale;
+    private bool isTurnedOrScaled = true;
     internal UiRect? rect;
 
     /// <summary>The size of one pixel of this node's UI children, in the node's own units.</summary>
@@ -38,6 +45,7 @@ public sealed partial class Node
             if (localScale == value)
                 return;
             localScale = value;
+            isTurnedOrScaled = true;
             MarkMoved();
         }
     }
@@ -51,6 +59,7 @@ public sealed partial class Node
             if (localRotation == value)
                 return;
             localRotation = value;
+            isTurnedOrScaled = true;
             MarkMoved();
         }
     }
@@ -91,10 +100,12 @@ public sealed partial class Node
         if (hasMoved)
             return;
         hasMoved = true;
-        foreach (var component in components)
-            component.OnMoved();
-        foreach (var child in children)
-            child.MarkMoved();
+        // The sprites of a rig have nothing to do, and their memory is left alone.
+        var (ownComponents, ownChildren) = (components, children);
+        for (var i = 0; watchers > 0 && i < ownComponents.Count; i++)
+            ownComponents[i].OnMoved();
+        for (var i = 0; i < ownChildren.Count; i++)
+            ownChildren[i].MarkMoved();
     }
 
     internal void Settle()
@@ -103,9 +114,14 @@ public sealed partial class Node
             return;
         hasMoved = false;
         Parent?.Settle();
-        var local = Matrix3x2.CreateScale(localScale);
-        if (localRotation != 0)
-            local *= Matrix3x2.CreateRotation(float.DegreesToRadians(localRotation));
+        if (isTurnedOrScaled)
+        {
+            turnAndScale = Matrix3x2.CreateScale(localScale);
+            if (localRotation != 0)
+                turnAndScale *= Matrix3x2.CreateRotation(float.DegreesToRadians(localRotation));
+            isTurnedOrScaled = false;
+        }
+        var local = turnAndScale;
         local.Translation = rect?.Place() ?? localPosition.Flat();
         if (rect is not null && Parent is { pixelSize: not 1 })
             local *= Matrix3x2.CreateScale(Parent.pixelSize);

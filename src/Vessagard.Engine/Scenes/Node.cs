@@ -27,6 +27,7 @@ public sealed partial class Node(string name) : SceneObject
                 return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.Restructured();
         }
     }
 
@@ -37,6 +38,7 @@ public sealed partial class Node(string name) : SceneObject
         if (ActiveSelf == active || IsDestroyed)
             return;
         ActiveSelf = active;
+        Restructured();
         RefreshActivity();
     }
 
@@ -53,6 +55,7 @@ public sealed partial class Node(string name) : SceneObject
         Unlink();
         Parent = parent;
         parent?.children.Add(this);
+        parent?.Restructured();
         if (staysInScene)
             Scene.AddRoot(this);
         MarkMoved();
@@ -109,6 +112,7 @@ public sealed partial class Node(string name) : SceneObject
     internal void Unlink()
     {
         Parent?.children.Remove(this);
+        Parent?.Restructured();
         Parent = null;
         if (isRoot)
             Scene.RemoveRoot(this);
@@ -117,6 +121,7 @@ public sealed partial class Node(string name) : SceneObject
     internal void Shut()
     {
         ActiveSelf = false;
+        Restructured();
         RefreshActivity();
     }
 
@@ -146,6 +151,16 @@ public sealed partial class Node(string name) : SceneObject
         foreach (var child in children)
             if (child.ActiveInScene != (active && child.ActiveSelf))
                 child.Spread(active, affected);
+    }
+
+    // A sorting group keeps the list of what its subtree draws: a node that gains or loses a child or a component, or
+    // is shown or hidden, makes every group above it list its subtree anew.
+    internal void Restructured()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            foreach (var component in node.components)
+                if (component is SortingGroup group)
+                    group.isListed = false;
     }
 
     private void AnnounceReparenting()

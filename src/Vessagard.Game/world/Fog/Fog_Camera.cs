@@ -53,7 +53,11 @@ public class Fog_Camera : Component
         for (var x = (int)from.X; x <= to.X; x++)
         {
             var point = corner + new Vector2(x, y) * step;
-            var clarity = Fog_Brush.Clarity(radius - Vector2.Distance(point, centre) - Billow(point));
+            var rim = radius - Vector2.Distance(point, centre);
+            // The billow only thickens the fog, so nothing past the radius clears and its waves need no working out.
+            if (rim <= 0)
+                continue;
+            var clarity = Fog_Brush.Clarity(rim - Billow(point));
             ref var pixel = ref target.Pixels[y * target.Width + x];
             pixel = Math.Max(pixel, (byte)(clarity * byte.MaxValue));
         }
