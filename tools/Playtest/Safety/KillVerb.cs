@@ -63,6 +63,9 @@ public sealed class KillVerb : IVerb
     {
         fault = null;
         var log = Path.Combine(folder, "log.txt");
+        // The last start's log also says that the save is loaded: only this start's own log may answer.
+        if (File.Exists(log))
+            File.Move(log, Path.Combine(folder, "log.previous.txt"), overwrite: true);
         var game = new GameProcess(program, folder);
         try
         {
@@ -93,7 +96,8 @@ public sealed class KillVerb : IVerb
             var waited = Stopwatch.StartNew();
             while (!ReadLog(log).Any(line => line.Contains("[Save]Start saving")) && waited.ElapsedMilliseconds < 8000)
                 Thread.Sleep(1);
-            Thread.Sleep(random.Next(0, 25));
+            // Some saves are cut off, and some get to finish.
+            Thread.Sleep(random.Next(0, 200));
         }
         else
             Thread.Sleep(random.Next(0, 2000));
