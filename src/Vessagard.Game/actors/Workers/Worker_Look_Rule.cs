@@ -8,13 +8,7 @@ public class Worker_Look_Rule : IContentRule
 {
     static readonly Trade[] Kinds =
     [
-        Trade.Miner,
-        Trade.Woodcutter,
-        Trade.Harvester,
-        Trade.Builder,
-        Trade.Farmer,
-        Trade.Hunter,
-        Trade.Explorer,
+        .. Worker_Tuning_Rule.WorkingTrades,
         Trade.Merchant,
         Trade.IAP,
         Trade.Wiseman,

@@ -10,7 +10,7 @@ public class Worker_Tuning_Rule : IContentRule
     const string Settings = "Game_Settings";
     const string Stamina = "Stamina_List";
 
-    static readonly Trade[] WorkingTrades =
+    internal static readonly Trade[] WorkingTrades =
     [
         Trade.Miner,
         Trade.Woodcutter,
