@@ -6,7 +6,10 @@ using Input = Microsoft.Xna.Framework.Input;
 
 namespace Vessagard.Desktop;
 
-/// <summary>The window: it steps the game, draws its list, plays its sound, and tells it of the pointer and of leaving.</summary>
+/// <summary>
+/// The window: it steps the game, draws its list, plays its sound, and tells it of the pointer and of leaving. Each step
+/// is taken while the device draws the picture of the step before, so a picture shows what the game was one frame ago.
+/// </summary>
 internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 {
     private const float ShareOfScreenHeight = 0.88f;
@@ -29,6 +32,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private DateTime? clockHeldAt;
     private volatile bool isCloseRequested;
     private bool hasDrawn;
+    private float? secondsToStep;
     private bool hasTriedSound;
 
     private GameWindow(GameDefinition definition, Launch launch)
@@ -130,7 +134,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         var seconds = WaitForFrame();
         events.ReportPointer(ClientSize.Y);
         Keyboard.IsShiftHeld = Input.Keyboard.GetState().IsKeyDown(Input.Keys.LeftShift);
-        loop.Step(seconds);
+        secondsToStep = seconds;
         // Opening the sound device takes a while, so the first picture goes ahead of it; the window updates more than
         // once before it first draws.
         if (hasDrawn && !hasTriedSound)
@@ -140,11 +144,25 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
-        Log.Guard(captureFrame);
+        // Until the first picture, nothing has been captured to draw.
+        if (!hasDrawn)
+            StepAndCapture();
         renderer.Draw(drawList);
+        DeviceQueue.Start();
         if (!hasDrawn)
             Log.Info(FirstFrame.LogLine);
         hasDrawn = true;
+        StepAndCapture();
+    }
+
+    /// <summary>Takes the step that this frame's update readied, if it readied one, and captures the scene after it.</summary>
+    private void StepAndCapture()
+    {
+        if (secondsToStep is not { } seconds)
+            return;
+        secondsToStep = null;
+        loop!.Step(seconds);
+        Log.Guard(captureFrame);
     }
 
     protected override void Dispose(bool disposing)

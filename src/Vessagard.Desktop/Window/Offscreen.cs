@@ -27,12 +27,31 @@ public sealed class Offscreen : IDisposable
     /// <summary>Draws the list and waits until the device has finished it.</summary>
     public void Draw(DrawList list)
     {
+        Start(list);
+        Finish();
+    }
+
+    /// <summary>
+    /// Queues the drawing of the list and lets the device start on it, as the window does before it takes the next
+    /// step. The list may change as soon as this returns.
+    /// </summary>
+    public void Start(DrawList list)
+    {
         if (target is null || new Vector2(target.Width, target.Height) != list.Size)
         {
             target?.Dispose();
             target = new RenderTarget2D(shell.GraphicsDevice, (int)list.Size.X, (int)list.Size.Y);
         }
         renderer.Draw(list, target);
+        shell.GraphicsDevice.SetRenderTarget(null);
+        DeviceQueue.Start();
+    }
+
+    /// <summary>Waits until the device has finished what was started.</summary>
+    public void Finish()
+    {
+        if (target is null)
+            return;
         // Reading one pixel of the picture back waits for all of it. The window library reads a whole picture even
         // for one pixel, so the pixel is first copied into a picture of its own: measured frames then allocate nothing.
         shell.GraphicsDevice.SetRenderTarget(pixelTarget);

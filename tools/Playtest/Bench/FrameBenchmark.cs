@@ -4,8 +4,9 @@ using Vessagard.Desktop;
 namespace Vessagard.Playtest;
 
 /// <summary>
-/// Whole frames of the late village at 540x960 and the widest zoom, drawn by the real renderer: the step, the draw list
-/// and its drawing, against drawing the same list alone, and what a steady frame allocates.
+/// Whole frames of the late village at 540x960 and the widest zoom, drawn by the real renderer as the window draws them:
+/// the last frame's list is drawn while the game takes its step and captures the next. They are measured against
+/// drawing the same list alone, and with what a steady frame allocates.
 /// </summary>
 public sealed class FrameBenchmark : IBenchmark
 {
@@ -27,6 +28,7 @@ public sealed class FrameBenchmark : IBenchmark
         for (var phase = 0; phase < phases.Length; phase++)
             phases[phase] = new double[Frames];
 
+        list.Capture();
         // Every sprite in view is rasterised once the settling frames are over.
         for (var frame = 0; frame < SettleFrames; frame++)
         {
@@ -77,17 +79,22 @@ public sealed class FrameBenchmark : IBenchmark
             return (GC.GetAllocatedBytesForCurrentThread() - before) / 100.0;
         }
 
+        // The drawing phase is what the device takes beyond the step and the capture: queuing the list and waiting.
         void WholeFrame(int frame)
         {
             var began = Stopwatch.GetTimestamp();
+            offscreen.Start(list);
+            var started = Stopwatch.GetTimestamp();
             game.Step();
             var stepped = Stopwatch.GetTimestamp();
             list.Capture();
             var captured = Stopwatch.GetTimestamp();
-            offscreen.Draw(list);
-            phases[0][frame] = Stopwatch.GetElapsedTime(began, stepped).TotalMilliseconds;
+            offscreen.Finish();
+            phases[0][frame] = Stopwatch.GetElapsedTime(started, stepped).TotalMilliseconds;
             phases[1][frame] = Stopwatch.GetElapsedTime(stepped, captured).TotalMilliseconds;
-            phases[2][frame] = Stopwatch.GetElapsedTime(captured).TotalMilliseconds;
+            phases[2][frame] =
+                Stopwatch.GetElapsedTime(began, started).TotalMilliseconds
+                + Stopwatch.GetElapsedTime(captured).TotalMilliseconds;
         }
     }
 }
