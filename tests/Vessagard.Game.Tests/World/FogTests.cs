@@ -90,6 +90,26 @@ public class FogTests
         Assert.Same(visitor, light.followObj);
     }
 
+    [Fact]
+    public void A_brush_draws_nothing_where_the_fog_is_already_gone()
+    {
+        using var game = Play.NewVillage();
+        var camera = Scene.Spawn(new Node("Camera"), at: East).Add(new Fog_Camera { span = Fog_Template.TileSpan });
+        var clear = new AlphaImage(Fog_Template.TilePixels, Fog_Template.TilePixels);
+        for (var i = 0; i < clear.Pixels.Length; i++)
+            clear.Pixels[i] = i % 3 == 0 ? byte.MaxValue : (byte)(i % 200);
+        var (plain, skipping) = (new AlphaImage(clear.Width, clear.Height), new AlphaImage(clear.Width, clear.Height));
+        var centre = East.Flat() + new Vector2(1.3f, -0.7f);
+
+        camera.Paint(plain, centre, radius: 6.6f);
+        camera.Paint(skipping, centre, radius: 6.6f, clear.Pixels);
+
+        Assert.Contains(byte.MaxValue, plain.Pixels);
+        Assert.Contains(plain.Pixels, alpha => alpha is > 0 and < byte.MaxValue);
+        for (var i = 0; i < clear.Pixels.Length; i++)
+            Assert.Equal(clear.Pixels[i] == byte.MaxValue ? 0 : plain.Pixels[i], skipping.Pixels[i]);
+    }
+
     [Theory]
     [InlineData(100, 0, 100)]
     [InlineData(100, 255, 255)]

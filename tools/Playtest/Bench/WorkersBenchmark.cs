@@ -14,7 +14,9 @@ public sealed class WorkersBenchmark : IBenchmark
         figures.Add("stepMs", Figures.Median(times));
         figures.Add("stepP99Ms", Figures.Percentile99(times));
         figures.Add("stepMaxMs", times[^1]);
-        figures.Add("scale4x", Figures.Median(Measure(LateVillage.Workers * 4)) / Figures.Median(times));
+        var crowded = Figures.Median(Measure(LateVillage.Workers * 4));
+        figures.Add("step400Ms", crowded);
+        figures.Add("scale4x", crowded / Figures.Median(times));
     }
 
     static double[] Measure(int workers)

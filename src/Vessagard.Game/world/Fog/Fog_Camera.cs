@@ -6,6 +6,9 @@ public class Fog_Camera : Component
     const float RimWaviness = 0.3f;
     const float MinStride = 0.1f;
 
+    // Deeper than the soft edge and the thickest billow, a brush clears the fog whatever the waves.
+    const float ClearDepth = Fog_Brush.SoftEdge + 2 * RimWaviness + 0.01f;
+
     /// <summary>The edge of the square that it sees, in world units.</summary>
     public float span;
 
@@ -28,7 +31,7 @@ public class Fog_Camera : Component
             )
                 continue;
             paintedAt[brush] = centre;
-            Paint(target, centre, brush.radius);
+            Paint(target, centre, brush.radius, maskSoFar?.Pixels);
             hasDrawn = true;
         }
         return hasDrawn && (maskSoFar == null || KeepOnlyGain(target.Pixels, maskSoFar.Pixels));
@@ -40,7 +43,11 @@ public class Fog_Camera : Component
         return Math.Max(away.X, away.Y) < span / 2 + radius;
     }
 
-    public void Paint(AlphaImage target, Vector2 centre, float radius)
+    /// <summary>
+    /// Clears the fog of a disc in the target. Where <paramref name="clearSoFar"/> is already wholly clear nothing is
+    /// drawn, since nothing could be gained there.
+    /// </summary>
+    public void Paint(AlphaImage target, Vector2 centre, float radius, byte[]? clearSoFar = null)
     {
         // The outermost pixels lie on the tile's edges, so that neighbouring tiles agree there.
         var last = target.Width - 1;
@@ -48,17 +55,22 @@ public class Fog_Camera : Component
         var corner = Position.Flat() - new Vector2(span / 2);
         var from = Vector2.Max((centre - corner - new Vector2(radius)) / step, Vector2.Zero);
         var to = Vector2.Min((centre - corner + new Vector2(radius)) / step, new Vector2(last));
+        var pixels = target.Pixels;
 
         for (var y = (int)from.Y; y <= to.Y; y++)
         for (var x = (int)from.X; x <= to.X; x++)
         {
+            var index = y * target.Width + x;
+            if (pixels[index] == byte.MaxValue || clearSoFar?[index] == byte.MaxValue)
+                continue;
             var point = corner + new Vector2(x, y) * step;
             var rim = radius - Vector2.Distance(point, centre);
             // The billow only thickens the fog, so nothing past the radius clears and its waves need no working out.
             if (rim <= 0)
                 continue;
-            var clarity = Fog_Brush.Clarity(rim - Billow(point));
-            ref var pixel = ref target.Pixels[y * target.Width + x];
+            // Nor does it reach this deep: in here the fog is wholly clear.
+            var clarity = rim >= ClearDepth ? 1 : Fog_Brush.Clarity(rim - Billow(point));
+            ref var pixel = ref pixels[index];
             pixel = Math.Max(pixel, (byte)(clarity * byte.MaxValue));
         }
     }

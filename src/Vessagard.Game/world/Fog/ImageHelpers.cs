@@ -20,10 +20,17 @@ public static class ImageHelpers
         if (under.Width != top.Width || under.Height != top.Height)
             throw new InvalidOperationException("AlphaBlend only works with two equal sized images");
 
-        for (var i = 0; i < under.Pixels.Length; i++)
+        // A clear pixel on top leaves the one under it as it is, and most of a capture is clear: runs of them are
+        // skipped at once.
+        var tops = top.Pixels.AsSpan();
+        for (var i = 0; i < tops.Length; i++)
         {
-            var letThrough = 1 - top.Pixels[i] / (float)byte.MaxValue;
-            under.Pixels[i] = (byte)MathF.Round(top.Pixels[i] + under.Pixels[i] * letThrough);
+            var clear = tops[i..].IndexOfAnyExcept((byte)0);
+            if (clear < 0)
+                return;
+            i += clear;
+            var letThrough = 1 - tops[i] / (float)byte.MaxValue;
+            under.Pixels[i] = (byte)MathF.Round(tops[i] + under.Pixels[i] * letThrough);
         }
     }
 }
