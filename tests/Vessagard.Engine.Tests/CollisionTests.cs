@@ -33,6 +33,19 @@ public class CollisionTests : Stage
     }
 
     [Fact]
+    public void A_collider_of_a_scene_before_a_reset_leaves_without_taking_a_newer_one_from_the_bins()
+    {
+        var old = Spawn().Add(new CircleCollider { Radius = 1 });
+        Assert.Equal([old], Physics.OverlapCircle(default, 1));
+        Physics.Reset();
+        var fresh = Spawn().Add(new CircleCollider { Radius = 1 });
+        Assert.Equal([fresh], Physics.OverlapCircle(default, 1));
+
+        old.Enabled = false;
+        Assert.Equal([fresh], Physics.OverlapCircle(default, 1));
+    }
+
+    [Fact]
     public void A_ray_from_the_screen_finds_every_collider_under_it_on_the_asked_layers_at_once()
     {
         var trigger = Spawn(3, 2).OnLayer(1).Add(new CircleCollider { Radius = 1, IsTrigger = true });

@@ -10,7 +10,7 @@ public abstract class Collider : Component
     internal bool isStale;
     internal bool needsContacts;
     internal bool listens;
-    internal long lastVisit;
+    internal int slot = -1;
 
     public bool IsTrigger { get; set; }
 

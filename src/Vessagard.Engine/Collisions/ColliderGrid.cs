@@ -1,13 +1,15 @@
+using System.Runtime.InteropServices;
+
 namespace Vessagard.Engine;
 
-/// <summary>Bins of colliders. The grid wraps round, so it covers any ground without a dictionary.</summary>
+/// <summary>Bins of colliders, by slot. The grid wraps round, so it covers any ground without a dictionary.</summary>
 internal sealed class ColliderGrid
 {
     private const float CellSize = 3;
     private const int Side = 128;
 
     private static long visit;
-    private readonly List<Collider>?[] bins = new List<Collider>?[Side * Side];
+    private readonly List<int>?[] bins = new List<int>?[Side * Side];
 
     public static CellRange CellsOf(in Box bounds)
     {
@@ -25,32 +27,38 @@ internal sealed class ColliderGrid
         var cells = collider.cells;
         for (var y = cells.Bottom; y <= cells.Top; y++)
         for (var x = cells.Left; x <= cells.Right; x++)
-            (bins[Index(x, y)] ??= new List<Collider>(8)).Add(collider);
+            (bins[Index(x, y)] ??= new List<int>(8)).Add(collider.slot);
     }
 
     public void Remove(Collider collider)
     {
+        if (!ColliderSlots.Holds(collider))
+            return;
         var cells = collider.cells;
         for (var y = cells.Bottom; y <= cells.Top; y++)
         for (var x = cells.Left; x <= cells.Right; x++)
-            ColliderLists.Remove(bins[Index(x, y)]!, collider);
+            bins[Index(x, y)]?.Remove(collider.slot);
     }
 
     public void Find(in Shape shape, int layerMask, List<Collider> found)
     {
         visit++;
+        var (colliders, shapes, visits) = (ColliderSlots.Colliders, ColliderSlots.Shapes, ColliderSlots.Visits);
         var cells = CellsOf(shape.Bounds);
         for (var y = cells.Bottom; y <= cells.Top; y++)
         for (var x = cells.Left; x <= cells.Right; x++)
         {
             if (bins[Index(x, y)] is not { } bin)
                 continue;
-            foreach (var collider in bin)
+            foreach (var slot in CollectionsMarshal.AsSpan(bin))
             {
-                if (collider.lastVisit == visit)
+                if (visits[slot] == visit)
                     continue;
-                collider.lastVisit = visit;
-                if (collider.shape.Overlaps(shape) && (layerMask == ~0 || (layerMask >> collider.Node.Layer & 1) != 0))
+                visits[slot] = visit;
+                if (!shapes[slot].Overlaps(shape))
+                    continue;
+                var collider = colliders[slot]!;
+                if (layerMask == ~0 || (layerMask >> collider.Node.Layer & 1) != 0)
                     found.Add(collider);
             }
         }

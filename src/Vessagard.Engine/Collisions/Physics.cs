@@ -35,6 +35,7 @@ public static class Physics
         stale.Clear();
         Everything.Clear();
         Listeners.Clear();
+        ColliderSlots.Reset();
         Triggers.Reset();
     }
 
@@ -49,6 +50,7 @@ public static class Physics
     internal static void Remove(Collider collider)
     {
         Unindex(collider);
+        ColliderSlots.Release(collider);
         Triggers.Forget(collider);
     }
 
@@ -78,6 +80,7 @@ public static class Physics
         if (collider.isIndexed && shape == collider.shape)
             return;
         collider.shape = shape;
+        ColliderSlots.Keep(collider);
         Triggers.Review(collider);
         var cells = ColliderGrid.CellsOf(shape.Bounds);
         if (collider.isIndexed && cells == collider.cells)
