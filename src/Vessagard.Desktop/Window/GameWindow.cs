@@ -144,9 +144,12 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
-        // Until the first picture, nothing has been captured to draw.
+        // Until the first picture, nothing has been captured to draw; a list captured before the window took a new
+        // size would fill only part of it.
         if (!hasDrawn)
             StepAndCapture();
+        else if (drawList.Size != Screen.Size)
+            Log.Guard(captureFrame);
         renderer.Draw(drawList);
         DeviceQueue.Start();
         if (!hasDrawn)
