@@ -134,6 +134,8 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         var seconds = WaitForFrame();
         events.ReportPointer(ClientSize.Y);
         Keyboard.IsShiftHeld = Input.Keyboard.GetState().IsKeyDown(Input.Keys.LeftShift);
+        // The step of a frame that was not drawn is still taken, on its own.
+        StepAndCapture();
         secondsToStep = seconds;
         // Opening the sound device takes a while, so the first picture goes ahead of it; the window updates more than
         // once before it first draws.
