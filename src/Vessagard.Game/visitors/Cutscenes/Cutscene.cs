@@ -19,12 +19,16 @@ public partial class Cutscene : Game_Component
     /// <summary>Session seconds, whether this is the first session, and the funnel step's number and name.</summary>
     public static event Action<int, bool, int, string>? onIntroFunnel;
 
+    public delegate void OnCameraLerp(Node target, Vector3 offset, float lerpTimer, float delayTimer);
+
     /// <summary>Target, offset, seconds and delay.</summary>
-    public static event Action<Node, Vector3, float, float>? onCameraLerp;
+    public static event OnCameraLerp? onCameraLerp;
     public static event Action<Node, Vector3, float, float>? onCameraTrack;
 
+    public delegate void OnCameraZoom(float target, float lerpTimer);
+
     /// <summary>Camera size and seconds.</summary>
-    public static event Action<float, float>? onCameraZoom;
+    public static event OnCameraZoom? onCameraZoom;
 
     public bool isPrintDebug;
 

@@ -28,7 +28,9 @@ public partial class Tutorial : Game_Component
 
     static bool isMainTutorialDone;
 
-    public static event Action<Vector3>? onTapHintRequest;
+    public delegate void OnTapHintRequest(Vector3 position);
+
+    public static event OnTapHintRequest? onTapHintRequest;
     public static event Action? onTapHintHide;
     public static event Action? onShowNewWorkerTutorialInPanel;
     public static event Action? onShowActionTutorialInPanel;
