@@ -3,6 +3,10 @@ namespace Vessagard.Game;
 /// <summary>Plays a scripted scene cut by cut, and holds the scene lock while it does.</summary>
 public partial class Cutscene : Game_Component
 {
+    public delegate void NoArg();
+
+    public delegate void OnTutorialFunnel(int sessionTimeInSecond, bool isFirstSession, int step, string eventName);
+
     public const int IntroIndex = 0;
     const float SkipBlockSeconds = 0.5f;
 
@@ -14,10 +18,9 @@ public partial class Cutscene : Game_Component
     /// <summary>The loading overlay waits for this before it uncovers the game.</summary>
     public static bool isScreenFadeInNow;
 
-    public static event Action? onEndCutscene;
+    public static event NoArg? onEndCutscene;
 
-    /// <summary>Session seconds, whether this is the first session, and the funnel step's number and name.</summary>
-    public static event Action<int, bool, int, string>? onIntroFunnel;
+    public static event OnTutorialFunnel? onIntroFunnel;
 
     public delegate void OnCameraLerp(Node target, Vector3 offset, float lerpTimer, float delayTimer);
 

@@ -25,7 +25,7 @@ public class Merchant_Panel : Base_Panel
     public static event Action<string>? onWatchAds;
     public static event OnCollectableFly? onFlySpecificIcon;
 
-    public delegate void OnSuccessBuy(string text, int amount, int amount2);
+    public delegate void OnSuccessBuy(string item, int amount, int cost);
 
     /// <summary>What was sold, how many, and its price in gems.</summary>
     public static event OnSuccessBuy? onSuccessBuy;
