@@ -5,7 +5,9 @@ public class Auto_Order : Game_Component
 {
     const float SecondsBeforeAsking = 1;
 
-    public static event Action<Auto_Order>? onNeedAutoOrder;
+    public delegate void OnNeedAutoOrder(Auto_Order auto_Order);
+
+    public static event OnNeedAutoOrder? onNeedAutoOrder;
 
     // Exactly one of the two is set.
     public Wandering_Worker_Bubble? wandering_Worker_Bubble;

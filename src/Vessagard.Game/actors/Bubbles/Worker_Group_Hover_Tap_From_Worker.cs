@@ -3,8 +3,13 @@ namespace Vessagard.Game;
 /// <summary>Passes a tap on a worker's body on to its bubble, which is the smaller thing to hit.</summary>
 public class Worker_Group_Hover_Tap_From_Worker : Game_Component
 {
-    public static event Action<Worker_Group>? onWorkerTap;
-    public static event Action<Worker>? onNewWorkerTap;
+    public delegate void OnWorkerTap(Worker_Group worker_Group);
+
+    public static event OnWorkerTap? onWorkerTap;
+
+    public delegate void OnNewWorkerTap(Worker worker);
+
+    public static event OnNewWorkerTap? onNewWorkerTap;
 
     public Worker worker = null!;
 

@@ -5,8 +5,10 @@ public partial class Worker_Group
 {
     const float SecondsBeforeAsking = 1;
 
+    public delegate void OnReadyToOrder(Worker_Group worker_Group, bool isForce);
+
     /// <summary>The group waits at a centre place for its next request. The flag asks to replace a shown one.</summary>
-    public static event Action<Worker_Group, bool>? onReadyToOrder;
+    public static event OnReadyToOrder? onReadyToOrder;
 
     public Routine? waitABitRoutine;
 

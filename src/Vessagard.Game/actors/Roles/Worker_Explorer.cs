@@ -13,7 +13,9 @@ public class Worker_Explorer : Game_Component
     const float BoxScale = 0.4f;
     const float CaveInPuffScale = 2;
 
-    public static event Action<Worker>? onExplorerFinishWorking;
+    public delegate void OnExplorerFinishWorking(Worker worker);
+
+    public static event OnExplorerFinishWorking? onExplorerFinishWorking;
 
     public Worker worker = null!;
     public bool isUse;

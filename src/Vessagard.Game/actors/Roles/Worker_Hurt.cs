@@ -6,8 +6,13 @@ public class Worker_Hurt : Game_Component
     const float SecondsPerMinute = 60;
     const float BarLift = 2;
 
-    public static event Action<Worker_Hurt>? onCallForHelp;
-    public static event Action<Worker>? onHealed;
+    public delegate void OnCallForHelp(Worker_Hurt worker_Hurt);
+
+    public static event OnCallForHelp? onCallForHelp;
+
+    public delegate void OnHealed(Worker worker);
+
+    public static event OnHealed? onHealed;
 
     public Worker worker = null!;
     public float hp;

@@ -26,8 +26,13 @@ public partial class Beast : Base_Object
     public Beast_Respawn? beast_Respawn;
     public bool isUseInCutscene;
 
-    public static event Action<Beast>? onBeastSync;
-    public static event Action<Beast>? onDead;
+    public delegate void OnBeastSync(Beast beast);
+
+    public static event OnBeastSync? onBeastSync;
+
+    public delegate void OnDead(Beast beast);
+
+    public static event OnDead? onDead;
     public static event Action<Beast>? onAggressiveDead;
     public static event Action<Beast, Worker?>? onResourceDropped;
 

@@ -15,7 +15,9 @@ public class Beast_Command : Object_Command
     Routine? attackRoutine;
     Routine? attackCooldownRoutine;
 
-    public static event Action<Beast>? onAggressiveFinishHunt;
+    public delegate void OnAggressiveFinishHunt(Beast beast);
+
+    public static event OnAggressiveFinishHunt? onAggressiveFinishHunt;
 
     // A hunter has two bodies, and its group reads the worker's state, which is the one the kit resolves to.
     Object_State.State CurrentState

@@ -17,11 +17,16 @@ public partial class House_Queue : Game_Component
     public List<Worker> usingWorkers = [];
     public List<Worker> workersInHouse = [];
 
-    public static event Action<House_Queue>? onAdd;
+    public delegate void OnAdd(House_Queue house_Queue);
+
+    public static event OnAdd? onAdd;
     public static event Action<House_Queue>? onAddInitialize;
     public static event Action<House_Queue>? onAddForEmergency;
     public static event Action<House_Queue>? onQueueChangeStatic;
-    public static event Action<House_Queue>? onHouseEmpty;
+
+    public delegate void OnHouseEmpty(House_Queue house_Queue);
+
+    public static event OnHouseEmpty? onHouseEmpty;
     public event Action<House_Queue>? onQueueChange;
 
     public Object_Resources m_ObjRes => objRes;

@@ -13,8 +13,13 @@ public partial class Wiseman_Healing_Controller
 
     public Nav_Agent agent = null!;
 
-    public static event Action<Worker>? onReturnWisemanHealerBubble;
-    public static event Action<Worker, House_Queue>? onWisemanHealerBubbleTap;
+    public delegate void OnReturnWisemanHealerBubble(Worker worker);
+
+    public static event OnReturnWisemanHealerBubble? onReturnWisemanHealerBubble;
+
+    public delegate void OnWisemanHealerBubbleTap(Worker worker, House_Queue house_Queue);
+
+    public static event OnWisemanHealerBubbleTap? onWisemanHealerBubbleTap;
 
     public bool IsWisemanHealerFull =>
         datas.Count > 0 && datas.Count(data => data.wiseman != null) >= Rules.maxWisemanPerGame;

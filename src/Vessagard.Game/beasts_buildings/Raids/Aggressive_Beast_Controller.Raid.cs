@@ -12,7 +12,9 @@ public partial class Aggressive_Beast_Controller
     public Node? lastSpawnPoint;
     public Node? lastExitPoint;
 
-    public static event Action? onBeastGone;
+    public delegate void OnBeastGone();
+
+    public static event OnBeastGone? onBeastGone;
     public static event Action<Beast>? onBeastGoneWithParam;
 
     /// <summary>A tree, rock, bush or, failing those, a beast, well away from the King; nothing in an empty world.</summary>

@@ -5,6 +5,10 @@ namespace Vessagard.Game;
 /// <summary>The developer's cheats and readouts. The panel exists only in debug builds; the statics in every build.</summary>
 public partial class Debugger : Game_Component
 {
+    public delegate void NoArg();
+
+    public delegate void OnToggle(bool isOn);
+
     /// <summary>Game time played on this save, in seconds. <see cref="Playing_Time"/> keeps it.</summary>
     public static float totalSeconds;
 
@@ -47,9 +51,9 @@ public partial class Debugger : Game_Component
     public Button btnUnlockAllWorld = null!;
     public Button btnNextDailymanUnlock = null!;
 
-    public static event Action? onOpenPassiveIncomePanel;
-    public static event Action<bool>? onAutoOrder;
-    public static event Action<bool>? onFowChange;
+    public static event NoArg? onOpenPassiveIncomePanel;
+    public static event OnToggle? onAutoOrder;
+    public static event OnToggle? onFowChange;
 
     protected override void OnCreate()
     {

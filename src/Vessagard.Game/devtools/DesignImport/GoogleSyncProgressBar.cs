@@ -7,8 +7,10 @@ public class GoogleSyncProgressBar : Component
 {
     Routine? reading;
 
+    public delegate void OnSync(float progress, string message);
+
     /// <summary>The share of the workbook reached, and the title about to be fetched.</summary>
-    public static event Action<float, string>? onSync;
+    public static event OnSync? onSync;
 
     public void Parse(List<WorksheetEntry> feed, Action<Dictionary<string, Sheet>>? callback) =>
         RestartRoutine(ref reading, Read(feed, callback));

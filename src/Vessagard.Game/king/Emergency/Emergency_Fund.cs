@@ -5,8 +5,10 @@ public class Emergency_Fund : Game_Component
 {
     public static Emergency_Fund Instance = null!;
 
+    public delegate void OnEmergencyFundState(string state);
+
     /// <summary>Status lines for the debug panel.</summary>
-    public static event Action<string>? onEmergencyFundState;
+    public static event OnEmergencyFundState? onEmergencyFundState;
 
     /// <summary>The time left before being stuck counts.</summary>
     public float stuckDuration;

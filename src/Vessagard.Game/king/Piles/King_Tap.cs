@@ -17,7 +17,9 @@ public class King_Tap : Game_Component
         Wood,
     }
 
-    public static event Action? onTapEvent;
+    public delegate void OnTapEvent();
+
+    public static event OnTapEvent? onTapEvent;
 
     /// <summary>Something other than food is about to be collected.</summary>
     public static event Action? onAdditionalCurrencyTapEvent;

@@ -28,16 +28,32 @@ public partial class Request_Panel : Base_Panel
 
     public static event OnOrderOnResources? onOrderOnResources;
     public static event OnOrderOnResources? onHealing;
-    public static event Action<Worker_Group, List<Beast>, float>? onOrderOnBeasts;
-    public static event Action<Worker, List<Object_Resources>>? onExplore;
+
+    public delegate void OnOrderOnBeasts(Worker_Group worker_Group, List<Beast> beasts, float eta);
+
+    public static event OnOrderOnBeasts? onOrderOnBeasts;
+
+    public delegate void OnExplore(Worker worker, List<Object_Resources> object_Resources);
+
+    public static event OnExplore? onExplore;
     public static event Action? onExplorerHired;
-    public static event Action<string>? onNotEnoughCost;
+
+    public delegate void OnNotEnoughCost(string text);
+
+    public static event OnNotEnoughCost? onNotEnoughCost;
+
+    public delegate void OnHintArea(Vector3 center, float range, float lerpTimer);
 
     /// <summary>The centre, the range and the seconds that the camera may take to get there.</summary>
-    public static event Action<Vector3, float, float>? onHintArea;
-    public static event Action<bool>? onPanelActive;
+    public static event OnHintArea? onHintArea;
+
+    public delegate void OnPanelActive(bool isActive);
+
+    public static event OnPanelActive? onPanelActive;
 #pragma warning disable CS0067 // The flying price is ready to be used, but a price is paid without it.
-    public static event Action<Node, Currency_Type>? onThrowResources;
+    public delegate void OnThrowResources(Node target, Currency_Type currency_Type);
+
+    public static event OnThrowResources? onThrowResources;
 #pragma warning restore CS0067
 
     // These carry the trade, the request's contents, the running request number and the number of workers.
@@ -48,8 +64,15 @@ public partial class Request_Panel : Base_Panel
     public static event Action<string, string, int, int>? onRewardedRequestNo;
     public static event Action<string, string, int, int>? onRewardedRequestYes;
 
+    public delegate void OnChooseWorker(
+        string workerType1,
+        string workerType2,
+        string chooseWorkerType,
+        int currentWorkerAmount
+    );
+
     /// <summary>The two trades on offer, the one chosen and the number of workers.</summary>
-    public static event Action<string, string, string, int>? onChooseWorker;
+    public static event OnChooseWorker? onChooseWorker;
 
     public Node objActionPanel = null!;
     public Node objNewWorkerPanel = null!;

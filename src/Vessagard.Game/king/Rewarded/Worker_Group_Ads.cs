@@ -6,8 +6,15 @@ public class Worker_Group_Ads : Game_Component
     /// <summary>The contents of a rewarded request, as analytics name it.</summary>
     public const string RequestContents = "rewardedRequest";
 
+    public delegate void OnRewardedRequestPop(
+        string workerType,
+        string requestContents,
+        int requestOrder,
+        int currentWorkerAmount
+    );
+
     /// <summary>The trade, the contents, the running request number and the number of workers.</summary>
-    public static event Action<string, string, int, int>? onRewardedRequestPop;
+    public static event OnRewardedRequestPop? onRewardedRequestPop;
     public static event Action<Worker_Group>? onTimeOut;
 
     public Node objAdsFillBar = null!;

@@ -3,7 +3,9 @@ namespace Vessagard.Game;
 /// <summary>How much of the world the fog has given up. Prices, beasts and upgrades all follow it.</summary>
 public class King_Discovery
 {
-    public static event Action<float>? onDiscoveryPercentageChanged;
+    public delegate void OnDiscoveryPercentageChanged(float percentage);
+
+    public static event OnDiscoveryPercentageChanged? onDiscoveryPercentageChanged;
 
     /// <summary>Revealed objects over map markers: a fraction, despite the name.</summary>
     public float GetDiscoveryPercentage

@@ -20,8 +20,10 @@ public class Ads : Component
     public bool isAdsLoading;
     Action<bool>? videoAdsCallback;
 
+    public delegate void OnVideoAdsCallback(bool isSuccess);
+
     /// <summary>The outcome of every attempt, but for a video that was closed early or failed to show.</summary>
-    public static event Action<bool>? onVideoAdsCallback;
+    public static event OnVideoAdsCallback? onVideoAdsCallback;
 
     public string adUnitId => IsAndroidOrEditor ? adUnitIdAndroid : adUnitIdiOS;
 

@@ -12,8 +12,10 @@ public class Event_Controller : Component
     public string gameCode = "";
     public List<ServerEventInfo> serverEventInfo = [];
 
+    public delegate void OnEventInit(List<ServerEventInfo> events);
+
     // Nothing listens: no feature of the game reads the service's timed events yet.
-    public static event Action<List<ServerEventInfo>>? onEventInit;
+    public static event OnEventInit? onEventInit;
 
     protected override void OnCreate() => Instance = this;
 

@@ -13,7 +13,9 @@ public class MailBoxItem : Base_Item
 
     MailInfo mailInfo = null!;
 
-    public static event Action<MailInfo>? onMailClaim;
+    public delegate void OnMailClaim(MailInfo mailInfo);
+
+    public static event OnMailClaim? onMailClaim;
     public static event OnFly? onFly;
 
     public MailInfo m_MailInfo => mailInfo;

@@ -16,7 +16,9 @@ public class MailBoxPanel : Sheet_Panel
     public Node objMailItemParentTo = null!;
     public List<MailBoxItem> allContent = [];
 
-    public static event Action<int>? onMailCountRefresh;
+    public delegate void OnMailCountRefresh(int count);
+
+    public static event OnMailCountRefresh? onMailCountRefresh;
     public static event Action? onMailLoaded;
 
     protected override void OnCreate()

@@ -15,7 +15,9 @@ public class Base_Offer : Game_Component
     public Button btn = null!;
     public OfferType offerType;
 
-    public static event Action<OfferType>? onOfferTap;
+    public delegate void OnOfferTap(OfferType offerType);
+
+    public static event OnOfferTap? onOfferTap;
 
     public Base_Scriptable_Object m_Data => data;
     public Node[] m_ObjOffers => objOffers;

@@ -11,8 +11,10 @@ public class FacebookConnectPanel : Base_Panel
     public Button btnCancel = null!;
     public Button btnOkay = null!;
 
+    public delegate void OnFacebookConnected(Node node);
+
     /// <summary>Carries the OK button, from which the login reward flies.</summary>
-    public static event Action<Node>? onFacebookConnected;
+    public static event OnFacebookConnected? onFacebookConnected;
 
     protected override void OnCreate()
     {

@@ -3,6 +3,10 @@ namespace Vessagard.Game;
 /// <summary>Plays a scripted scene cut by cut, and holds the scene lock while it does.</summary>
 public partial class Cutscene : Game_Component
 {
+    public delegate void NoArg();
+
+    public delegate void OnTutorialFunnel(int sessionTimeInSecond, bool isFirstSession, int step, string eventName);
+
     public const int IntroIndex = 0;
     const float SkipBlockSeconds = 0.5f;
 
@@ -14,17 +18,20 @@ public partial class Cutscene : Game_Component
     /// <summary>The loading overlay waits for this before it uncovers the game.</summary>
     public static bool isScreenFadeInNow;
 
-    public static event Action? onEndCutscene;
+    public static event NoArg? onEndCutscene;
 
-    /// <summary>Session seconds, whether this is the first session, and the funnel step's number and name.</summary>
-    public static event Action<int, bool, int, string>? onIntroFunnel;
+    public static event OnTutorialFunnel? onIntroFunnel;
+
+    public delegate void OnCameraLerp(Node target, Vector3 offset, float lerpTimer, float delayTimer);
 
     /// <summary>Target, offset, seconds and delay.</summary>
-    public static event Action<Node, Vector3, float, float>? onCameraLerp;
+    public static event OnCameraLerp? onCameraLerp;
     public static event Action<Node, Vector3, float, float>? onCameraTrack;
 
+    public delegate void OnCameraZoom(float target, float lerpTimer);
+
     /// <summary>Camera size and seconds.</summary>
-    public static event Action<float, float>? onCameraZoom;
+    public static event OnCameraZoom? onCameraZoom;
 
     public bool isPrintDebug;
 

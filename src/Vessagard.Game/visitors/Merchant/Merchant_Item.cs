@@ -11,10 +11,20 @@ public class Merchant_Item : Base_Item
     public Merchant_Daily_Save.Data data = new();
     public Node objBought = null!;
 
-    public static event Action<string>? onNotEnough;
+    public delegate void OnNotEnough(string text);
+
+    public static event OnNotEnough? onNotEnough;
+
+    public delegate void OnEnough(
+        int amount,
+        Worker_Group_Type worker_Group_Type,
+        Currency_Type currency_Type,
+        Merchant_Daily_Save.Data data,
+        Vector2 position
+    );
 
     /// <summary>The price, the trade, the price's currency, the stock entry and the button's screen position.</summary>
-    public static event Action<int, Worker_Group_Type, Currency_Type, Merchant_Daily_Save.Data, Vector2>? onEnough;
+    public static event OnEnough? onEnough;
 
     public int m_Cost { get; set; }
     public Currency_Type currency_Type { get; set; }

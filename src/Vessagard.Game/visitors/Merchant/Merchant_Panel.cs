@@ -25,8 +25,10 @@ public class Merchant_Panel : Base_Panel
     public static event Action<string>? onWatchAds;
     public static event OnCollectableFly? onFlySpecificIcon;
 
+    public delegate void OnSuccessBuy(string item, int amount, int cost);
+
     /// <summary>What was sold, how many, and its price in gems.</summary>
-    public static event Action<string, int, int>? onSuccessBuy;
+    public static event OnSuccessBuy? onSuccessBuy;
 
     public int m_ShowItemAmount => 3;
 

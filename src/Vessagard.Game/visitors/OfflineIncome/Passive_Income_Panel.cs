@@ -17,7 +17,9 @@ public class Passive_Income_Panel : Visitor_Panel
 
     public static Passive_Income_Panel Instance = null!;
 
-    public static event Action<bool>? onPileChange;
+    public delegate void OnPileChange(bool isShown);
+
+    public static event OnPileChange? onPileChange;
     public static event Action<string>? onWatchAds;
     public static event OnCollectableFly? onFlySpecificIcon;
 

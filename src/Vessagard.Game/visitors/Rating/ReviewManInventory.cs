@@ -5,8 +5,10 @@ public class ReviewManInventory : Base_Timer_Inventory
 {
     public const string SpawnTimer = "reviewManSpawn";
 
+    public delegate void OnTimeChange(Data data);
+
     // Nothing listens to either yet: the rate-us panel is reached from the settings instead.
-    public static event Action<Data>? onTimeChange;
+    public static event OnTimeChange? onTimeChange;
     public static event Action<Data>? onTimeOut;
 
     public override void OnTimeChangeEventFire(Data data)

@@ -28,7 +28,9 @@ public class ReviewManPanel : Base_Panel
     float _onPauseTime;
     float _onResumeTime;
 
-    public static event Action<bool>? onReviewmanPanelSetActive;
+    public delegate void OnReviewmanPanelSetActive(bool isActive);
+
+    public static event OnReviewmanPanelSetActive? onReviewmanPanelSetActive;
 
     protected override void OnCreate()
     {

@@ -6,6 +6,8 @@ namespace Vessagard.Game;
 /// </summary>
 public partial class Tutorial : Game_Component
 {
+    public delegate void NoArg();
+
     public const int WaitingForHireTap = 1;
     public const int WaitingForRequestBubble = 2;
     public const int WaitingForRequestTap = 3;
@@ -28,11 +30,13 @@ public partial class Tutorial : Game_Component
 
     static bool isMainTutorialDone;
 
-    public static event Action<Vector3>? onTapHintRequest;
-    public static event Action? onTapHintHide;
-    public static event Action? onShowNewWorkerTutorialInPanel;
-    public static event Action? onShowActionTutorialInPanel;
-    public static event Action? onTutorialDone;
+    public delegate void OnTapHintRequest(Vector3 position);
+
+    public static event OnTapHintRequest? onTapHintRequest;
+    public static event NoArg? onTapHintHide;
+    public static event NoArg? onShowNewWorkerTutorialInPanel;
+    public static event NoArg? onShowActionTutorialInPanel;
+    public static event NoArg? onTutorialDone;
 
     public float secondStack;
     public Node[] objToTurnOnAfterTutorialIsDone = [];

@@ -14,7 +14,10 @@ public class Dailyman_Controller : Game_Component
 
     /// <summary>Carries the key that became ready, or null for the reminder at world-ready.</summary>
     public static event Action<string?>? onReadyToUnlock;
-    public static event Action<string>? onUnlock;
+
+    public delegate void OnUnlock(string unlockFeature);
+
+    public static event OnUnlock? onUnlock;
     public static event Action? onUnlockExplorer;
     public static event Action? onUnlockStamina;
     public static event Action? onUnlockIAP;

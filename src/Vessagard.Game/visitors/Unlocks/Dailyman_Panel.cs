@@ -14,7 +14,9 @@ public class Dailyman_Panel : Visitor_Panel
 
     public static Dailyman_Panel Instance = null!;
 
-    public static event Action<string>? onDailymanPanelShow;
+    public delegate void OnDailymanPanelShow(string unlockFeature);
+
+    public static event OnDailymanPanelShow? onDailymanPanelShow;
 
     public bool isSlowMotion;
     public Button btnOkay = null!;

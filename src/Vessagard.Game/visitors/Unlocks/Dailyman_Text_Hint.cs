@@ -3,10 +3,12 @@ namespace Vessagard.Game;
 /// <summary>The King's remarks on a new feature: one line per tap, some of them with a small gift.</summary>
 public class Dailyman_Text_Hint : Game_Component
 {
+    public delegate void NoArg();
+
     public static Dailyman_Text_Hint Instance = null!;
 
     public static event OnCollectableFly? onFlySpecificIcon;
-    public static event Action? onKingSpeechDone;
+    public static event NoArg? onKingSpeechDone;
 
     public Node objTextBubbleOnKing = null!;
     public Label txtInBubble = null!;

@@ -20,7 +20,10 @@ public partial class Wandering_Worker_Bubble
     public static event Action<Data.Step, List<Worker>>? onWisemanTapEvent;
     public static event Action<string>? onWisemanHealBubbleTap;
     public static event Action<Data.Step, List<Worker>>? onWisemanHealTapEvent;
-    public static event Action<string>? onWisemanSpeedBubbleTap;
+
+    public delegate void OnWisemanSpeedBubbleTap(string text);
+
+    public static event OnWisemanSpeedBubbleTap? onWisemanSpeedBubbleTap;
     public static event Action<Data.Step, List<Worker>>? onWisemanSpeedTapEvent;
 
     /// <summary>A bubble that stays up after its tap, so that a panel can mirror its countdown.</summary>

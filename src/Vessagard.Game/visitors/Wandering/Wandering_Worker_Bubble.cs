@@ -18,7 +18,9 @@ public partial class Wandering_Worker_Bubble : Game_Component
     public static event Action<string>? onIAPBubbleShow;
     public static event Action<string>? onWisemanBubbleShow;
 
-    public event Action? onAutoOrder;
+    public delegate void OnAutoOrder();
+
+    public event OnAutoOrder? onAutoOrder;
 
     public float selfTimer;
     public Node objBubble = null!;

@@ -6,7 +6,9 @@ public class Wiseman_Healer_Panel : Wiseman_Timed_Panel
     /// <summary>Workers healed so far by the running reward; the houses raise it as they heal.</summary>
     public static int healCount;
 
-    public static event Action<House_Queue>? onInstaHeal;
+    public delegate void OnInstaHeal(House_Queue house_Queue);
+
+    public static event OnInstaHeal? onInstaHeal;
 
     public House_Queue? house;
     public Label? txtTimer;

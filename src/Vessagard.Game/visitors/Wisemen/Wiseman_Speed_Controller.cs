@@ -6,7 +6,9 @@ namespace Vessagard.Game;
 /// </summary>
 public class Wiseman_Speed_Controller : Game_Component
 {
-    public static event Action<Worker>? onWisemanSpeedBubbleTap;
+    public delegate void OnWisemanSpeedBubbleTap(Worker worker);
+
+    public static event OnWisemanSpeedBubbleTap? onWisemanSpeedBubbleTap;
 
     /// <summary>Only tests whether a spawn point can be walked to.</summary>
     public Nav_Agent agent = null!;

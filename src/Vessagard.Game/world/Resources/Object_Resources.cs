@@ -9,7 +9,10 @@ namespace Vessagard.Game;
 public partial class Object_Resources : Game_Component
 {
     public static event Action<Object_Resources>? onResourceSync;
-    public static event Action<Object_Resources>? onDead;
+
+    public delegate void OnDead(Object_Resources object_Resources);
+
+    public static event OnDead? onDead;
     public static event Action<Object_Resources>? onAddStump;
     public static event Action<Object_Resources>? onCleaned;
     public static event Action<Object_Resources, Worker>? onResourceDropped;

@@ -5,8 +5,10 @@ public class IAP_Seen_Inventory
 {
     public List<Data> datas = [];
 
+    public delegate void OnSeenChange(int count);
+
     /// <summary>Carries the number of unseen offers.</summary>
-    public static event Action<int>? onSeenChange;
+    public static event OnSeenChange? onSeenChange;
 
     public void AddData(string uid)
     {
