@@ -11,7 +11,10 @@ public class Object_Resources_Clean_Detector : Game_Component
     const float Overkill = 99999;
 
     public static event Action? onCleanedStatic;
-    public static event Action<Object_Resources_Priority_Container>? onPriorityInit;
+
+    public delegate void OnPriorityInit(Object_Resources_Priority_Container object_Resources_Priority_Container);
+
+    public static event OnPriorityInit? onPriorityInit;
 
     // Kept for listeners; no site raises it.
     public static event Action<Object_Resources_Clean_Detector>? onPrioritySpecialInit
