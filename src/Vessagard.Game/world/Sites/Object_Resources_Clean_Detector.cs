@@ -16,8 +16,10 @@ public class Object_Resources_Clean_Detector : Game_Component
 
     public static event OnPriorityInit? onPriorityInit;
 
+    public delegate void OnPrioritySpecialInit(Object_Resources_Clean_Detector object_Resources_Clean_Detector);
+
     // Kept for listeners; no site raises it.
-    public static event Action<Object_Resources_Clean_Detector>? onPrioritySpecialInit
+    public static event OnPrioritySpecialInit? onPrioritySpecialInit
     {
         add { }
         remove { }
