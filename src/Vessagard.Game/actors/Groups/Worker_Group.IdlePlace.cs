@@ -3,7 +3,9 @@ namespace Vessagard.Game;
 // Where the group waits: at a centre set beside the King, in the queue for one, or asleep at a spot of its own.
 public partial class Worker_Group
 {
-    public static event Action<Worker_Group>? onReturnIdlePostion;
+    public delegate void OnReturnIdlePosition(Worker_Group worker_Group);
+
+    public static event OnReturnIdlePosition? onReturnIdlePostion;
 
     /// <summary>The centre set that the group holds, if any.</summary>
     public King_Idle_Positions? king_Idle_Positions;

@@ -34,7 +34,10 @@ public partial class Beast : Base_Object
 
     public static event OnDead? onDead;
     public static event Action<Beast>? onAggressiveDead;
-    public static event Action<Beast, Worker?>? onResourceDropped;
+
+    public delegate void OnResourceDropped(Beast beast, Worker? worker);
+
+    public static event OnResourceDropped? onResourceDropped;
 
     public bool m_IsAggressive => isAggressive;
     public Beast_Data m_BeastData => beast_Data;

@@ -5,8 +5,10 @@ public class NetworkStatus : Component
 {
     public float checkingEverySecond = 4;
 
+    public delegate void OnInternetStatusChange(bool isOkay);
+
     // Nothing listens: what needs the network asks IsNetworkOkay at the moment it needs it.
-    public static event Action<bool>? onInternetOkay;
+    public static event OnInternetStatusChange? onInternetOkay;
 
     public static bool IsNetworkOkay => App.IsReachable;
 

@@ -28,7 +28,10 @@ public partial class Play_Scene_Controller : Game_Component
 
     public static event OnTimePassed? onTimePassed;
     public static event Action? onPlaySceneInitialize;
-    public static event Action? onInit;
+
+    public delegate void OnInit();
+
+    public static event OnInit? onInit;
     public static event Action? onFocus;
     public static event Action? onMuseumBuilt;
 

@@ -11,7 +11,9 @@ public partial class Debugger
     /// <summary>The extra speed from boosts and the bought double speed.</summary>
     public static float speedMultiplier;
 
-    public static event Action<float>? onSpeedChange;
+    public delegate void OnSpeedChange(float speed);
+
+    public static event OnSpeedChange? onSpeedChange;
 
     /// <summary>The factor on every game timer. Writing it sets the base speed and tells nobody.</summary>
     public static float speedChange

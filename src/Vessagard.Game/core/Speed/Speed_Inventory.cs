@@ -5,7 +5,9 @@ public class Speed_Inventory
 {
     public List<Data> datas = [];
 
-    public static event Action? onSpeedMultiplierChange;
+    public delegate void OnSpeedMultiplierChange();
+
+    public static event OnSpeedMultiplierChange? onSpeedMultiplierChange;
 
     public float GetSpeedMultiplier => datas.Sum(data => data.speedMultiplier);
 

@@ -16,7 +16,10 @@ public class One_Second_Coroutine : Game_Component
     Routine? ticking;
 
     public static event Action? onOneSecondPass;
-    public static event Action<int>? onHeartBeat;
+
+    public delegate void OnHeartBeat(int minute);
+
+    public static event OnHeartBeat? onHeartBeat;
 
     protected override void OnCreate() => World_Controller.onInit += World_Controller_onInit;
 

@@ -37,7 +37,7 @@ public partial class Request_Panel
             SetActiveAllRewardedRequest(false);
     }
 
-    void ReportRewarded(Action<string, string, int, int>? moment)
+    void ReportRewarded(OnRewardedRequestAnalytic? moment)
     {
         if (worker_Group != null)
             moment?.Invoke(

@@ -57,12 +57,26 @@ public partial class Request_Panel : Base_Panel
 #pragma warning restore CS0067
 
     // These carry the trade, the request's contents, the running request number and the number of workers.
-    public static event Action<string, string, int, int>? onRequestPanelAccept;
-    public static event Action<string, string, int, int>? onRequestPanelDecline;
+    public static event OnRequestPanelDecide? onRequestPanelAccept;
+    public static event OnRequestPanelDecide? onRequestPanelDecline;
     public static event Action<string, string, int, int>? onRequestBubbleTap;
-    public static event Action<string, string, int, int>? onRewardedRequestView;
-    public static event Action<string, string, int, int>? onRewardedRequestNo;
-    public static event Action<string, string, int, int>? onRewardedRequestYes;
+    public static event OnRewardedRequestAnalytic? onRewardedRequestView;
+    public static event OnRewardedRequestAnalytic? onRewardedRequestNo;
+    public static event OnRewardedRequestAnalytic? onRewardedRequestYes;
+
+    public delegate void OnRequestPanelDecide(
+        string workerType,
+        string requestContents,
+        int requestOrder,
+        int currentWorkerAmount
+    );
+
+    public delegate void OnRewardedRequestAnalytic(
+        string workerType,
+        string requestContents,
+        int requestOrder,
+        int currentWorkerAmount
+    );
 
     public delegate void OnChooseWorker(
         string workerType1,
@@ -310,8 +324,11 @@ public partial class Request_Panel : Base_Panel
     void RememberBubble(string workerType, string requestContents, int requestOrder, int currentWorkerAmount) =>
         (lastRequest_workerType, lastRequest_requestContents) = (workerType, requestContents);
 
-    void Report(Action<string, string, int, int>? decision) =>
+    void Report(OnRequestPanelDecide? decision) =>
         decision?.Invoke(lastRequest_workerType, lastRequest_requestContents, m_Save.requestOrder, WorkerCount);
+
+    void Report(Action<string, string, int, int>? tap) =>
+        tap?.Invoke(lastRequest_workerType, lastRequest_requestContents, m_Save.requestOrder, WorkerCount);
 
     static bool IsRefused(Node notEnoughButton, Node freeButton) =>
         notEnoughButton.ActiveSelf && !freeButton.ActiveSelf;

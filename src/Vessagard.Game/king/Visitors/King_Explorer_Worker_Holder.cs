@@ -65,9 +65,11 @@ public class King_Explorer_Worker_Holder : Game_Component
 
         var newcomer = CreateExplorer(Wandering_Worker.Instance.GetRandomSpawnPointTransform(), isBought: false);
         explorer = newcomer;
-        King.Instance.SendToWaitingSlot(newcomer, () => King.ShowBubbleOver(newcomer));
+        King.Instance.SendToWaitingSlot(newcomer, () => OnExplorerReachIdlePosition(newcomer));
         onExplorerSpawn?.Invoke();
     }
+
+    static void OnExplorerReachIdlePosition(Worker explorer) => King.ShowBubbleOver(explorer);
 
     /// <summary>Writes one more hired or bought explorer into the save.</summary>
     public void RecordExplorer()

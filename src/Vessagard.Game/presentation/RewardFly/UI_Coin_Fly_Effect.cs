@@ -37,8 +37,13 @@ public partial class UI_Coin_Fly_Effect : Game_Component
     public List<int> fireCounts = [];
     public bool isCollectable;
 
-    public static event Action<UI_Coin_Fly_Effect>? onInit;
-    public static event Action<Currency_Type>? onCurrencyReachPosition;
+    public delegate void OnInit(UI_Coin_Fly_Effect uiCoinFlyEffect);
+
+    public static event OnInit? onInit;
+
+    public delegate void OnCurrencyReachPosition(Currency_Type currency_Type);
+
+    public static event OnCurrencyReachPosition? onCurrencyReachPosition;
     public event OnUICoinFlyEffectArrived? onFirstUICoinFlyEffectArrived;
     public event OnUICoinFlyEffectArrived? onLastUICoinFlyEffectArrived;
 

@@ -8,7 +8,13 @@ public class UI_Coin_Fly_Target : Component
     public Currency_Lerp currencyLerp = null!;
     public bool isNotForChangeUIFlyPosition;
 
-    public static event Action<Currency_Type, Node?, UI_Coin_Fly_Target>? onUICoinFlyTargetActive;
+    public delegate void OnUICoinFlyTargetActive(
+        Currency_Type currencyType,
+        Node? endPos,
+        UI_Coin_Fly_Target uiCoinFlyTarget
+    );
+
+    public static event OnUICoinFlyTargetActive? onUICoinFlyTargetActive;
 
     public Currency_Lerp m_CurrencyLerp => currencyLerp;
 

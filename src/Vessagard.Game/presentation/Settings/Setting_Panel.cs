@@ -75,14 +75,18 @@ public partial class Setting_Panel : Base_Panel
     void WireButtons()
     {
         btnClose.Clicked += ClosePanel;
-        btnEmail.Clicked += () => ReviewManPanel.Instance.EmailUs();
+        btnEmail.Clicked += OnEmailButtonTap;
         btnMailBox.Clicked += OnMailBoxButtonTap;
         btnTerms.Clicked += () => Web_Page.Open(Settings.Get("urlPrivacyPolicy"));
         btnLanguages.Clicked += () => LeaveFor(() => LanguagePanel.Instance.ShowPanel());
-        btnRateUs.Clicked += () => LeaveFor(() => ReviewManPanel.Instance.OnReviewManBubbleTap());
+        btnRateUs.Clicked += OnRateUsButtonTap;
         btnMoreGames.Clicked += () => LeaveFor(() => MoreGamesPanel.Instance.ShowPanel(SfxOpen));
         btnGoogleOrAppleConnect.Clicked += () => GooglePlayGamesController.Instance.Login();
     }
+
+    void OnRateUsButtonTap() => LeaveFor(() => ReviewManPanel.Instance.OnReviewManBubbleTap());
+
+    void OnEmailButtonTap() => ReviewManPanel.Instance.EmailUs();
 
     void LeaveFor(Action showOther)
     {

@@ -10,7 +10,7 @@ public class Touch_Tap : Component
     const float DragThreshold = 8;
 
     /// <summary>Lowest priority first. The two tags that raise nothing still shield what lies under them.</summary>
-    static readonly (string Tag, Func<Action<Node>?> Listeners)[] Kinds =
+    static readonly (string Tag, Func<OnTap?> Listeners)[] Kinds =
     [
         ("DecorationBonusBubble", () => onDecorationBonusBubbleTap),
         ("DecorationBonus", () => onDecorationBonusTap),
@@ -53,36 +53,40 @@ public class Touch_Tap : Component
 
     Routine? releaseRoutine;
 
-    public static event Action<Node>? onHotspringTap;
-    public static event Action<Node>? onReviewmanTap;
-    public static event Action<Node>? onMuseumRoomSwitchTap;
-    public static event Action<Node>? onPortalEntranceTap;
-    public static event Action<Node>? onMuseumTakedownBubbleTap;
-    public static event Action<Node>? onMuseumExitBubbleTap;
-    public static event Action<Node>? onMuseumPanBubbleTap;
-    public static event Action<Node>? onDailyTextBubbleTap;
-    public static event Action<Node>? onScareBeastBubbleTap;
-    public static event Action<Node>? onMuseumBubbleTap;
+    public delegate void OnTap(Node obj);
+
+    public delegate void OnAnyTap(Vector3 pos);
+
+    public static event OnTap? onHotspringTap;
+    public static event OnTap? onReviewmanTap;
+    public static event OnTap? onMuseumRoomSwitchTap;
+    public static event OnTap? onPortalEntranceTap;
+    public static event OnTap? onMuseumTakedownBubbleTap;
+    public static event OnTap? onMuseumExitBubbleTap;
+    public static event OnTap? onMuseumPanBubbleTap;
+    public static event OnTap? onDailyTextBubbleTap;
+    public static event OnTap? onScareBeastBubbleTap;
+    public static event OnTap? onMuseumBubbleTap;
 
     // Nothing listens: no building ever needs repair, so no repair bubble is shown.
-    public static event Action<Node>? onRepairBubbleTap;
-    public static event Action<Node>? onHouseHealingUpgradeBubbleTap;
-    public static event Action<Node>? onWisemanSpeedBubbleTap;
-    public static event Action<Node>? onWisemanHealBubbleTap;
-    public static event Action<Node>? onWisemanWorkerBubbleTap;
-    public static event Action<Node>? onExplorerWorkerBubbleTap;
-    public static event Action<Node>? onIAPWorkerBubbleTap;
-    public static event Action<Node>? onWanderingWorkerBubbleTap;
-    public static event Action<Node>? onWorkerGroupBubbleTap;
-    public static event Action<Node>? onKingTap;
-    public static event Action<Node>? onPortalTap;
-    public static event Action<Node>? onLandmarkTap;
-    public static event Action<Node>? onWorkerTap;
-    public static event Action<Node>? onTreasureHoleTap;
-    public static event Action<Node>? onDungeonTap;
-    public static event Action<Node>? onDecorationBonusTap;
-    public static event Action<Node>? onDecorationBonusBubbleTap;
-    public static event Action<Vector3>? onAnyTap;
+    public static event OnTap? onRepairBubbleTap;
+    public static event OnTap? onHouseHealingUpgradeBubbleTap;
+    public static event OnTap? onWisemanSpeedBubbleTap;
+    public static event OnTap? onWisemanHealBubbleTap;
+    public static event OnTap? onWisemanWorkerBubbleTap;
+    public static event OnTap? onExplorerWorkerBubbleTap;
+    public static event OnTap? onIAPWorkerBubbleTap;
+    public static event OnTap? onWanderingWorkerBubbleTap;
+    public static event OnTap? onWorkerGroupBubbleTap;
+    public static event OnTap? onKingTap;
+    public static event OnTap? onPortalTap;
+    public static event OnTap? onLandmarkTap;
+    public static event OnTap? onWorkerTap;
+    public static event OnTap? onTreasureHoleTap;
+    public static event OnTap? onDungeonTap;
+    public static event OnTap? onDecorationBonusTap;
+    public static event OnTap? onDecorationBonusBubbleTap;
+    public static event OnAnyTap? onAnyTap;
 
     protected override void OnCreate()
     {

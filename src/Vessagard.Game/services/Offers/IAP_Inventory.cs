@@ -3,7 +3,9 @@ namespace Vessagard.Game;
 /// <summary>The saved countdown and purchase mark of every offer, by offer uid. One store serves all worlds.</summary>
 public class IAP_Inventory : Base_Timer_Inventory
 {
-    public static event Action<string>? onTimeChanged;
+    public delegate void OnIAPTimeChange(string uid);
+
+    public static event OnIAPTimeChange? onTimeChanged;
     public static event Action<Data>? onTimeOut;
 
     public bool IsBought(string uid) => GetData(uid) is { isBought: true };

@@ -10,7 +10,7 @@ public partial class IAP_Starter_Pack_Panel
     Routine? handOut;
 
     public static event OnFlyWithIcon? onFlyWithIcon;
-    public static event Action<string>? onIAPPanelSuccess;
+    public static event OnIAPPanelDecide? onIAPPanelSuccess;
 
     public void SuccessBought()
     {

@@ -28,8 +28,10 @@ public partial class IAP_Starter_Pack_Panel : Base_Panel
     public Node objYesFree = null!;
     public Label[] txtsCost = [];
 
-    public static event Action<string>? onIAPPanelAccept;
-    public static event Action<string>? onIAPPanelDecline;
+    public delegate void OnIAPPanelDecide(string uid);
+
+    public static event OnIAPPanelDecide? onIAPPanelAccept;
+    public static event OnIAPPanelDecide? onIAPPanelDecline;
 
     IAP_Inventory Offers => m_Save.iap_Inventory;
 

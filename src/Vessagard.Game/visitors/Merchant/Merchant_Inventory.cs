@@ -5,7 +5,9 @@ public class Merchant_Inventory : Base_Timer_Inventory
 {
     const float SecondsBetweenVisits = 60;
 
-    public static event Action<string>? onTimeChanged;
+    public delegate void OnMerchantTimeChange(string uid);
+
+    public static event OnMerchantTimeChange? onTimeChanged;
     public static event Action<Data>? onTimeOut;
 
     /// <summary>After a sale: drops the seller's stay timer and starts the wait for the next visit.</summary>

@@ -17,15 +17,17 @@ public class Dailyman_Controller : Game_Component
 
     public delegate void OnUnlock(string unlockFeature);
 
+    public delegate void OnUnlockedType();
+
     public static event OnUnlock? onUnlock;
-    public static event Action? onUnlockExplorer;
-    public static event Action? onUnlockStamina;
-    public static event Action? onUnlockIAP;
-    public static event Action? onUnlockMuseum;
-    public static event Action? onUnlockDungeon;
-    public static event Action? onUnlockMiner;
-    public static event Action? onUnlockBoar;
-    public static event Action? onUnlockPortal;
+    public static event OnUnlockedType? onUnlockExplorer;
+    public static event OnUnlockedType? onUnlockStamina;
+    public static event OnUnlockedType? onUnlockIAP;
+    public static event OnUnlockedType? onUnlockMuseum;
+    public static event OnUnlockedType? onUnlockDungeon;
+    public static event OnUnlockedType? onUnlockMiner;
+    public static event OnUnlockedType? onUnlockBoar;
+    public static event OnUnlockedType? onUnlockPortal;
 
     /// <summary>The oldest ready feature that is not unlocked yet.</summary>
     public string? m_UnlockFeature => m_Save.readyToUnlockedFeatures.Find(key => !IsUnlocked(key));
@@ -105,7 +107,7 @@ public class Dailyman_Controller : Game_Component
     bool IsEarnedByPlay(string key) =>
         TypeOf(key) is Unlock_Type.portal or Unlock_Type.museum or Unlock_Type.explorer or Unlock_Type.stamina;
 
-    Action? TypedEventOf(string key) =>
+    OnUnlockedType? TypedEventOf(string key) =>
         TypeOf(key) switch
         {
             Unlock_Type.explorer => onUnlockExplorer,

@@ -6,28 +6,26 @@ public partial class Wandering_Worker_Bubble
 {
     const float BuilderHintRange = 2;
 
-    public static event Action<string, string, int, int>? onRequestBubbleTap;
+    public static event OnRequestBubblePopUp? onRequestBubbleTap;
 
     /// <summary>Whether the tap was automatic, the step and the visitors.</summary>
-    public static event Action<bool, Data.Step, List<Worker>>? onNewWorkerTapEvent;
+    public static event OnTapEventWithAuto? onNewWorkerTapEvent;
 
     // Nothing listens: the starter-pack panel opens on the next event.
-    public static event Action<string>? onIAPBubbleTap;
-    public static event Action<Data.Step, List<Worker>>? onNewWorkerIAPTapEvent;
-    public static event Action<string>? onWisemanBubbleTap;
+    public static event OnIAPBubblePopUp? onIAPBubbleTap;
+    public static event OnTapEvent? onNewWorkerIAPTapEvent;
+    public static event OnIAPBubblePopUp? onWisemanBubbleTap;
 
     // Nothing listens: the gift panel opens on the tap above.
-    public static event Action<Data.Step, List<Worker>>? onWisemanTapEvent;
-    public static event Action<string>? onWisemanHealBubbleTap;
-    public static event Action<Data.Step, List<Worker>>? onWisemanHealTapEvent;
+    public static event OnTapEvent? onWisemanTapEvent;
+    public static event OnIAPBubblePopUp? onWisemanHealBubbleTap;
+    public static event OnTapEvent? onWisemanHealTapEvent;
 
-    public delegate void OnWisemanSpeedBubbleTap(string text);
-
-    public static event OnWisemanSpeedBubbleTap? onWisemanSpeedBubbleTap;
-    public static event Action<Data.Step, List<Worker>>? onWisemanSpeedTapEvent;
+    public static event OnIAPBubblePopUp? onWisemanSpeedBubbleTap;
+    public static event OnTapEvent? onWisemanSpeedTapEvent;
 
     /// <summary>A bubble that stays up after its tap, so that a panel can mirror its countdown.</summary>
-    public static event Action<Wandering_Worker_Bubble>? onBubbleSelfTimerTap;
+    public static event OnBubbleSelfTimer? onBubbleSelfTimerTap;
 
     static bool IsRequestPanelBusy => King.Instance.IsAnyWorkerGroupUsingRequestPanel;
 

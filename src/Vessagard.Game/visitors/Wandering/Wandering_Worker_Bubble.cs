@@ -12,11 +12,26 @@ public partial class Wandering_Worker_Bubble : Game_Component
     const float WorldSwitchSeconds = 6;
 
     /// <summary>Trade name, contents, request number and worker count.</summary>
-    public static event Action<string, string, int, int>? onRequestBubbleShow;
+    public static event OnRequestBubblePopUp? onRequestBubbleShow;
 
     // Nothing listens to the seller and gift faces showing: analytics counts requests only.
-    public static event Action<string>? onIAPBubbleShow;
-    public static event Action<string>? onWisemanBubbleShow;
+    public static event OnIAPBubblePopUp? onIAPBubbleShow;
+    public static event OnIAPBubblePopUp? onWisemanBubbleShow;
+
+    public delegate void OnTapEvent(Data.Step step, List<Worker> workers);
+
+    public delegate void OnTapEventWithAuto(bool isAutoOrder, Data.Step step, List<Worker> workers);
+
+    public delegate void OnBubbleSelfTimer(Wandering_Worker_Bubble bubble);
+
+    public delegate void OnIAPBubblePopUp(string uid);
+
+    public delegate void OnRequestBubblePopUp(
+        string workerType,
+        string requestContents,
+        int requestOrder,
+        int currentWorkerAmount
+    );
 
     public delegate void OnAutoOrder();
 
@@ -161,7 +176,7 @@ public partial class Wandering_Worker_Bubble : Game_Component
         onAutoOrder?.Invoke();
     }
 
-    void RaiseHireEvent(Action<string, string, int, int>? listeners) =>
+    void RaiseHireEvent(OnRequestBubblePopUp? listeners) =>
         listeners?.Invoke(
             workers[0].worker_Group_Type.ToString(),
             HireContents,

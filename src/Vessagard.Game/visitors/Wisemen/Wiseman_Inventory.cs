@@ -7,7 +7,9 @@ public class Wiseman_Inventory : Base_Timer_Inventory
     public const string GiftStayTimer = "wiseman_time_out";
     public const string SpeedTimer = "wisemanSpeedTimer";
 
-    public static event Action<string>? onTimeChanged;
+    public delegate void OnWisemanTimeChange(string uid);
+
+    public static event OnWisemanTimeChange? onTimeChanged;
     public static event Action<Data>? onTimeOut;
 
     public override void OnTimeChangeEventFire(Data data)

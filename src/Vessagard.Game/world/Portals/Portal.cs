@@ -7,7 +7,9 @@ public class Portal : Game_Component
     const float CatchUpSpeed = 9999;
     const float CatchUpSeconds = 1;
 
-    public static event Action? onPortalTap;
+    public delegate void OnPortalTap();
+
+    public static event OnPortalTap? onPortalTap;
 
     /// <summary>The world that this portal opens.</summary>
     public Portal_Data portalData = null!;

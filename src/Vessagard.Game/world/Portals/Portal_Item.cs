@@ -3,7 +3,9 @@ namespace Vessagard.Game;
 /// <summary>One world on the world map.</summary>
 public class Portal_Item : Base_Item
 {
-    public static event Action<Portal_Data, bool>? onPortalMinimapTap;
+    public delegate void OnPortalMinimapTap(Portal_Data portal_Data, bool isLocked);
+
+    public static event OnPortalMinimapTap? onPortalMinimapTap;
 
     public Portal_Data portalData = null!;
     public Node objCurrentWorld = null!;

@@ -8,20 +8,40 @@ namespace Vessagard.Game;
 /// </summary>
 public partial class Object_Resources : Game_Component
 {
-    public static event Action<Object_Resources>? onResourceSync;
+    public delegate void OnResourceSync(Object_Resources object_Resources);
+
+    public static event OnResourceSync? onResourceSync;
 
     public delegate void OnDead(Object_Resources object_Resources);
 
     public static event OnDead? onDead;
-    public static event Action<Object_Resources>? onAddStump;
+
+    public delegate void OnAddStump(Object_Resources object_Resources);
+
+    public static event OnAddStump? onAddStump;
     public static event Action<Object_Resources>? onCleaned;
-    public static event Action<Object_Resources, Worker>? onResourceDropped;
+
+    public delegate void OnResourceDropped(Object_Resources object_Resources, Worker worker);
+
+    public static event OnResourceDropped? onResourceDropped;
 
     public event Action<Object_Resources>? onClean;
-    public event Action? onHit;
-    public event Action<Sprite?, int>? onSpriteChange;
-    public event Action<bool>? onMarkChange;
-    public event Action<bool>? onTarget;
+
+    public delegate void OnHit();
+
+    public event OnHit? onHit;
+
+    public delegate void OnSpriteChange(Sprite? sprite, int index);
+
+    public event OnSpriteChange? onSpriteChange;
+
+    public delegate void OnMarkChange(bool isMarked);
+
+    public event OnMarkChange? onMarkChange;
+
+    public delegate void OnTarget(bool isTargeted);
+
+    public event OnTarget? onTarget;
 
     public Trade worker_Group_Type;
     public Object_Resources_Data object_Resources_Data = null!;

@@ -11,10 +11,15 @@ public class Object_Resources_Clean_Detector : Game_Component
     const float Overkill = 99999;
 
     public static event Action? onCleanedStatic;
-    public static event Action<Object_Resources_Priority_Container>? onPriorityInit;
+
+    public delegate void OnPriorityInit(Object_Resources_Priority_Container object_Resources_Priority_Container);
+
+    public static event OnPriorityInit? onPriorityInit;
+
+    public delegate void OnPrioritySpecialInit(Object_Resources_Clean_Detector object_Resources_Clean_Detector);
 
     // Kept for listeners; no site raises it.
-    public static event Action<Object_Resources_Clean_Detector>? onPrioritySpecialInit
+    public static event OnPrioritySpecialInit? onPrioritySpecialInit
     {
         add { }
         remove { }

@@ -5,7 +5,9 @@ public class Object_Resources_Group : Game_Component
 {
     const int NoPlotAlive = -1;
 
-    public event Action<bool>? onFarmWorking;
+    public delegate void OnFarmWorking(bool isWorking);
+
+    public event OnFarmWorking? onFarmWorking;
 
     public bool isUseSameTier;
     public List<Object_Resources> resources = [];

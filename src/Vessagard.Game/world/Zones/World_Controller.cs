@@ -13,8 +13,10 @@ public class World_Controller : Game_Component
     public static event Action? onZoneSpawnDone;
     public static event Action? onResourcesInit;
 
+    public delegate void OnInit();
+
     /// <summary>The world is ready.</summary>
-    public static event Action? onInit;
+    public static event OnInit? onInit;
 
     public string groundAddress = "";
     public Func<Node> decorObj = null!;

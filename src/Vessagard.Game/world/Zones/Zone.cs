@@ -9,7 +9,10 @@ public class Zone : Game_Component
 
     /// <summary>A zone's objects exist now, so sites that were waiting for them can finish their set-up.</summary>
     public static event Action? onInitPhase2;
-    public static event Action<float>? onMaxDistanceChanged;
+
+    public delegate void OnMaxDistanceChanged(float maxDistance);
+
+    public static event OnMaxDistanceChanged? onMaxDistanceChanged;
 
     public int zone;
     public bool isSpawned;

@@ -10,7 +10,9 @@ public partial class Dungeon : Game_Component
 {
     const float KeepCooldown = -1;
 
-    public static event Action<Object_Resources>? onAddStump;
+    public delegate void OnAddStump(Object_Resources object_Resources);
+
+    public static event OnAddStump? onAddStump;
 
     /// <summary>The key of its save record, unique across worlds.</summary>
     public string uid = "";
