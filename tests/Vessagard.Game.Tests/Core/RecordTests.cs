@@ -24,6 +24,27 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(0, here.GetStorageAmount(Gem));
     }
 
+    [Fact]
+    public void Currencies_and_piles_stop_at_the_largest_amount_a_save_holds()
+    {
+        var inventory = new Inventory();
+        inventory.StoreResourcesInStorage(int.MaxValue, Gem);
+        inventory.StoreResourcesInStorage(50, Gem);
+        inventory.StoreResources(int.MaxValue - 1, Wood);
+        inventory.StoreResources(10, Wood);
+        inventory.StoreResourcesInStorage(int.MaxValue, Wood);
+        inventory.TransferResourcesToStorage(1000000, Wood);
+        var piles = new Save_Piles { wood = int.MaxValue };
+        piles.AddLoad(Drop_Type.wood);
+
+        Assert.Equal(int.MaxValue, inventory.GetStorageAmount(Gem));
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue - 1000000),
+            (inventory.GetStorageAmount(Wood), inventory.GetOnTheFloorResourceType(Wood))
+        );
+        Assert.Equal(int.MaxValue, piles.wood);
+    }
+
     [Theory]
     [InlineData(true, 50, 50, 50, 0, Food)]
     [InlineData(true, 500, 300, 200, 0, Gem)]

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
 
 namespace Vessagard.Game.Tests;
 
@@ -27,6 +28,37 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2, 1, Early, Late, "normal")]
+    [InlineData(1, 2, Late, Early, "backup")]
+    [InlineData(5, 0, Early, Late, "normal")]
+    [InlineData(0, 5, Late, "", "backup")]
+    [InlineData(3, 3, Late, Early, "normal")]
+    public void The_copy_written_last_is_loaded_whatever_the_clock_said(
+        int normalCount,
+        int backupCount,
+        string normalStamp,
+        string backupStamp,
+        string expected
+    )
+    {
+        var (normal, backup) = (Copy("normal", normalStamp), Copy("backup", backupStamp));
+        (normal.save_Time_Inventory.saveCount, backup.save_Time_Inventory.saveCount) = (normalCount, backupCount);
+        DataFolder.WriteText(Data_File.Save, Json.Write(normal));
+        DataFolder.WriteText(Data_File.Backup, Json.Write(backup));
+        Assert.Equal(expected, Load().firstHouseBuiltUID);
+    }
+
+    [Fact]
+    public void Every_write_raises_the_save_count()
+    {
+        var save = Copy("", Early);
+        save.SaveGameProgress();
+        save.SaveGameProgressBackup();
+        save.SaveGameProgress();
+        Assert.Equal(3, Load().save_Time_Inventory.saveCount);
+    }
+
+    [Theory]
     [InlineData(1, "normal")]
     [InlineData(-1, "backup")]
     [InlineData(0, "backup")]
@@ -47,6 +79,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("\u0001garbage")]
     [InlineData("""{"gem":"many"}""")]
     [InlineData("""{"gem":999,"datas":[{"world":0,"save_Wor""")]
+    [InlineData("""{"gem":999,"loginCount":1,"loginCount":3}""")]
+    [InlineData("""{"datas":[{"world":0,"inventory":{},"inventory":{}}]}""")]
     public void A_damaged_copy_is_kept_aside_and_the_other_loads(string damaged)
     {
         foreach (var (bad, good) in new[] { (Data_File.Save, Data_File.Backup), (Data_File.Backup, Data_File.Save) })
@@ -78,6 +112,62 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("older", save.firstHouseBuiltUID);
         Assert.True(save.IsReturningPlayer);
         Assert.Equal(text.Replace(member, damage), DataFolder.ReadText(Data_File.Save + ".unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData("no world at all")]
+    [InlineData("another world in play")]
+    public void A_newer_copy_without_the_record_of_its_world_gives_way_to_a_whole_one(string damage)
+    {
+        var newer = Copy("newer", Late);
+        if (damage == "no world at all")
+            newer.datas.Clear();
+        else
+            newer.currentWorld = 1;
+        DataFolder.WriteText(Data_File.Save, Json.Write(newer));
+        DataFolder.WriteText(Data_File.Backup, Json.Write(Copy("older", Early)));
+
+        Assert.Equal("older", Load().firstHouseBuiltUID);
+        Assert.True(DataFolder.Exists(Data_File.Save + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void Values_that_no_play_reaches_are_mended_on_load()
+    {
+        var save = Copy("", Early);
+        (save.gem, save.portalToken, save.loginCount) = (-1000, -3, -5);
+        var world = save.GetWorldData();
+        world.inventory.wood_Inventory.storageAmount = -7;
+        world.inventory.stone_Inventory.onTheFloorAmount = -1;
+        world.save_Piles.wood = -2;
+        var hired = new[] { Trade.Woodcutter, Trade.Harvester, Trade.Builder, (Trade)99 };
+        foreach (var trade in hired)
+            world.save_Workers.AddWorker(trade, $"{world.save_Workers.datas.Count}", "Worker Group #1", false, "");
+        var copied = world.save_Workers.datas.ToList();
+        for (int copy = 1; copy < 50; copy++)
+            world.save_Workers.datas.AddRange(copied);
+        world.iapWorkersToSpawn.AddRange(Enumerable.Repeat(Trade.Miner, 100_000));
+        world.iapWorkersToSpawn.Insert(0, (Trade)77);
+        world.lastChooseType = (Trade)55;
+        save.save_Time_Inventory.dtOnUnfocusGame = "13/45/2026 99:00:00";
+        DataFolder.WriteText(Data_File.Save, Json.Write(save));
+
+        var loaded = Load();
+        world = loaded.GetWorldData();
+        Assert.Equal((0, 0, 0), (loaded.gem, loaded.portalToken, loaded.loginCount));
+        Assert.Equal(
+            (0, 0, 0),
+            (
+                world.inventory.wood_Inventory.storageAmount,
+                world.inventory.stone_Inventory.onTheFloorAmount,
+                world.save_Piles.wood
+            )
+        );
+        Assert.Equal(hired[..3], world.save_Workers.datas.Select(worker => worker.worker_Group_Type));
+        Assert.Equal(Save_Repair.MostBoughtWorkersPending, world.iapWorkersToSpawn.Count);
+        Assert.All(world.iapWorkersToSpawn, trade => Assert.Equal(Trade.Miner, trade));
+        Assert.Equal(Trade.Null, world.lastChooseType);
+        Assert.Equal("", loaded.save_Time_Inventory.dtOnUnfocusGame);
     }
 
     [Fact]

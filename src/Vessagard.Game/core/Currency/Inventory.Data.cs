@@ -24,13 +24,15 @@ public partial class Inventory
 
         public bool IsEnough(int amount) => m_StorageAmount >= amount;
 
-        public void StoreResources(int amount) => m_OnTheFloorAmount += amount;
+        public void StoreResources(int amount) => m_OnTheFloorAmount = Currency_Sum.Add(m_OnTheFloorAmount, amount);
 
-        public void UseResources(int amount) => m_OnTheFloorAmount = Math.Max(0, m_OnTheFloorAmount - amount);
+        public void UseResources(int amount) =>
+            m_OnTheFloorAmount = Math.Max(0, Currency_Sum.Subtract(m_OnTheFloorAmount, amount));
 
-        public void StoreResourcesInStorage(int amount) => m_StorageAmount += amount;
+        public void StoreResourcesInStorage(int amount) => m_StorageAmount = Currency_Sum.Add(m_StorageAmount, amount);
 
-        public void UseResourcesFromStorage(int amount) => m_StorageAmount = Math.Max(0, m_StorageAmount - amount);
+        public void UseResourcesFromStorage(int amount) =>
+            m_StorageAmount = Math.Max(0, Currency_Sum.Subtract(m_StorageAmount, amount));
 
         public void TransferToStorage(int maxAmount) => TransferToStorageInt(maxAmount);
 

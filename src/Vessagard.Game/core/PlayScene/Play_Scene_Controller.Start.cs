@@ -17,7 +17,7 @@ public partial class Play_Scene_Controller
 
         isCameraZoomWorldSwitching = m_Save.isPortalWarp;
         m_Save.isPortalWarp = false;
-        if (Times.day != Clock.UtcNow.Day)
+        if (Times.IsNewDay)
             StartNewDay();
 
         m_Save.iap_Inventory.PauseTimeOut();
@@ -83,14 +83,14 @@ public partial class Play_Scene_Controller
         m_WorldData.save_Workers.HealOnNewDay();
         m_WorldData.stamina_Inventory.HealOnNewDay();
         if (m_Save.portal_Inventory.CompleteWorking())
-            m_Save.portalToken++;
+            m_Save.portalToken = Currency_Sum.Add(m_Save.portalToken, 1);
 
         foreach (var world in m_Save.datas.Where(world => world.museum_Inventory.isWaitNextDay))
         {
             world.museum_Inventory.isWaitNextDay = false;
             onMuseumBuilt?.Invoke();
         }
-        Times.day = Clock.UtcNow.Day;
+        Times.SetNewDay();
     }
 
     void ArmVisitors()

@@ -12,13 +12,18 @@ public partial class Save
 
     public static event Action? onGameProgressionLoaded;
 
+    /// <summary>The file that the last load merged, so that a start that cannot be built from it can set it aside.</summary>
+    public Save_Copy? m_LoadedCopy { get; private set; }
+
     /// <summary>Merges the newer readable copy into this record. Without one, the record stays as it is.</summary>
     public void LoadGameProgress(Action? loadCallback = null)
     {
+        m_LoadedCopy = null;
         var normal = Save_Copy.FromFile(Data_File.Save);
         var backup = Save_Copy.FromFile(Data_File.Backup);
-        bool isSaveFileOk = normal != null || backup != null;
-        string condition = isSaveFileOk ? MergeNewer(normal, backup, logSuffix: "") : LoadLegacyCopy();
+        string? condition = normal != null || backup != null ? MergeNewer(normal, backup, logSuffix: "") : null;
+        bool isSaveFileOk = condition != null;
+        condition ??= LoadLegacyCopy();
 
         onOldPlayerCheck?.Invoke(Prefs.GetInt(Pref_Key.SaveFileHad, 0) == 1, isSaveFileOk, condition);
         Log.Info(LoadLog + "Done");
@@ -30,14 +35,15 @@ public partial class Save
     {
         var normal = Save_Copy.FromPreference(Pref_Key.LegacySave);
         var backup = Save_Copy.FromPreference(Pref_Key.LegacyBackup);
-        if (normal != null || backup != null)
-            return LegacyMarker + MergeNewer(normal, backup, LegacyLogSuffix);
+        if ((normal != null || backup != null) && MergeNewer(normal, backup, LegacyLogSuffix) is { } condition)
+            return LegacyMarker + condition;
 
         Log.Info(LoadLog + NoSaveCondition);
         return NoSaveCondition;
     }
 
-    string MergeNewer(Save_Copy? normal, Save_Copy? backup, string logSuffix)
+    /// <summary>Merges the better copy, or the other when the better one cannot be merged. Null when neither can.</summary>
+    string? MergeNewer(Save_Copy? normal, Save_Copy? backup, string logSuffix)
     {
         void Note(string line) => Log.Info(LoadLog + line + logSuffix);
 
@@ -56,20 +62,49 @@ public partial class Save
                 backup = null;
         }
         bool isNormal = backup == null || (normal != null && IsNormalNewer(normal, backup, Note));
-
-        string condition = isNormal ? "Normal save parsing" : "Backup save parsing";
-        Note(condition);
-        Json.MergeInto((isNormal ? normal : backup)!.Text, this);
-        Record_Fields.Repair(this);
-        if (!isNormal && normal != null)
-            TakeFogFrom(normal.Record);
-        return condition;
+        if (TryMerge(isNormal ? normal! : backup!, isNormal, normal, Note) is { } condition)
+            return condition;
+        var other = isNormal ? backup : normal;
+        return other != null ? TryMerge(other, !isNormal, normal: null, Note) : null;
     }
 
+    string? TryMerge(Save_Copy copy, bool isNormal, Save_Copy? normal, Action<string> note)
+    {
+        string condition = isNormal ? "Normal save parsing" : "Backup save parsing";
+        note(condition);
+        try
+        {
+            Json.MergeInto(copy.Text, this);
+            Record_Fields.Repair(this);
+            Save_Repair.Run(this);
+            if (!isNormal && normal != null)
+                TakeFogFrom(normal.Record);
+            m_LoadedCopy = copy;
+            return condition;
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            copy.SetAside($"it cannot be loaded: {error.Message}");
+            // A merge that failed half-way leaves a record that is neither copy.
+            Record_Fields.Copy(from: NewGame(), to: this);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Every write raises the save counter, so the copy with the higher one was written last, whatever the clock said.
+    /// Saves from before the counter fall back to their stamps.
+    /// </summary>
     static bool IsNormalNewer(Save_Copy normal, Save_Copy backup, Action<string> note)
     {
         note("Had both save");
         var (normalTimes, backupTimes) = (normal.Record.save_Time_Inventory, backup.Record.save_Time_Inventory);
+        if (normalTimes.saveCount != backupTimes.saveCount)
+        {
+            bool isLater = normalTimes.saveCount > backupTimes.saveCount;
+            note($"Normal save count {normalTimes.saveCount}, backup save count {backupTimes.saveCount}");
+            return isLater;
+        }
         if (normalTimes.dtOnSave == "" && backupTimes.dtOnSave == "")
             note("Both save save datetime is null >> Pick normal save as default");
         if (normalTimes.dtOnSave == "" || backupTimes.dtOnSave == "")

@@ -34,6 +34,7 @@ public partial class Save
     public bool SaveNow(bool isBackupSlot)
     {
         save_Time_Inventory.SetDateTimeOnSaveGame();
+        save_Time_Inventory.SetSaveCount();
         // Whichever copy is loaded next, the time away counts from the moment that copy was written.
         save_Time_Inventory.dtOnUnfocusGame = save_Time_Inventory.dtOnSave;
         if (!Data_File.TryWrite(isBackupSlot ? Data_File.Backup : Data_File.Save, Json.Write(this)))

@@ -5,16 +5,23 @@ namespace Vessagard.Game;
 
 /// <summary>
 /// One stored copy of the save that is known to be readable. <see cref="Flaws"/> counts what a whole copy written by
-/// this game never holds: nulls where records and lists belong, and members that the record does not have.
+/// this game never holds: nulls where records and lists belong, members that the record does not have, and a missing
+/// record of the world it was playing.
 /// </summary>
 public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File = null)
 {
     /// <summary>A file has been set aside, and the player has not been told yet.</summary>
     public static bool isDamageUnreported;
 
+    // A key written twice is not something this game writes, and readers disagree on which one counts.
+    static readonly JsonDocumentOptions StrictReading = new() { AllowDuplicateProperties = false };
+
     JsonNode? tree;
 
-    /// <summary>Null when the file is absent or damaged. A damaged file is set aside, so that no write replaces it.</summary>
+    /// <summary>
+    /// Null when the file is absent or cannot be read or repaired, whatever the reason. Such a file is set aside, so
+    /// that no write replaces it.
+    /// </summary>
     public static Save_Copy? FromFile(string name)
     {
         if (!DataFolder.Exists(name))
@@ -23,7 +30,7 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
         {
             return Parse(DataFolder.ReadText(name), name);
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
             SetAside(name, error.Message);
             return null;
@@ -38,7 +45,7 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
         {
             return Parse(Prefs.GetString(key, ""), file: null);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
             Log.Warning($"[Save]Load Game >> Preference {key} cannot be read: {error.Message}");
             return null;
@@ -58,11 +65,11 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
     /// <summary>Keeps the file under another name, so that no write replaces it.</summary>
     public void SetAside(string why)
     {
-        if (File != null)
+        if (File != null && DataFolder.Exists(File))
             SetAside(File, why);
     }
 
-    JsonNode? Tree => tree ??= JsonNode.Parse(Text);
+    JsonNode? Tree => tree ??= JsonNode.Parse(Text, documentOptions: StrictReading);
 
     static void SetAside(string name, string why)
     {
@@ -76,6 +83,8 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
         var record = Json.Read<Save>(text);
         int flaws = Record_Fields.Repair(record);
         var copy = new Save_Copy(text, record, flaws, file);
-        return copy with { Flaws = flaws + Record_Fields.UnknownMembers(copy.Tree, typeof(Save)) };
+        // Every write comes after the start has made the record of the world in play.
+        int lostWorld = record.GetWorldData() == null ? 1 : 0;
+        return copy with { Flaws = flaws + lostWorld + Record_Fields.UnknownMembers(copy.Tree, typeof(Save)) };
     }
 }

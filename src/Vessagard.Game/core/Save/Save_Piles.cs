@@ -16,22 +16,22 @@ public class Save_Piles
         switch (drop)
         {
             case Drop_Type.tomato:
-                tomato++;
+                tomato = Currency_Sum.Add(tomato, 1);
                 break;
             case Drop_Type.carrot:
-                carrot++;
+                carrot = Currency_Sum.Add(carrot, 1);
                 break;
             case Drop_Type.meat:
-                meat++;
+                meat = Currency_Sum.Add(meat, 1);
                 break;
             case Drop_Type.stone:
-                stone++;
+                stone = Currency_Sum.Add(stone, 1);
                 break;
             case Drop_Type.wood:
-                wood++;
+                wood = Currency_Sum.Add(wood, 1);
                 break;
             case Drop_Type.copper:
-                copper++;
+                copper = Currency_Sum.Add(copper, 1);
                 break;
         }
     }

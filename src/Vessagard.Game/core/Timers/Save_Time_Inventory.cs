@@ -21,6 +21,12 @@ public class Save_Time_Inventory
     /// <summary>The UTC day of the month on which the new-day step last ran.</summary>
     public int day;
 
+    /// <summary>Raised by every write, so that the copy written last is known whatever the clock said.</summary>
+    public int saveCount;
+
+    /// <summary>When the new-day step last ran. Saves from before it have only <see cref="day"/>.</summary>
+    public string dtOnNewDay = "";
+
     public DateTime GetSaveDateTime => Date_Stamp.Read(dtOnSave) ?? Clock.UtcNow;
     public int GetTotalPlayTimeSinceInstallGameInSeconds => GetTotalSecondsByDateTime(dtOnFirstTimeInstall);
     public int GetTotalPlayTimeSinceEnterGameInSeconds => GetTotalSecondsByDateTime(dtOnEnterGame);
@@ -37,6 +43,21 @@ public class Save_Time_Inventory
     public void SetDateTimeOnUnfocusGame() => dtOnUnfocusGame = Date_Stamp.Now;
 
     public void SetDateTimeOnSaveGame() => dtOnSave = Date_Stamp.Now;
+
+    /// <summary>
+    /// A new day is a later UTC date than the one of the last new day, so that a clock set back brings none. Saves
+    /// without that date go by the day of the month, as they did when they were written.
+    /// </summary>
+    public bool IsNewDay =>
+        Date_Stamp.Read(dtOnNewDay) is { } last ? Clock.UtcNow.Date > last.Date : day != Clock.UtcNow.Day;
+
+    public void SetNewDay()
+    {
+        dtOnNewDay = Date_Stamp.Now;
+        day = Clock.UtcNow.Day;
+    }
+
+    public void SetSaveCount() => saveCount = saveCount == int.MaxValue ? saveCount : saveCount + 1;
 
     public int GetTotalSecondsByDateTime(string dt) =>
         Date_Stamp.Read(dt) is { } time ? (int)(Clock.UtcNow - time).TotalSeconds : 0;

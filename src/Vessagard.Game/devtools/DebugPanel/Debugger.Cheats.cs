@@ -36,12 +36,12 @@ public partial class Debugger
         Log.Info("Debugger >> CheatAddInventoryResources");
         // The piles first: their pictures are redrawn when the goods arrive.
         var piles = m_WorldData.save_Piles;
-        piles.carrot += amount / FoodPiles;
-        piles.meat += amount / FoodPiles;
-        piles.tomato += amount / FoodPiles;
-        piles.stone += amount;
-        piles.wood += amount;
-        piles.copper += amount;
+        piles.carrot = Currency_Sum.Add(piles.carrot, amount / FoodPiles);
+        piles.meat = Currency_Sum.Add(piles.meat, amount / FoodPiles);
+        piles.tomato = Currency_Sum.Add(piles.tomato, amount / FoodPiles);
+        piles.stone = Currency_Sum.Add(piles.stone, amount);
+        piles.wood = Currency_Sum.Add(piles.wood, amount);
+        piles.copper = Currency_Sum.Add(piles.copper, amount);
         foreach (var currency in FloorCurrencies)
             m_WorldData.inventory.StoreResources(amount, currency);
     }

@@ -1,0 +1,84 @@
+using static Vessagard.Game.Currency_Type;
+
+namespace Vessagard.Game.Tests;
+
+/// <summary>Starts of the real game on copies of the save that a damaged file or a wrong clock has left.</summary>
+public class SaveStartTests
+{
+    const string DamageNotice = "A damaged save file was set aside.";
+
+    [Fact]
+    public void A_copy_with_a_key_written_twice_gives_way_to_the_other_then_to_a_new_village()
+    {
+        using var game = Play.NewVillage();
+        game.Give(4, Gem);
+        game.RunUntil(() => DataFolder.Exists(Data_File.Backup), 35);
+        game.Give(1, Gem);
+        game.Minimise();
+        DataFolder.WriteText(Data_File.Save, WithKeyTwice(DataFolder.ReadText(Data_File.Save)));
+        game.Kill();
+
+        game.ComeBack(1.Minutes());
+        Assert.Equal((4, Play.FirstWorkers.Length), (game.Stored(Gem), game.World.save_Workers.datas.Count));
+        Assert.True(DataFolder.Exists(Data_File.Save + ".unreadable-1"));
+        Assert.True(IsTold(game));
+
+        game.Minimise();
+        foreach (string copy in new[] { Data_File.Save, Data_File.Backup })
+            DataFolder.WriteText(copy, WithKeyTwice(DataFolder.ReadText(copy)));
+        game.Kill();
+        game.Relaunch(1.Minutes());
+        game.RunUntil(() => game.Save.isInitialize && Scene.ActiveIndex == Scene_Index.Play);
+        Assert.False(game.Save.IsReturningPlayer);
+        Assert.True(IsTold(game));
+    }
+
+    [Theory]
+    [InlineData(1, 40)]
+    [InlineData(-1, 10)]
+    public void A_session_on_a_wrong_clock_rolls_no_later_session_back(int days, int seconds)
+    {
+        using var game = Play.NewVillage();
+        game.Run(40);
+        game.Give(1, Gem);
+        int gems = 1;
+        (TimeSpan Shift, int Length)[] sessions = [(days.Days(), seconds), ((-days).Days(), 10), (TimeSpan.Zero, 10)];
+        foreach (var (shift, length) in sessions)
+        {
+            game.ComeBack(1.Minutes() + shift);
+            Assert.Equal(gems, game.Stored(Gem));
+            game.Give(1, Gem);
+            gems++;
+            game.Run(length);
+        }
+        game.ComeBack(1.Minutes());
+        Assert.Equal(gems, game.Stored(Gem));
+    }
+
+    [Fact]
+    public void A_new_day_is_a_later_date_and_counts_once_a_start()
+    {
+        using var game = Play.NewVillage();
+        int days = game.Save.dayStackForDaily;
+        var returns = new (Func<DateTime, DateTime> Clock, int NewDays)[]
+        {
+            (now => now.AddDays(-1), 0),
+            (now => now.AddDays(1), 0),
+            (now => now.AddMonths(1), 1),
+            (now => now.AddYears(1), 1),
+            (now => now.AddDays(3), 1),
+            (now => now.AddHours(1), 0),
+        };
+        foreach (var (clock, newDays) in returns)
+        {
+            game.ComeBack(clock(game.UtcNow) - game.UtcNow);
+            days += newDays;
+            Assert.Equal(days, game.Save.dayStackForDaily);
+        }
+    }
+
+    static string WithKeyTwice(string text) => text.Replace("\"loginCount\":", "\"loginCount\":1,\"loginCount\":");
+
+    static bool IsTold(Play game) =>
+        game.TryRunUntil(() => game.VisibleTexts().Any(text => text.Contains(DamageNotice)), 10);
+}
