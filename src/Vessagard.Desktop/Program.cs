@@ -8,6 +8,14 @@ internal static class Program
     private const int BadArguments = 2;
     private const int CannotRun = 1;
 
+    /// <summary>What a shell reports for a process that a termination signal ended.</summary>
+    private const int EndedBySignal = 143;
+
+    /// <summary>A close takes a frame and a save; a signal must end the game within five seconds whatever it does.</summary>
+    private static readonly TimeSpan CloseGrace = TimeSpan.FromSeconds(4);
+
+    private static Timer? lastResort;
+
     private static int Main(string[] args)
     {
         try
@@ -40,6 +48,15 @@ internal static class Program
         {
             signal.Cancel = true;
             window.RequestClose();
+            // A frame stuck in a long load never reads the request. Every file is written whole or not at all, so
+            // ending the process is safe at any moment.
+            lastResort ??= new Timer(_ => EndNow(signal.Signal), null, CloseGrace, Timeout.InfiniteTimeSpan);
         }
+    }
+
+    private static void EndNow(PosixSignal signal)
+    {
+        Log.Warning($"The game did not close within {CloseGrace.TotalSeconds} s of {signal}, so it was ended.");
+        Environment.Exit(EndedBySignal);
     }
 }

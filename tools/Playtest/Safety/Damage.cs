@@ -12,6 +12,16 @@ public enum Harm
     Null,
     HugeNumber,
     MemberLost,
+    KeyTwice,
+    NoWorlds,
+    OutOfRange,
+    HugeList,
+
+    /// <summary>The files stay whole; the first start runs with the clock a day ahead.</summary>
+    ClockAhead,
+
+    /// <summary>The files stay whole; the first start runs with the clock a day back.</summary>
+    ClockBack,
 }
 
 /// <summary>Damages the text of a JSON file in one of the ways of <see cref="Harm"/>.</summary>
@@ -34,6 +44,17 @@ public static class Damage
         "99999999",
     ];
 
+    /// <summary>Values that fit their fields but that no play reaches.</summary>
+    static readonly string[] OutOfRangeValues = ["-1000", "-5", "-1", "2147483647", "99", "100000"];
+
+    /// <summary>A list of plain values grows to this many entries; a list of records is copied this many times.</summary>
+    const int HugeListEntries = 100_000;
+    const int HugeListCopies = 50;
+
+    const string Twice = "__written_twice__";
+
+    public static bool IsClock(Harm harm) => harm is Harm.ClockAhead or Harm.ClockBack;
+
     public static byte[] Apply(Harm harm, byte[] bytes, Random random) => Apply(harm, bytes, random, out _);
 
     /// <summary>Also tells where the damage is.</summary>
@@ -50,15 +71,31 @@ public static class Damage
                     flipped[random.Next(flipped.Length)] ^= (byte)(1 << random.Next(8));
                 return flipped;
         }
+        if (IsClock(harm))
+            return bytes;
         if (Parse(bytes) is not { } root)
             return bytes[..(bytes.Length / 2)];
-        var (parent, key) = PickMember(root, random, numbersOnly: harm == Harm.HugeNumber);
+        switch (harm)
+        {
+            case Harm.NoWorlds when root is JsonObject { } record && record.ContainsKey("datas"):
+                record["datas"] = new JsonArray();
+                where = "$.datas := []";
+                return Encoding.UTF8.GetBytes(root.ToJsonString());
+            case Harm.HugeList when PickList(root, random) is { } list:
+                where = $"{list.GetPath()} grown from {list.Count}";
+                Grow(list);
+                return Encoding.UTF8.GetBytes(root.ToJsonString());
+            case Harm.KeyTwice:
+                return WriteAKeyTwice(root, random, out where);
+        }
+        var (parent, key) = PickMember(root, random, numbersOnly: harm is Harm.HugeNumber or Harm.OutOfRange);
         if (parent is null)
             return Encoding.UTF8.GetBytes("null");
         JsonNode? replacement = harm switch
         {
             Harm.Null => null,
             Harm.HugeNumber => JsonNode.Parse(Huge[random.Next(Huge.Length)]),
+            Harm.OutOfRange => JsonNode.Parse(OutOfRangeValues[random.Next(OutOfRangeValues.Length)]),
             Harm.WrongType => OtherKind(Get(parent, key), random),
             _ => null,
         };
@@ -79,6 +116,50 @@ public static class Damage
         return Encoding.UTF8.GetBytes(root.ToJsonString());
     }
 
+    /// <summary>Writes one member of an object a second time, with the same value, which no JSON writer does.</summary>
+    static byte[] WriteAKeyTwice(JsonNode root, Random random, out string where)
+    {
+        var (parent, key) = PickMember(root, random, numbersOnly: false);
+        if (parent is not JsonObject record)
+        {
+            where = "no member";
+            return Encoding.UTF8.GetBytes(root.ToJsonString());
+        }
+        string name = (string)key;
+        string value = record[name]?.ToJsonString() ?? "null";
+        where = $"{record.GetPath()}.{name} twice";
+        record[name] = Twice;
+        string member = $"{JsonValue.Create(name).ToJsonString()}:";
+        string text = root.ToJsonString().Replace($"{member}\"{Twice}\"", $"{member}{value},{member}{value}");
+        return Encoding.UTF8.GetBytes(text);
+    }
+
+    /// <summary>A list anywhere in the file, the shallow ones about as often as the many deep ones.</summary>
+    static JsonArray? PickList(JsonNode root, Random random)
+    {
+        var lists = Lists(root).ToList();
+        return lists.Count == 0 ? null : lists[random.Next(lists.Count)];
+    }
+
+    static IEnumerable<JsonArray> Lists(JsonNode? node) =>
+        node switch
+        {
+            JsonArray list => list.SelectMany(Lists).Prepend(list),
+            JsonObject record => record.SelectMany(member => Lists(member.Value)),
+            _ => [],
+        };
+
+    static void Grow(JsonArray list)
+    {
+        var entries = list.Select(entry => entry?.DeepClone()).ToList();
+        if (entries.Count == 0)
+            entries.Add(JsonValue.Create(1));
+        bool isOfRecords = entries.Any(entry => entry is JsonObject or JsonArray);
+        int target = isOfRecords ? entries.Count * HugeListCopies : HugeListEntries;
+        for (int i = list.Count; i < target; i++)
+            list.Add(entries[i % entries.Count]?.DeepClone());
+    }
+
     /// <summary>
     /// Whether the damage changed only values: every member is where it was, of the kind that it was, and lists
     /// at most lost entries. Such a copy
@@ -90,9 +171,10 @@ public static class Damage
         {
             return Parse(before) is { } was && Parse(after) is { } now && SameShape(was, now);
         }
-        catch (InvalidOperationException)
+        catch (Exception failure) when (failure is InvalidOperationException or ArgumentException)
         {
-            // A parsed node reads its members only when they are walked, so a name with broken UTF-8 shows up here.
+            // A parsed node reads its members only when they are walked, so a name with broken UTF-8 or a name
+            // written twice shows up here.
             return false;
         }
     }

@@ -77,7 +77,9 @@ public sealed class MutateVerb : IVerb
             {
                 village.WriteTo(folder);
                 Dictionary<string, byte[]> damaged = [];
-                foreach (string target in targets.Where(village.Files.ContainsKey))
+                foreach (
+                    string target in targets.Where(name => village.Files.ContainsKey(name) && !Damage.IsClock(harm))
+                )
                 {
                     damaged[target] = Damage.Apply(harm, village.Files[target], random, out string where);
                     trial.Where += $"{target}: {where} ";
@@ -96,10 +98,16 @@ public sealed class MutateVerb : IVerb
         void Start(string folder, Village village, int seed, Dictionary<string, byte[]> damaged)
         {
             string? condition = null;
+            var wrongBy = Harm switch
+            {
+                Harm.ClockAhead => TimeSpan.FromDays(1),
+                Harm.ClockBack => TimeSpan.FromDays(-1),
+                _ => TimeSpan.Zero,
+            };
             var options = new HostOptions
             {
                 DataFolder = folder,
-                StartUtc = village.SavedAt.AddHours(1),
+                StartUtc = village.SavedAt.AddHours(1) + wrongBy,
                 BeforeLaunch = () => Save.onOldPlayerCheck += (_, _, loaded) => condition = loaded,
             };
             using var watchdog = new Timer(
@@ -123,8 +131,11 @@ public sealed class MutateVerb : IVerb
                 game.Restore(TimeSpan.FromMinutes(10));
                 game.Run(10);
                 game.Close();
-                game.Relaunch(TimeSpan.FromMinutes(1));
+                int written = LatestSaveCount(folder);
+                game.Relaunch(TimeSpan.FromMinutes(1) - wrongBy);
                 game.TryRunUntil(() => game.IsPlaying, 60);
+                if (game.Save.save_Time_Inventory.saveCount != written)
+                    Faults.Add($"the relaunch loaded save {game.Save.save_Time_Inventory.saveCount}, not {written}");
                 game.Run(5);
             }
             catch (Exception failure)
@@ -145,6 +156,27 @@ public sealed class MutateVerb : IVerb
                 && !(game.Save.IsReturningPlayer && game.World?.save_Workers.datas.Count > 0)
             )
                 Faults.Add($"the village was lost: {Loaded}");
+        }
+
+        /// <summary>The count of the copy written last: the one that the next start must load.</summary>
+        static int LatestSaveCount(string folder) =>
+            new[] { Normal, Backup }
+                .Select(name => Path.Combine(folder, name))
+                .Where(File.Exists)
+                .Select(file => SaveCountOf(File.ReadAllText(file)))
+                .DefaultIfEmpty(0)
+                .Max();
+
+        static int SaveCountOf(string text)
+        {
+            try
+            {
+                return Json.Read<Save>(text).save_Time_Inventory.saveCount;
+            }
+            catch (JsonException)
+            {
+                return 0;
+            }
         }
 
         /// <summary>Every file that the game could not read is still there, byte for byte, under another name.</summary>
