@@ -1,11 +1,10 @@
 namespace Vessagard.Playtest;
 
 /// <summary>Watches a game for what no exception reports: a negative balance, and the kinds of stall.</summary>
-public sealed class Referee
+public sealed partial class Referee
 {
     const double JobStallSeconds = 240;
     const double HealingStallSeconds = 1200;
-    const double SilentGroupSeconds = 420;
     const double BarrenVillageSeconds = 420;
     const double StuckScreenSeconds = 150;
 
@@ -17,10 +16,17 @@ public sealed class Referee
     {
         (this.game, this.bot) = (game, bot);
         game.Stepped += Watch;
+        game.Stepped += KeepAccounts;
     }
 
     public List<string> Stalls { get; } = [];
     public List<string> Faults { get; } = [];
+
+    /// <summary>The stalls that no run may have, however it is played: the player could do nothing about them.</summary>
+    public IEnumerable<string> Strandings =>
+        Stalls.Where(stall => stall.Contains(StuckScreen) || stall.Contains(Idle) || stall.Contains(Undelivered));
+
+    const string StuckScreen = "the screen is stuck";
 
     void Watch()
     {
@@ -33,7 +39,7 @@ public sealed class Referee
             "screen",
             isHeld ? 0 : Time.Frame,
             StuckScreenSeconds,
-            () => $"the screen is stuck on{Holding()}: {string.Join(" | ", game.VisibleTexts())}"
+            () => $"{StuckScreen} on{Holding()}: {string.Join(" | ", game.VisibleTexts())}"
         );
         if (!game.IsPlaying || King.Instance == null)
             return;
@@ -64,17 +70,7 @@ public sealed class Referee
             );
             return;
         }
-        // A group in the queue for a place at the King is not expected to ask.
-        var isHeard =
-            group.worker_Group_Hover.IsBubbleEnable
-            || group.isUsingRequestPanel
-            || group.m_KingIdlePositions.m_IsTemporary;
-        Expect(
-            group,
-            isHeard ? Time.Frame : -1,
-            SilentGroupSeconds,
-            () => $"the {name} never asks again: {Describe(group)}"
-        );
+        WatchIdle(group, name);
     }
 
     /// <summary>What holds the screen, so that a stuck one with no text on it can still be traced.</summary>

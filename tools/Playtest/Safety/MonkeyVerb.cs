@@ -5,8 +5,10 @@ namespace Vessagard.Playtest;
 
 /// <summary>
 /// Random taps, drags, wheel turns, minimising, relaunches and clock changes both ways, over many seeds; now and then
-/// the bot takes a turn, as a player who knows the game would. No error may be logged and no screen may stay stuck,
-/// and afterwards the bot must be able to carry on from the monkey's save.
+/// the bot takes a turn, as a player who knows the game would. Relaunches come in the middle of jobs of every trade,
+/// in each phase of a job, by closing or by a kill after a backup, for a short or a long time away. No error may be
+/// logged, no screen may stay stuck, no group may be stranded and no paid job lost, and afterwards the bot must be
+/// able to carry on from the monkey's save.
 /// </summary>
 public sealed class MonkeyVerb : IVerb
 {
@@ -92,11 +94,7 @@ public sealed class MonkeyVerb : IVerb
                     }
                     Seconds = game.SimulatedSeconds;
                     faults.AddRange(game.Errors.Distinct().Take(3).Select(error => $"seed {seed}: logged: {error}"));
-                    faults.AddRange(
-                        referee
-                            .Stalls.Where(stall => stall.Contains("the screen is stuck"))
-                            .Select(stall => $"seed {seed}: {stall}")
-                    );
+                    faults.AddRange(referee.Strandings.Select(stall => $"seed {seed}: {stall}"));
                     game.Close();
                 }
                 CarryOn(folder, faults);
@@ -125,6 +123,57 @@ public sealed class MonkeyVerb : IVerb
                 );
             run.Game.Close();
         }
+
+        /// <summary>Picks a group at work, waits for a phase of its job, and ends the game there.</summary>
+        string CloseMidJob(Play game, Bot bot)
+        {
+            // The wait for a phase or a backup is long, and a panel left open meanwhile would look stuck.
+            while (bot.OpenPanel != null && game.IsPlaying)
+                bot.TakeTurn();
+            var kind = (Close_Kind)random.Next(2);
+            var away = random.Next(2) == 0 ? random.Next(1, 30) : random.Next(600, 3 * 86400);
+            var phase = (Job_Phase)random.Next(Enum.GetValues<Job_Phase>().Length);
+            var working = King.Instance?.worker_Groups.FindAll(group => group != null && !group.IsJobOver) ?? [];
+            var group = working.Count > 0 ? working[random.Next(working.Count)] : null;
+            var trade = group?.worker_Group_Type.ToString() ?? "idle";
+            var isInPhase = group != null && game.TryRunUntil(() => group == null || IsIn(phase, group), 60);
+            var moment = isInPhase ? phase.ToString() : "any";
+
+            // Half the kills come at the backup's own time, wherever the job then stands.
+            if (kind == Close_Kind.KillAfterBackup && random.Next(2) == 0)
+            {
+                game.WaitForBackup();
+                game.Kill();
+                game.ComeBack(TimeSpan.FromSeconds(away));
+                moment = "backup";
+            }
+            else
+                game.CloseAndComeBack(kind, TimeSpan.FromSeconds(away));
+            return $"close {trade} {moment} {kind} {(away < 600 ? "short" : "long")}";
+        }
+
+        enum Job_Phase
+        {
+            WalkingOut,
+            Working,
+            Fetching,
+            CarryingHome,
+        }
+
+        static bool IsIn(Job_Phase phase, Worker_Group group) =>
+            phase switch
+            {
+                Job_Phase.WalkingOut => group.workers.Exists(worker =>
+                    worker.m_ObjectMovement.isMoving && !worker.HasHaul
+                ),
+                Job_Phase.Working => group.workers.Exists(worker =>
+                    worker.m_ObjectState.state == Object_State.State.Action
+                ),
+                Job_Phase.Fetching => group.workers.Exists(worker =>
+                    worker.pickUpDatas.Count > 0 && worker.object_Inventory.currentResources == 0
+                ),
+                _ => group.workers.Exists(worker => worker.object_Inventory.currentResources > 0),
+            };
 
         void Act(Play game, Bot bot)
         {
@@ -161,12 +210,7 @@ public sealed class MonkeyVerb : IVerb
                 game.Restore(TimeSpan.FromSeconds(random.Next(1, 4 * 3600)));
             }
             else if (roll < 72)
-            {
-                action = random.Next(2) == 0 ? "relaunch" : "kill";
-                if (action == "kill")
-                    game.Kill();
-                game.Relaunch(TimeSpan.FromSeconds(random.Next(1, 3 * 86400)));
-            }
+                action = CloseMidJob(game, bot);
             else if (roll < 75)
             {
                 action = "clock";

@@ -70,12 +70,23 @@ public partial class Worker_Group_Hover : Game_Component
     public Node objTapListener = null!;
     public Node pivotHover = null!;
     public Node objRequestAction = null!;
+
+    /// <summary>The small clock over a group that stands in the queue for a place by the King.</summary>
+    public Node objWaiting = null!;
     public Image[] images = [];
     public Color redTint;
 
     public Worker_Group m_WorkerGroup => worker_Group;
     public bool m_IsRedIconUsing => isRedIconUsing;
     public bool IsBubbleEnable => pivotHover.ActiveSelf;
+    public bool IsWaitingShown => objWaiting != null && objWaiting.ActiveSelf;
+
+    /// <summary>A tap is refused with a toast: the builder asks for land, and no site is kept for it.</summary>
+    public bool IsRefusedForWantOfLand =>
+        isRedIconUsing
+        && GroupTrade == Trade.Builder
+        && worker_Group.m_FirstWorkers is { } leader
+        && Need_More_Land.Instance.IsBuilderNotHadInList(leader);
     public bool IsHealOrRestBubbleUsing => objHoverHeal.ActiveSelf || objHoverRest.ActiveSelf;
     public bool m_IsFromLogin => ReLogin_ReOrder.isReorderNow && isFromLogin;
 
@@ -138,6 +149,7 @@ public partial class Worker_Group_Hover : Game_Component
 
     public void TurnOnHover()
     {
+        HideWaiting();
         pivotHover.SetActive(true);
         SFX_Controller.Instance.PlayBubbleShow(pivotHover.Position);
     }
@@ -154,6 +166,32 @@ public partial class Worker_Group_Hover : Game_Component
         foreach (var icon in Icons)
             icon.SetActive(icon == chosen);
         objRequestAction.SetActive(true);
+    }
+
+    /// <summary>Shows that the group waits its turn for a place, so that it does not look stuck.</summary>
+    public void ShowWaiting()
+    {
+        if (objWaiting == null || IsBubbleEnable)
+            return;
+        objWaiting.Position = pivotHover.Position;
+        objWaiting.SetActive(true);
+    }
+
+    // The clock stays up while the queue moves along, and follows the group to its next place.
+    protected override void OnUpdate()
+    {
+        if (!IsWaitingShown)
+            return;
+        if (IsBubbleEnable || !worker_Group.IsWaitingForPlace)
+            HideWaiting();
+        else
+            objWaiting.Position = Center_Point_Group.GetCenterPoint(worker_Group.workers);
+    }
+
+    void HideWaiting()
+    {
+        if (objWaiting != null)
+            objWaiting.SetActive(false);
     }
 
     public void Deck_Step_Runner_onAction(
@@ -289,7 +327,7 @@ public partial class Worker_Group_Hover : Game_Component
         if (!isAutoTap && !isRedIconUsing)
             Request_Panel.Instance.OnHintBuilder(leader.Position + Vector3.UnitZ, 0);
 
-        if (!isRedIconUsing || GroupTrade != Trade.Builder || !Need_More_Land.Instance.IsBuilderNotHadInList(leader))
+        if (!IsRefusedForWantOfLand)
             return true;
         Not_Enough_Cost.Instance.Show(Localization.Translate("bubble_need_more_land"));
         return false;

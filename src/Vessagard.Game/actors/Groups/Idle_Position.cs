@@ -120,6 +120,7 @@ public class Idle_Position : Game_Component
 
         MoveBusyGroupsBack();
         FillCenterSets(leaver);
+        MakeRoomPastUnanswerable(leaver);
         MoveQueueUp(leaver);
     }
 
@@ -142,6 +143,22 @@ public class Idle_Position : Game_Component
             group.StopWanderIdle();
             group.TakeCenterPlace(place);
             group.CheckIsReadyToOrder(false, true);
+        }
+    }
+
+    // Nobody can answer such a group, so it would keep its place for good and the groups behind it would wait for
+    // ever. It gives the place up and takes its turn at the back.
+    void MakeRoomPastUnanswerable(Worker_Group? leaver)
+    {
+        foreach (
+            var holder in King.Instance.worker_Groups.FindAll(static group =>
+                group != null && group.IsHoldingPlaceUnanswerable
+            )
+        )
+        {
+            if (GetKingIdlePosition() != null || FirstToSeat(leaver) == null)
+                return;
+            holder.GoOutToTemporaryIdlePosition();
         }
     }
 

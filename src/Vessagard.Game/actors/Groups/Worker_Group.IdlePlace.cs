@@ -75,6 +75,33 @@ public partial class Worker_Group
         temporaryIdlePosition = Seating.GetTemporaryIdlePosition(this);
     }
 
+    /// <summary>
+    /// The group holds a centre place, and the player has nothing to answer there: its bubble refuses every tap for
+    /// want of land, or the director found nothing for it to ask and keeps it for later.
+    /// </summary>
+    public bool IsHoldingPlaceUnanswerable
+    {
+        get
+        {
+            if (king_Idle_Positions == null || IsBusy || isUsingRequestPanel || workers.Count == 0)
+                return false;
+            var hover = worker_Group_Hover;
+            return hover.IsBubbleEnable
+                ? hover.IsRefusedForWantOfLand
+                : Deck_Step_Runner.Instance != null
+                    && Deck_Step_Runner.Instance.workerGroupsRequestForOrder.Contains(this);
+        }
+    }
+
+    /// <summary>Idle, awake and without a centre place: the group stands in the queue for one.</summary>
+    public bool IsWaitingForPlace =>
+        king_Idle_Positions == null
+        && temporaryIdlePosition != null
+        && !IsBusy
+        && !isCurrentlyRaidByAggressiveBeast
+        && workers.Count > 0
+        && !workers.Exists(static worker => worker.isSleep);
+
     /// <summary>Leaves the centre place to another group, if one is waiting for it.</summary>
     public void GoOutToTemporaryIdlePosition()
     {

@@ -202,7 +202,10 @@ public partial class Worker_Group
     void AskForRequest(bool isForce)
     {
         worker_Group_Hover.ReadyToOrder();
-        if (!m_KingIdlePositions.m_IsTemporary)
+        var place = m_KingIdlePositions;
+        if (place.isQueue)
+            worker_Group_Hover.ShowWaiting();
+        else if (!place.m_IsTemporary)
             onReadyToOrder?.Invoke(this, isForce);
     }
 }

@@ -5,6 +5,8 @@ public static class Worker_Group_Template
 {
     const float BubbleHeight = 2.4f;
     const float IconSize = 46;
+    const float WaitingWidth = 50;
+    const float WaitingHeight = 46;
 
     public static Node Group()
     {
@@ -33,6 +35,7 @@ public static class Worker_Group_Template
             worker_Group = group,
             pivotHover = pivot,
             objRequestAction = bubble.Node,
+            objWaiting = AddWaitingMarker(holder),
             objTapListener = bubble.Tap,
             objHoverWood = Icon("icons/wood"),
             objHoverStone = Icon("icons/stone"),
@@ -48,6 +51,14 @@ public static class Worker_Group_Template
         holder.Add(hover);
         holder.Add(new Auto_Order { worker_Group_Hover = hover });
         return hover;
+    }
+
+    // No tag: there is nothing to ask for while the group waits its turn.
+    static Node AddWaitingMarker(Node holder)
+    {
+        var waiting = holder.Child("Waiting").Inactive();
+        waiting.AddBubble("icons/clock", BubbleHeight, width: WaitingWidth, height: WaitingHeight);
+        return waiting;
     }
 
     static Worker_Group_Request_Accept_Hover AddAcceptedMarker(Worker_Group group)

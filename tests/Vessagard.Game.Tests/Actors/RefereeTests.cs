@@ -1,0 +1,54 @@
+using static Vessagard.Playtest.Crews;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class RefereeTests
+{
+    [Fact]
+    public void A_paid_job_is_judged_by_what_reaches_the_piles_across_a_restart()
+    {
+        using var game = Play.Court();
+        var referee = new Referee(game, new Bot(game));
+        var woodcutters = game.Order(Trade.Woodcutter);
+        game.RunUntil(() => game.Floor(Currency_Type.Wood) > 0, 240);
+        game.ComeBack(5.Seconds());
+        woodcutters = game.GroupOf(Trade.Woodcutter);
+        game.Finish(woodcutters);
+        game.Collect();
+        game.Run(400);
+        Assert.Empty(referee.Strandings);
+
+        // A job that is dropped as soon as it is paid for, as a lost one would be.
+        woodcutters = game.Order(Trade.Woodcutter);
+        woodcutters.ClearWorkersJobs();
+        woodcutters.ClearWork(isForceDelete: true, isFromDead: false, isFromAutomaticAfterCleanStump: false);
+        game.Run(600);
+        Assert.Contains(referee.Strandings, stall => stall.Contains($"\"{woodcutters.Node.Name}\" has not delivered"));
+    }
+
+    [Fact]
+    public void A_group_may_wait_in_line_unseen_but_not_stand_at_its_place_with_nothing_shown()
+    {
+        using var game = Village(
+            seed: 1,
+            (Trade.Builder, 1),
+            (Trade.Woodcutter, 3),
+            (Trade.Harvester, 3),
+            (Trade.Miner, 3),
+            (Trade.Woodcutter, 3),
+            (Trade.Harvester, 3),
+            (Trade.Hunter, 3)
+        );
+        var referee = new Referee(game, new Bot(game));
+        var hunters = game.GroupOf(Trade.Hunter);
+        game.Run(120);
+        Assert.Null(hunters.king_Idle_Positions);
+        Assert.Empty(referee.Strandings);
+
+        var miners = game.GroupOf(Trade.Miner);
+        miners.worker_Group_Hover.TurnOffHover();
+        game.Run(90);
+        Assert.Contains(referee.Strandings, stall => stall.Contains($"\"{miners.Node.Name}\" stands idle"));
+    }
+}
