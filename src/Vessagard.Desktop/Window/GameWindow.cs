@@ -25,6 +25,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private readonly Stopwatch sinceLastFrame = new();
     private readonly Task<GameLoop> launching;
     private WindowEvents events = null!;
+    private WindowLimits limits = null!;
     private Renderer renderer = null!;
     private GameLoop? loop;
     private SoundOutput? sound;
@@ -41,7 +42,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         captureFrame = drawList.Capture;
         if (!WindowEvents.HasDisplay)
             throw new InvalidOperationException("the display cannot be reached.");
-        var size = launch.Size ?? PortraitThatSuits(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
+        var size = ScreenSize.AtLeast(
+            launch.Size ?? PortraitThatSuits(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height)
+        );
         // The game is launched on other threads while the window and its device open, which touch nothing of the
         // engine.
         ThreadPool.QueueUserWorkItem(_ => Art.White.Prepare());
@@ -104,6 +107,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         Window.Title = "Vessagard";
         WindowEvents.LetFirstClickThrough();
         events = new WindowEvents();
+        limits = new WindowLimits(Window.Handle);
         renderer = new Renderer(GraphicsDevice);
         // While the game is still being launched.
         renderer.WarmUp();
@@ -130,6 +134,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
 
         loop!.Return();
+        limits.Hold(ClientSize);
         Screen.Resize(ClientSize);
         var seconds = WaitForFrame();
         events.ReportPointer(ClientSize.Y);

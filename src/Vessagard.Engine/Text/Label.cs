@@ -30,8 +30,11 @@ public sealed partial class Label : Visual
         }
     }
 
+    /// <summary>The smallest font size a label shrinks to unless told otherwise.</summary>
+    public const float SmallestFontSize = 14;
+
     public float FontSize { get; set; } = 20;
-    public float MinFontSize { get; set; } = 14;
+    public float MinFontSize { get; set; } = SmallestFontSize;
     public FontWeight Weight { get; set; } = FontWeight.Bold;
     public TextAlign Align { get; set; } = TextAlign.Center;
     public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
@@ -41,6 +44,10 @@ public sealed partial class Label : Visual
 
     /// <summary>The size of the text as it is laid out now.</summary>
     public Vector2 PreferredSize => LaidOut().Size;
+
+    /// <summary>The size of its smallest letters as it is laid out now, smaller runs of rich text included.</summary>
+    public float SmallestLetters =>
+        LaidOut().Pieces.Where(piece => piece.Word is not null).Select(piece => piece.Size).DefaultIfEmpty(0).Min();
 
     /// <summary>Whether it is too large for its rectangle even at the smallest size.</summary>
     public bool Overflows

@@ -47,6 +47,24 @@ public class RequestBubbleTests
     }
 
     [Fact]
+    public void A_builder_without_land_says_so_for_as_long_as_the_ring_shows_where_land_is()
+    {
+        using var game = Play.NewVillage();
+        var bubble = game.GroupOf(Trade.Builder).worker_Group_Hover;
+        game.RunUntil(() => bubble.IsBubbleEnable && bubble.isRedIconUsing, 120);
+        var toast = Not_Enough_Cost.Instance;
+        var ring = Scene.Find<Range_Hint>()!;
+
+        game.TapInWorld(bubble.objTapListener);
+        game.Run(Range_Hint.ShowSeconds - 1);
+
+        Assert.True(ring.objMain.ActiveInScene);
+        Assert.True(toast.objPopUp.ActiveInScene);
+        Assert.Equal("Need more land!", toast.txtDescription.Text);
+        Assert.Contains(toast.txtDescription, game.VisibleLabels());
+    }
+
+    [Fact]
     public void Automatic_ordering_steps_over_a_bubble_that_is_gone()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 1));

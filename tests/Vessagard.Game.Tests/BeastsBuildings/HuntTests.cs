@@ -23,6 +23,32 @@ public class HuntTests
         Assert.Equal(prey.beast_Data.maxDrop, game.Floor(Currency_Type.Food));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void A_hunt_shows_the_very_beast_that_it_names(int level)
+    {
+        using var game = Play.VillageWith(Trade.Hunter, 1);
+        var hover = game.GroupOf(Trade.Hunter).worker_Group_Hover;
+        game.RunUntil(() => hover.IsBubbleEnable);
+        var spawn = Scene.Find<Beast_Spawn>()!;
+        var kind = game.Database.beast_Data.First(beast => beast.level == level);
+        Scene.Spawn(
+            game.Database.GetBeastPrefabByUID(kind.uid)!(),
+            spawn.toParent,
+            spawn.GetRandomSpawnPointTransform(level)
+        );
+        hover.Deck_Step_Runner_onAction(hover.step, hover.worker_Group, -1, false, -1, false, level, "", false, false);
+
+        game.TapInWorld(hover.objTapListener);
+
+        var panel = Request_Panel.Instance;
+        var beast = panel.beasts[0].beast_Data;
+        Assert.Equal(level, beast.level);
+        Assert.Contains(beast.title, panel.txtsRequestReward[0].Text);
+        Assert.All(panel.imgTarget, row => Assert.Same(beast.GetIcon(0, IconElement.IconWeight.icon_20px), row.Sprite));
+    }
+
     [Fact]
     public void Hunters_never_run_out_of_prey()
     {

@@ -26,6 +26,34 @@ public class HudTests
     }
 
     [Fact]
+    public void In_the_smallest_window_no_text_of_the_hud_or_a_panel_is_under_twelve_pixels()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+            Play.Unlock(save, Unlock_List.Unlock_Type.iap, Unlock_List.Unlock_Type.portal)
+        );
+        List<string> TooSmall()
+        {
+            var labels = game.VisibleLabels().FindAll(label => label.Node.GetInParent<WorldCanvas>() == null);
+            Assert.NotEmpty(labels);
+            return labels
+                .Where(label => label.SmallestLetters * label.Node.GetInParent<Canvas>()!.Scale < 12)
+                .Select(label => $"{label.Node.Path}: {label.Text}")
+                .ToList();
+        }
+
+        foreach (var shape in new[] { new Vector2(900, 360), new Vector2(300, 1200) })
+        {
+            var window = Vessagard.Desktop.ScreenSize.AtLeast(shape);
+            game.Resize((int)window.X, (int)window.Y);
+            game.WakeHud();
+            Assert.Empty(TooSmall());
+            game.OpenRequest(Worker_Group.Worker_Group_Type.Woodcutter);
+            Assert.Empty(TooSmall());
+            game.Decline();
+        }
+    }
+
+    [Fact]
     public void A_reward_flies_to_its_counter_which_counts_up_and_gives_up_its_mystery()
     {
         using var game = Play.NewVillage();

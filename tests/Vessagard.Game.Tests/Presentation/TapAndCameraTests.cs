@@ -1,3 +1,5 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
 namespace Vessagard.Game.Tests;
 
 public class TapAndCameraTests
@@ -29,6 +31,51 @@ public class TapAndCameraTests
         Assert.Equal(["any"], Hear(0));
         spot.AddTapArea("Repair", new Vector2(8));
         Assert.Equal(["any", "repair"], Hear(0));
+    }
+
+    [Fact]
+    public void A_tap_goes_to_what_was_under_the_pointer_when_it_went_down()
+    {
+        using var game = Play.NewVillage();
+        var heard = new List<string>();
+        Touch_Tap.onAnyTap += _ => heard.Add("any");
+        Touch_Tap.onKingTap += _ => heard.Add("king");
+        Touch_Tap.onWorkerTap += _ => heard.Add("worker");
+        var king = King.Instance.Node.Children.First(child => child.Tag == "King");
+        Scene.Spawn(new Node("Spot"), at: Clearing).AddTapArea("WorkerTap", new Vector2(8));
+        var atKing = Camera.Main.WorldToScreen(king.Position);
+
+        Pointer.ReportButton(atKing, isDown: true);
+        game.Step();
+        // The view slides under the held pointer, as it does while it follows a group.
+        Camera_Lerp_To_Target.Instance.ForceSetPositionTo(Clearing);
+        game.Step();
+        Assert.Contains(Physics.RaycastAll(atKing), hit => hit.Tag == "WorkerTap");
+        Pointer.ReportButton(atKing, isDown: false);
+        game.Step();
+
+        Assert.Equal(["any", "king"], heard);
+    }
+
+    [Fact]
+    public void Only_the_first_accepted_requests_take_the_camera_along()
+    {
+        using var game = Play.Court(moreWorkers: Trade.Hunter);
+        var follow = Camera_Follow_Target.Instance;
+        // Fewer than the workbook's, so that three trades go past it.
+        follow.onRequestFollowTimes = 2;
+        bool Followed(Worker_Group group)
+        {
+            var isFollowed = group.workers.Exists(worker => worker.Node == follow.target);
+            follow.UnfollowTarget();
+            return isFollowed;
+        }
+
+        var followed = new List<bool>();
+        foreach (var trade in new[] { Trade.Woodcutter, Trade.Harvester, Trade.Hunter })
+            followed.Add(Followed(game.Order(trade)));
+
+        Assert.Equal([true, true, false], followed);
     }
 
     [Fact]

@@ -59,6 +59,32 @@ public class WisemanTests
     }
 
     [Theory]
+    [InlineData("healer sent home by an empty house")]
+    [InlineData("speed wiseman gone before the finger came")]
+    public void The_finger_never_points_at_the_spot_of_a_visitor_who_has_left(string visit)
+    {
+        using var game = Play.NewVillage();
+        Node face;
+        if (visit.StartsWith("healer"))
+        {
+            face = game.CallHealerFor(Trade.Woodcutter);
+            game.RunUntil(() => game.IsFingerShown, 4);
+            Wiseman_Healing_Controller.Instance.datas.ForEach(entry => entry.houseQueue.m_Timer = 0.1f);
+        }
+        else
+        {
+            game.Tuning.wisemanTimeOut = 1;
+            Scene.Find<Wiseman_Speed_Controller>()!.SpawnWisemanSpeed();
+            face = game.AwaitVisitor(bubble => bubble.objWisemanSpeedTapListener);
+        }
+
+        game.RunUntil(() => !face.ActiveInScene, 5);
+        game.Run(4);
+
+        Assert.False(game.IsFingerShown);
+    }
+
+    [Theory]
     [InlineData(0, 0, 10)]
     [InlineData(4, 0, 40)]
     [InlineData(4, 1.5f, 252)]

@@ -31,8 +31,13 @@ public sealed class WindowVerb : IVerb
     public string Usage =>
         "--game PROGRAM [--shots DIR]: plays the tutorial in the real window with xdotool, and keeps its pictures";
 
-    /// <summary>Sizes that the window must take and draw crisply: a small phone, a large one, and a wide desktop.</summary>
-    static readonly (int Width, int Height)[] Sizes = [(1600, 900), (1080, 1920), (405, 720)];
+    /// <summary>Sizes that the window must take and draw crisply: a wide desktop, a large phone, and the smallest.</summary>
+    static readonly (int Width, int Height)[] Sizes =
+    [
+        (1600, 900),
+        (1080, 1920),
+        ((int)ScreenSize.Least.X, (int)ScreenSize.Least.Y),
+    ];
 
     public int Run(Arguments args)
     {
@@ -122,6 +127,9 @@ public sealed class WindowVerb : IVerb
             Require(game.Size == new Vector2(width, height), $"the window takes the size {width}x{height}");
             Photograph(game, shots, $"{width}x{height}");
         }
+        game.Resize(900, 360);
+        Require(game.Size == ScreenSize.AtLeast(new Vector2(900, 360)), "the window grows back to the smallest size");
+        Photograph(game, shots, "held-at-smallest");
         using (var second = new GameProcess(program, folder))
             Require(second.ExitCode() != 0, "a second copy on the same folder is refused");
         Require(game.Terminate() == 0 && game.HasFile("vsg"), "SIGTERM saves and exits");

@@ -3,7 +3,7 @@ namespace Vessagard.Game;
 /// <summary>A ring on the ground round whatever the player should look at.</summary>
 public class Range_Hint : Game_Component
 {
-    const float ShowSeconds = 4;
+    public const float ShowSeconds = 4;
 
     public float range;
     public Node obj = null!;

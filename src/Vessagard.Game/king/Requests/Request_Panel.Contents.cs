@@ -73,6 +73,12 @@ public partial class Request_Panel
 
     public void OnSetTargetIcon()
     {
+        // A hunt names its beast, and the trade's usual picture would show another.
+        if (beasts.Count > 0)
+        {
+            SetTarget(IconOf(beasts[0].beast_Data, IconElement.IconWeight.icon_20px));
+            return;
+        }
         var state = IsHarvest ? (isTreasureHole ? 2 : 1) : 0;
         var candidate = isUpgrading ? BuilderCandidate : null;
         var record = candidate != null ? LookBeforeUpgrade(candidate) : null;

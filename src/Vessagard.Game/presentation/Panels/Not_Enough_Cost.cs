@@ -11,6 +11,7 @@ public class Not_Enough_Cost : Game_Component
     public Label txtDescription = null!;
 
     Routine? showRoutine;
+    float secondsLeft;
 
     protected override void OnCreate()
     {
@@ -18,6 +19,7 @@ public class Not_Enough_Cost : Game_Component
             Instance = this;
         Request_Panel.onNotEnoughCost += Show;
         Merchant_Item.onNotEnough += Show;
+        Request_Panel.onHintArea += Request_Panel_onHintArea;
     }
 
     public void Show(string text) => ShowFor(text, ShowSeconds);
@@ -28,15 +30,24 @@ public class Not_Enough_Cost : Game_Component
     public void ShowFor(string text, float seconds)
     {
         txtDescription.Text = text;
-        RestartRoutine(ref showRoutine, ShowPopUp(seconds));
+        secondsLeft = seconds;
+        RestartRoutine(ref showRoutine, ShowPopUp());
     }
 
-    IEnumerator<Wait> ShowPopUp(float seconds)
+    // The camera glides to a ring on the map when a refusal points there. The toast that says why stays as long as
+    // the ring, or the player who watches the glide finds only the ring.
+    void Request_Panel_onHintArea(Vector3 center, float range, float lerpTimer)
+    {
+        if (objPopUp.ActiveSelf)
+            secondsLeft = MathF.Max(secondsLeft, Range_Hint.ShowSeconds);
+    }
+
+    IEnumerator<Wait> ShowPopUp()
     {
         // Off and on again, so that a toast that is already up pops anew.
         objPopUp.SetActive(false);
         objPopUp.SetActive(true);
-        for (var left = seconds; left > 0; left -= GameDelta)
+        for (; secondsLeft > 0; secondsLeft -= GameDelta)
             yield return Wait.Frame;
         objPopUp.SetActive(false);
     }

@@ -52,6 +52,7 @@ public class Touch_Tap : Component
     public Camera m_camera = null!;
 
     Routine? releaseRoutine;
+    (Vector3 Point, int Kind, Node? Hit) pressed = (default, -1, null);
 
     public delegate void OnTap(Node obj);
 
@@ -99,12 +100,13 @@ public class Touch_Tap : Component
     // A press can outlive the scene, and its release would then reach nobody.
     protected override void OnDestroy() => isTouching = isDragging = false;
 
-    public void Tap() => DoRay(Pointer.Position);
+    /// <summary>Raises what lay under the pointer when it went down, wherever the world has moved since.</summary>
+    public void Tap() => Raise(pressed);
 
-    public void DoRay(Vector2 pos)
+    public void DoRay(Vector2 pos) => Raise(Aim(pos));
+
+    (Vector3 Point, int Kind, Node? Hit) Aim(Vector2 pos)
     {
-        onAnyTap?.Invoke(m_camera.ScreenToWorld(pos));
-
         var (best, hit) = (-1, (Node?)null);
         foreach (var collider in Physics.RaycastAll(pos, ~0))
         {
@@ -112,14 +114,24 @@ public class Touch_Tap : Component
             if (priority > best)
                 (best, hit) = (priority, collider.Node);
         }
-        if (hit != null)
-            Kinds[best].Listeners()?.Invoke(hit);
+        return (m_camera.ScreenToWorld(pos), best, hit);
     }
 
+    // What was pressed may have gone, or been hidden, by the release.
+    static void Raise((Vector3 Point, int Kind, Node? Hit) aimed)
+    {
+        onAnyTap?.Invoke(aimed.Point);
+        if (aimed.Hit != null && aimed.Hit.ActiveInScene)
+            Kinds[aimed.Kind].Listeners()?.Invoke(aimed.Hit);
+    }
+
+    // The camera may be following a group or easing to a hint while the button is down; the player meant what was
+    // under the pointer when pressing.
     void OnPress(Vector2 at)
     {
         isTouching = true;
         lastTapPos = at;
+        pressed = Aim(at);
     }
 
     void OnDrag(Vector2 at) => isDragging |= Vector2.Distance(at, lastTapPos) > DragThreshold;

@@ -41,20 +41,37 @@ public partial class Tutorial
 
     static Tutorial_Tap_Hint Finger => Tutorial_Tap_Hint.Instance;
 
-    public void OnTutorialWorker(Vector3 pos, int type)
+    /// <summary>The visitor that the pending or shown side hint is about, if it was named.</summary>
+    Node? hintedVisitor;
+    Routine? visitorHint;
+
+    /// <param name="visitor">What the finger is about: when it leaves, so does the finger.</param>
+    public void OnTutorialWorker(Vector3 pos, int type, Node? visitor = null)
     {
         if (isTutorialWorkerOn)
             return;
         isTutorialWorkerOn = true;
-        StartRoutine(HintVisitor(pos, type));
+        hintedVisitor = visitor;
+        visitorHint = StartRoutine(HintVisitor(pos, type, visitor));
     }
 
-    public void OnIAPMerchantTutorial(Vector3 tutPos)
+    public void OnIAPMerchantTutorial(Vector3 tutPos, Node? visitor = null)
     {
         if (m_Save.iapMerchantTutorial != HintUnseen)
             return;
-        OnTutorialWorker(tutPos + Maths.OnGround(0, HintHeight), SellerHint);
+        OnTutorialWorker(tutPos + Maths.OnGround(0, HintHeight), SellerHint, visitor);
         m_Save.iapMerchantTutorial = HintAsked;
+    }
+
+    /// <summary>A visitor went away: a finger pointing at it, or about to, would point at an empty spot.</summary>
+    public void OnVisitorLeft(Node visitor)
+    {
+        if (hintedVisitor == visitor)
+        {
+            StopRoutine(visitorHint);
+            hintedVisitor = null;
+        }
+        Finger.HideTapHint(visitor);
     }
 
     public void OnOpenIAPStarterPanel() => FinishHint(ref m_Save.iapMerchantTutorial);
@@ -128,14 +145,17 @@ public partial class Tutorial
             _ => HintUnseen,
         };
 
-    IEnumerator<Wait> HintVisitor(Vector3 pos, int type)
+    IEnumerator<Wait> HintVisitor(Vector3 pos, int type, Node? visitor)
     {
         yield return Wait.Seconds(VisitorHintDelay);
         if (StageOf(type) >= HintDone)
             yield break;
         while (Museum.isUsing)
             yield return Wait.Frame;
-        Finger.ShowTapHint(pos);
+        if (visitor == null)
+            Finger.ShowTapHint(pos);
+        else
+            Finger.ShowTapHint(visitor, pos - visitor.Position);
     }
 
     IEnumerator<Wait> HintMuseum()

@@ -7,6 +7,8 @@ public class Tutorial_Tap_Hint : Component
 
     public Node objMain = null!;
     public bool isFollow;
+
+    /// <summary>What the finger was last shown at, followed or not; none after a show at a point.</summary>
     public Node? target;
     public Vector3 targetOffset;
 
@@ -33,6 +35,7 @@ public class Tutorial_Tap_Hint : Component
         Node.Position = pos + fingerAdditional;
         objMain.SetActive(true);
         isFollow = false;
+        target = null;
     }
 
     public void ShowTapHint(Node target, Vector3 offset, bool isFollow = false)
@@ -47,5 +50,12 @@ public class Tutorial_Tap_Hint : Component
     {
         objMain.SetActive(false);
         isFollow = false;
+    }
+
+    /// <summary>Hides the finger if it was shown at this object.</summary>
+    public void HideTapHint(Node pointedAt)
+    {
+        if (objMain.ActiveSelf && target == pointedAt)
+            HideTapHint();
     }
 }

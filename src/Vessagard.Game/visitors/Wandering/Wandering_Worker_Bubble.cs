@@ -158,7 +158,11 @@ public partial class Wandering_Worker_Bubble : Game_Component
 
     public void WaitPortalCutScene() => objBubble.SetActive(true);
 
-    public void ReturnToPool() => Wandering_Worker_Bubble_Pooling.Instance.ReturnObject(pooling_Returner.Node);
+    public void ReturnToPool()
+    {
+        Tutorial.Instance.OnVisitorLeft(Node);
+        Wandering_Worker_Bubble_Pooling.Instance.ReturnObject(pooling_Returner.Node);
+    }
 
     void Appear()
     {
@@ -186,7 +190,7 @@ public partial class Wandering_Worker_Bubble : Game_Component
 
     void ShowSellerFace(Worker seller)
     {
-        Tutorial.Instance.OnIAPMerchantTutorial(Position);
+        Tutorial.Instance.OnIAPMerchantTutorial(Position, Node);
         isIAPStarterPack = true;
         objNewWorkerIAPBubble.SetActive(true);
         iapUID = step.actionCode ?? "";
@@ -241,7 +245,7 @@ public partial class Wandering_Worker_Bubble : Game_Component
     {
         if (stage > Tutorial.HintUnseen)
             return;
-        Tutorial.Instance.OnTutorialWorker(Position + Maths.OnGround(0, Tutorial.HintHeight), hint);
+        Tutorial.Instance.OnTutorialWorker(Position + Maths.OnGround(0, Tutorial.HintHeight), hint, Node);
         stage = Tutorial.HintAsked;
     }
 
