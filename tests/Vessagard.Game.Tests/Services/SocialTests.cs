@@ -168,7 +168,7 @@ public class SocialTests
 
         Settings.Set("supportEmail", "help@example.com");
         Click(settings.btnEmail);
-        Assert.Equal("The mail program could not be opened. Write to:\nhelp@example.com", Toast());
+        Assert.Equal("The mail could not be opened. Write to:\nhelp@example.com", Toast());
 
         Settings.Set("urlPrivacyPolicy", "https://example.com/privacy");
         Click(settings.btnTerms);

@@ -30,7 +30,7 @@ public static class Kit_Clips
         );
 
     /// <summary>A sideways shake that dies down, for a thing that says no.</summary>
-    public static Clip Shake(Node node, float width = 9, float seconds = 0.5f) =>
+    public static Clip Shake(Node node, float width = 14, float seconds = 0.6f) =>
         new Clip("Shake", seconds).Move(
             node,
             Curve.Linear(
