@@ -89,6 +89,8 @@ public sealed class Animator : Component
         return null;
     }
 
+    public bool HasTrigger(string trigger) => triggers?.ContainsKey(trigger) == true;
+
     public int GetInt(string parameter) => IndexOf(parameter) is >= 0 and var index ? parameters[index].Value : 0;
 
     public bool GetBool(string parameter) => GetInt(parameter) != 0;

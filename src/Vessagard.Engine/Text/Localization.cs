@@ -4,6 +4,7 @@ namespace Vessagard.Engine;
 public static class Localization
 {
     private const string StoredLanguageKey = "language";
+    public const string PluralSuffix = "_plural";
 
     private static readonly string[] names = ["English", "Spanish", "Thai"];
     private static readonly string[] codes = ["en", "es", "th"];
@@ -39,6 +40,13 @@ public static class Localization
             Log.Warning($"There is no term \"{term}\".");
         return term;
     }
+
+    /// <summary>
+    /// The form of a term for a count. Every language of the game says one thing in its plain term and any other count,
+    /// nought too, in the term with <see cref="PluralSuffix"/>; a language with no plural repeats the plain text there.
+    /// </summary>
+    public static string TranslateCount(string? term, int count) =>
+        count != 1 && HasTerm(term + PluralSuffix) ? Translate(term + PluralSuffix) : Translate(term);
 
     public static string GetTranslation(string term, int language) => Table.GetValueOrDefault(term)?[language] ?? "";
 

@@ -69,6 +69,23 @@ public class NoStallTests
         Assert.Empty(referee.Stalls);
     }
 
+    [Fact]
+    public void The_referee_times_how_long_a_hired_trade_has_nothing_to_do()
+    {
+        // No farm stands yet, so the farmer can be asked for nothing; the woodcutter and the harvester can.
+        using var game = Play.VillageWith(Trade.Farmer, 1);
+        var referee = new Referee(game, new Bot(game));
+
+        game.Run(120);
+
+        Assert.InRange(referee.LongestIdleSeconds["Farmer"], 100, 120);
+        foreach (var asking in new[] { Trade.Woodcutter, Trade.Harvester })
+        {
+            Assert.NotNull(game.GroupOf(asking));
+            Assert.DoesNotContain(asking.ToString(), referee.LongestIdleSeconds.Keys);
+        }
+    }
+
     static string Describe(Worker_Group group) =>
         $"{group.Node.Name} ({group.worker_Group_Type}) at {group.m_KingIdlePositions.Node.Name}, "
         + $"job over: {group.IsJobOver}, targets left: {group.worker_Group_Work_Holder.GetCurrentWorkCount}, "

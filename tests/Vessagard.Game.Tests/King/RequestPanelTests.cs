@@ -27,6 +27,23 @@ public class RequestPanelTests
 
     static int BuilderRowsBuilt(Play game) => game.World.build_Order_Inventory.datas.Count(row => row.isBuilt);
 
+    [Theory]
+    [InlineData("en", 1, "1 Harvester")]
+    [InlineData("en", 2, "2 Harvesters")]
+    [InlineData("es", 1, "1 Recolectora")]
+    [InlineData("es", 3, "3 Recolectoras")]
+    public void A_group_is_counted_in_its_languages_form_for_that_many(string language, int size, string expected)
+    {
+        using var game = Village(seed: 1, (Trade.Harvester, size));
+        Localization.SetLanguage("", language);
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+
+        Ask(game, group);
+
+        Assert.Equal(expected, RichText.Plain(Panel.txtWorkerCountInStaminaHeader.Text));
+    }
+
     [Fact]
     public void A_build_records_and_takes_the_price_and_time_that_were_shown()
     {

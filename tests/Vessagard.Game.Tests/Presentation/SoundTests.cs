@@ -118,5 +118,24 @@ public class SoundTests
         Assert.Empty(Speakers.Playing);
     }
 
+    [Fact]
+    public void A_player_that_sounds_as_its_object_goes_off_still_keeps_its_start_delay()
+    {
+        using var stage = new Stage();
+        var player = stage.Add(
+            new SfxController
+            {
+                playOnDisable = true,
+                delayStart = 0.5f,
+                soundData = new SfxData { clips = [Silence("a")] },
+            }
+        );
+        player.Node.SetActive(false);
+        stage.Run(0.3f);
+        Assert.Empty(Speakers.Playing);
+        stage.Run(0.4f);
+        Assert.Single(Speakers.Playing);
+    }
+
     static AudioClip Silence(string name) => new(name, 1, () => new float[AudioClip.SampleRate]);
 }

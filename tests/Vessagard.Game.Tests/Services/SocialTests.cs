@@ -148,4 +148,32 @@ public class SocialTests
         Assert.Contains(App.DeviceId, link);
         Assert.False(ReviewManPanel.Instance.IsShow);
     }
+
+    [Fact]
+    public void A_link_that_cannot_be_opened_shows_its_address_and_a_mail_with_no_address_says_so()
+    {
+        using var game = Play.NewVillage(options: new HostOptions { OpenLink = _ => false });
+        var settings = game.OpenSettings();
+        string Toast() => RichText.Plain(Not_Enough_Cost.Instance.txtDescription.Text);
+        void Click(Button button)
+        {
+            game.Tap(button);
+            game.Run(0.5f);
+            Assert.True(Not_Enough_Cost.Instance.objPopUp.ActiveInScene);
+        }
+
+        Click(settings.btnEmail);
+        Assert.Equal("No support address is set, so no mail can be written.", Toast());
+        Assert.Empty(App.OpenedUrls);
+
+        Settings.Set("supportEmail", "help@example.com");
+        Click(settings.btnEmail);
+        Assert.Equal("The mail could not be opened. Write to:\nhelp@example.com", Toast());
+
+        Settings.Set("urlPrivacyPolicy", "https://example.com/privacy");
+        Click(settings.btnTerms);
+        Assert.Equal("The page could not be opened. Its address is:\nhttps://example.com/privacy", Toast());
+        game.Run(4);
+        Assert.True(Not_Enough_Cost.Instance.objPopUp.ActiveInScene);
+    }
 }

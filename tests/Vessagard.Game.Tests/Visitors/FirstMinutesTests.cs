@@ -122,7 +122,7 @@ public class FirstMinutesTests
     }
 
     [Fact]
-    public void A_full_village_turns_the_hire_bubble_red_and_says_why()
+    public void A_full_village_turns_the_hire_bubble_red_says_why_and_shakes_the_worker_count()
     {
         using var game = Play.NewVillage();
         var face = game.AwaitNewcomer();
@@ -135,6 +135,7 @@ public class FirstMinutesTests
 
         Assert.Equal(bubble.redTint, bubble.workerIcon.Color);
         Assert.Contains("Not enough buildings", game.VisibleTexts());
+        Assert.Equal(Worker_Count.ShakeAlertState, King.Instance.worker_Count.animator.StateName);
         Assert.True(face.ActiveInScene && !Request_Panel.Instance.IsShow);
     }
 

@@ -64,6 +64,7 @@ public sealed partial class Playthrough : IDisposable
             ["simulatedSeconds"] = Math.Round(Game.SimulatedSeconds),
             ["wallSeconds"] = Math.Round(wall.Elapsed.TotalSeconds, 1),
             ["longestWaitSeconds"] = Math.Round(longestWait),
+            ["longestIdleSeconds"] = Referee.LongestIdleSeconds,
             ["workersAtHalfHour"] = IsHalfHourSeen ? workersAtHalfHour : null,
             ["milestones"] = milestones,
             ["shortfalls"] = Shortfalls(),

@@ -11,6 +11,7 @@ public sealed partial class Referee
     readonly Play game;
     readonly Bot bot;
     readonly Dictionary<object, (double Mark, double Since)> watched = [];
+    readonly Dictionary<Worker_Group, double> idleSince = [];
 
     public Referee(Play game, Bot bot)
     {
@@ -27,6 +28,9 @@ public sealed partial class Referee
         Stalls.Where(stall => stall.Contains(StuckScreen) || stall.Contains(Idle) || stall.Contains(Undelivered));
 
     const string StuckScreen = "the screen is stuck";
+
+    /// <summary>By trade, the longest time that a hired group of it has stood with nothing it could be asked to do.</summary>
+    public SortedDictionary<string, double> LongestIdleSeconds { get; } = [];
 
     void Watch()
     {
@@ -52,8 +56,40 @@ public sealed partial class Referee
                 Note(Faults, $"the balance of {currency} is negative");
         }
         Expect("village", goods, BarrenVillageSeconds, () => "the village no longer earns");
-        foreach (var group in King.Instance.worker_Groups.Where(group => group != null && group.workers.Count > 0))
+        var groups = King.Instance.worker_Groups.Where(group => group != null && group.workers.Count > 0).ToList();
+        foreach (var group in groups)
+        {
             WatchGroup(group);
+            TimeIdleness(group);
+        }
+        foreach (var gone in idleSince.Keys.Except(groups).ToList())
+            idleSince.Remove(gone);
+    }
+
+    /// <summary>
+    /// A group is idle when its job is done and it asks for nothing, or only with a red bubble: there is no work for its
+    /// trade. One that rests, heals, waits for a place at the King or is being asked is not.
+    /// </summary>
+    void TimeIdleness(Worker_Group group)
+    {
+        var bubble = group.worker_Group_Hover;
+        var isIdle =
+            group.work.workData.isJobDone
+            && !group.isHealing
+            && !group.isHealingStamina
+            && !group.isUsingRequestPanel
+            && !group.m_KingIdlePositions.m_IsTemporary
+            && (!bubble.IsBubbleEnable || bubble.isRedIconUsing);
+        if (!isIdle)
+        {
+            idleSince.Remove(group);
+            return;
+        }
+        var now = game.SimulatedSeconds;
+        var stretch = now - idleSince.GetValueOrDefault(group, now);
+        idleSince.TryAdd(group, now);
+        var trade = group.worker_Group_Type.ToString();
+        LongestIdleSeconds[trade] = Math.Max(LongestIdleSeconds.GetValueOrDefault(trade), Math.Round(stretch));
     }
 
     void WatchGroup(Worker_Group group)

@@ -6,6 +6,7 @@ namespace Vessagard.Game;
 public static class Folk_Clips
 {
     public const string ActionName = "action";
+    public const string IdleName = "idle";
 
     const float StrideSeconds = 0.44f;
     const float LadenStrideSeconds = 0.5f;
@@ -45,7 +46,7 @@ public static class Folk_Clips
     {
         (int Key, Clip Clip)[] states =
         [
-            (Animation_Key.Idle, Idle(rig, "idle", Prop.Tool)),
+            (Animation_Key.Idle, Idle(rig, IdleName, Prop.Tool)),
             (Animation_Key.Walk, Walk(rig, "walk", Prop.Tool)),
             (Animation_Key.Action, new Clip(ActionName, 1)),
             (Animation_Key.WalkCarry, Carry(rig, "walk_carry")),

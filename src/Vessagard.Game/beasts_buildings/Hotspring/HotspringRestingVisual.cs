@@ -23,7 +23,7 @@ public class HotspringRestingVisual : Game_Component
         var animator = animWorkers[free];
         objWorkers[free].GetInChildren<Folk_Rig>()!.Dress(m_Database.GetWorkerByType(workerClass)!.animatorController);
         animator.SetInt("key", 0);
-        animator.Play("Idle");
+        animator.Play(Folk_Clips.IdleName);
     }
 
     public void ResetAll()

@@ -56,7 +56,7 @@ public partial class Request_Panel
 
     void ShowRestingGroup(Worker_Group group)
     {
-        txtRestingWorkerCount.Text = TitleOf(group.worker_Group_Type, HeadCount(group));
+        txtRestingWorkerCount.Text = TitleOf(group);
         imgCurrentStaminaFillAmount.FillAmount = Math.Max(LeastStaminaShown, group.stamina.GetStaminaLeftFillAmount);
         ShowOnly(
             [

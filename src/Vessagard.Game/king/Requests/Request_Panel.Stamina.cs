@@ -54,7 +54,7 @@ public partial class Request_Panel
         if (worker_Group == null || (isSimulateWhenDecrease && m_WorldData.freeStaminaRequest > 0))
             return true;
 
-        txtWorkerCountInStaminaHeader.Text = TitleOf(worker_Group.worker_Group_Type, HeadCount(worker_Group));
+        txtWorkerCountInStaminaHeader.Text = TitleOf(worker_Group);
         if (worker_Group.stamina.m_StaminaInventory is not { } record)
             return true;
 
@@ -151,11 +151,20 @@ public partial class Request_Panel
     void ShowScenery(bool isDusk) => imgKingActionPanelHeaderGrass.Sprite = IconOf(imgsHeaderGrass[isDusk ? 1 : 0]);
 
     /// <summary>A trade's name. Its translation may hold a place for a head count.</summary>
-    string TitleOf(Trade trade, string headCount = "")
+    string TitleOf(Trade trade) => Titled(Localization.Translate(TradeTerm(trade)), "");
+
+    /// <summary>The group's head count and its trade, in the form for that many.</summary>
+    string TitleOf(Worker_Group group)
     {
-        var title = Localization.Translate(m_Database.GetWorkerByType(trade)!.title);
-        return title.Contains("{0}") ? string.Format(title, headCount) : headCount + title;
+        var count = group.workers.Count;
+        return Titled(
+            Localization.TranslateCount(TradeTerm(group.worker_Group_Type), count),
+            $"<color=#CB7417>{count}</color> "
+        );
     }
 
-    static string HeadCount(Worker_Group group) => $"<color=#CB7417>{group.workers.Count}</color> ";
+    string TradeTerm(Trade trade) => m_Database.GetWorkerByType(trade)!.title;
+
+    static string Titled(string title, string headCount) =>
+        title.Contains("{0}") ? string.Format(title, headCount) : headCount + title;
 }

@@ -75,7 +75,10 @@ public static class Hud_Template
         var pill = upper.AddPill(104, 36, dark: true).Anchored(Anchor.TopLeft).At(74, -61);
         pill.Name = "Worker Count";
         var icon = pill.AddIcon("icons/worker", 38).FromLeft(-4, 1).Node;
-        var swell = new Animator().State(Kit_Clips.Rest()).State(Kit_Clips.Punch(icon));
+        var swell = new Animator()
+            .State(Kit_Clips.Rest())
+            .State(Kit_Clips.Punch(icon))
+            .State(Worker_Count.ShakeAlertState, Kit_Clips.Shake(pill));
         // The capacity after the count is written at 65 %, which must still make the smallest readable size.
         var count = pill.AddText(null, Text_Style.Heading, 66, 30).WithSize(22).Tinted(Theme.Parchment).FromRight(4);
         pill.Add(new Worker_Count { txtWorkerCount = count, animator = pill.Add(swell) });

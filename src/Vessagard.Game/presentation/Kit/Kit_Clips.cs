@@ -29,6 +29,23 @@ public static class Kit_Clips
             Curve.Linear((0, 0), (0.04f, 10), (0.1f, -9), (0.16f, 6), (0.22f, 0), (1, 0))
         );
 
+    /// <summary>A sideways shake that dies down, for a thing that says no.</summary>
+    public static Clip Shake(Node node, float width = 14, float seconds = 0.6f) =>
+        new Clip("Shake", seconds).Move(
+            node,
+            Curve.Linear(
+                (0, 0),
+                (0.1f, -width),
+                (0.25f, width),
+                (0.4f, -0.7f * width),
+                (0.55f, 0.5f * width),
+                (0.7f, -0.3f * width),
+                (0.85f, 0.15f * width),
+                (1, 0)
+            ),
+            null
+        );
+
     public static Clip FadeIn(UiGroup group, float seconds = 0.25f) =>
         new Clip("Fade In", seconds).Fade(group, Curve.Linear((0, 0), (1, 1)));
 

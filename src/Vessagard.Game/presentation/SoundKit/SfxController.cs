@@ -69,7 +69,7 @@ public class SfxController : Component
             CallLater(EndCoolDown, coolDown);
         }
         if (delayStart > 0)
-            StartRoutine(StartAfterDelay(looping: false));
+            StartAfterDelay(looping: false);
         else
             StartPlay(looping: false);
     }
@@ -98,7 +98,7 @@ public class SfxController : Component
     public void Playloop()
     {
         if (delayStart > 0)
-            StartRoutine(StartAfterDelay(looping: true));
+            StartAfterDelay(looping: true);
         else if (loop)
             StartPlay(looping: true);
     }
@@ -106,6 +106,8 @@ public class SfxController : Component
     public void HardStop()
     {
         StopAllRoutines();
+        CancelCall(StartDelayed);
+        CancelCall(StartDelayedLoop);
         soundData?.TestStop();
         sfxFromThisPlayer.Clear();
     }
@@ -160,7 +162,20 @@ public class SfxController : Component
         listeners?.Invoke(this);
     }
 
-    IEnumerator<Wait> StartAfterDelay(bool looping)
+    // Switching the object off ends its routines, so a player that sounds as it goes off waits in a delayed call.
+    void StartAfterDelay(bool looping)
+    {
+        if (Node.ActiveInScene)
+            StartRoutine(DelayedStart(looping));
+        else
+            CallLater(looping ? StartDelayedLoop : StartDelayed, delayStart);
+    }
+
+    void StartDelayed() => StartPlay(looping: false);
+
+    void StartDelayedLoop() => StartPlay(looping: true);
+
+    IEnumerator<Wait> DelayedStart(bool looping)
     {
         yield return Wait.Seconds(delayStart);
         StartPlay(looping);

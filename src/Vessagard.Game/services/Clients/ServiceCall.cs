@@ -57,6 +57,8 @@ public static class ServiceCall
             Log.Info("Request Finished Successfully!\n" + reply.Text);
             return reply.Text;
         }
+        // A server that fails or cannot be reached is the world outside, not a fault of the game, which carries on
+        // with what it has; a logged error would fail every test and playtest that runs without a network.
         if (reply.Outcome == HttpOutcome.Error)
             Log.Warning(
                 "Request Finished with Error! "

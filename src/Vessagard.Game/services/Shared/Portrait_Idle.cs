@@ -17,8 +17,7 @@ public static class Portrait_Idle
     {
         float seconds = 1.4f + 0.12f * (int)trade;
         var clip = new Clip(Idle, seconds, loop: true).Scale(animator.Node, Widen, Rise);
+        // Idle is the only state, so the animator takes up the new clip at once.
         animator.ClipSet = new Dictionary<string, Clip> { [Idle] = clip };
-        if (animator.Node.ActiveInScene)
-            animator.Play(Idle);
     }
 }

@@ -85,7 +85,7 @@ public class ReviewManPanel : Base_Panel
         string body =
             $"\n{MailFrame}\n \nUTC Time:{Clock.UtcNow}\nGame:{ProductName}\nVersion:{App.Version}"
             + $"\nReference ID:{App.DeviceId}\n{RuntimeInformation.OSDescription}\n \n{MailFrame}\n";
-        App.OpenUrl($"mailto:{Settings.Get("supportEmail")}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
+        Web_Page.Mail(Settings.Get("supportEmail"), $"subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
     }
 
     /// <summary>Form encoding, but with spaces as %20: mail programs show a plus sign as it stands.</summary>

@@ -125,7 +125,7 @@ public partial class Wandering_Worker_Bubble
         // Off and on again, so that the bubble pops once more.
         objBubble.SetActive(false);
         RefreshNewWorkerBubble(true);
-        King.Instance.worker_Count.animator.Play("Icon Shake Alert");
+        King.Instance.worker_Count.animator.Play(Worker_Count.ShakeAlertState);
         PointAtBuilder();
     }
 
