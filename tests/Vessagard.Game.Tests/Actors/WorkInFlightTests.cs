@@ -23,22 +23,23 @@ public class WorkInFlightTests
     const float JobTimeout = 600;
     const string BackupWritten = "[Save]Done backup saving:";
 
-    static readonly (Trade Trade, Currency_Type Currency)[] Trades =
+    // Three hunters go for three beasts, so that one is still standing when the first meat is carried home.
+    static readonly (Trade Trade, Currency_Type Currency, int Size)[] Trades =
     [
-        (Trade.Woodcutter, Currency_Type.Wood),
-        (Trade.Harvester, Currency_Type.Food),
-        (Trade.Miner, Currency_Type.Stone),
-        (Trade.Hunter, Currency_Type.Food),
+        (Trade.Woodcutter, Currency_Type.Wood, 2),
+        (Trade.Harvester, Currency_Type.Food, 2),
+        (Trade.Miner, Currency_Type.Stone, 2),
+        (Trade.Hunter, Currency_Type.Food, 3),
     ];
 
-    public static TheoryData<Trade, Currency_Type, Moment, int, Close> Cases()
+    public static TheoryData<Trade, Currency_Type, int, Moment, int, Close> Cases()
     {
-        var cases = new TheoryData<Trade, Currency_Type, Moment, int, Close>();
-        foreach (var (trade, currency) in Trades)
+        var cases = new TheoryData<Trade, Currency_Type, int, Moment, int, Close>();
+        foreach (var (trade, currency, size) in Trades)
         foreach (var moment in Enum.GetValues<Moment>())
         foreach (var away in new[] { 10, 600 })
         foreach (var close in Enum.GetValues<Close>())
-            cases.Add(trade, currency, moment, away, close);
+            cases.Add(trade, currency, size, moment, away, close);
         return cases;
     }
 
@@ -47,12 +48,13 @@ public class WorkInFlightTests
     public void A_paid_job_delivers_what_its_panel_promised_once_however_the_game_closes(
         Trade trade,
         Currency_Type currency,
+        int size,
         Moment moment,
         int secondsAway,
         Close close
     )
     {
-        using var game = Village(seed: 3, (trade, 2));
+        using var game = Village(seed: 3, (trade, size));
         var panel = game.OpenRequest(trade);
         Assert.False(panel.isCleanUpStump || panel.isHealing);
         int promised = int.Parse(panel.rewardAmount);
@@ -70,6 +72,33 @@ public class WorkInFlightTests
         game.Run(30);
         CollectAll(game, currency);
         Assert.Equal(stored + promised, game.Stored(currency) - offlineIncome);
+    }
+
+    [Fact]
+    public void A_job_whose_estimate_ran_out_while_its_tree_still_stands_goes_on_with_that_tree()
+    {
+        using var game = Play.NewVillage();
+        var woodcutters = game.GroupOf(Trade.Woodcutter);
+        game.BubbleOf(Trade.Woodcutter);
+        var tree = game.NearestWild(Trade.Woodcutter, tree => tree.maxHp > 20);
+        var target = new Save_Work_Lists.WorkData.ResourceData { uid = tree.m_UID, maxHP = tree.maxHp };
+        target.PromiseDropsOf(tree);
+        game.World.save_Work_Lists.datas.Add(
+            new()
+            {
+                uid = tree.m_UID,
+                workerUID = woodcutters.workers[0].saveData.uid,
+                worker_Group_Type = Trade.Woodcutter,
+                eta = 1,
+                resourceDatas = [target],
+            }
+        );
+
+        // Loading the world takes a few seconds more, still far from felling the tree.
+        game.ComeBack(3.Seconds());
+
+        var resumed = game.GroupOf(Trade.Woodcutter).worker_Group_Work_Holder.object_Resources;
+        Assert.Equal([tree.m_UID], resumed.Select(res => res.m_UID));
     }
 
     static bool HasFirstHitLanded(Worker_Group group)
