@@ -110,9 +110,10 @@ public sealed class RecordTests : IDisposable
     public void Durations_show_their_two_largest_units(float seconds, string text) =>
         Assert.Equal(text, Get_Timer_By_Second.GetTimerBySecond(seconds, true));
 
+    // A gatherer's job is taken up again with the targets that the time away has left standing, and only with them.
     [Theory]
-    [InlineData(100, false, 110, 40, "first second")]
-    [InlineData(50, false, 60, 0, "first")]
+    [InlineData(100, false, 110, 40, "second")]
+    [InlineData(50, false, 60, 0, "second")]
     [InlineData(300, false, 310, 240, "")]
     [InlineData(100, true, 110, 40, "")]
     public void Time_away_is_spent_on_a_jobs_targets_in_order(

@@ -8,6 +8,9 @@ public partial class Worker
 
     /// <summary>The drops that this worker has claimed, in the order it will fetch them.</summary>
     public List<Resources_Drop_Inventory.Data> pickUpDatas = [];
+
+    /// <summary>The items in the load, which the world's list keeps until they are delivered.</summary>
+    readonly List<Resources_Drop_Inventory.Data> loadDatas = [];
     public Routine? walkToDropItemsRoutine;
     public Drop_Type lastDropType;
 
@@ -158,6 +161,7 @@ public partial class Worker
     {
         var item = claim.m_ResourcesDrop;
         FloorDrops.Picked(claim);
+        loadDatas.Add(claim);
         m_PickedSprite = claim.m_Sprite;
         m_ObjectPlate.TurnOn(m_PickedSprite, item.plateScale);
         object_Inventory.StoreResource(claim.amount, item.resources_Drop_Data.currency_Type);
@@ -180,6 +184,8 @@ public partial class Worker
         Unload_Pop_Up.Instance.ShowWorldPopUp(UnloadPosition + Maths.OnGround(0, PopUpLift), $"+{amount}", icon);
         m_WorldData.inventory.StoreResources(amount, currency);
         m_WorldData.save_Piles.AddLoad(lastDropType);
+        loadDatas.ForEach(FloorDrops.Delivered);
+        loadDatas.Clear();
     }
 
     void TakeNextErrand()

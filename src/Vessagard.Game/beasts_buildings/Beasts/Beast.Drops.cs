@@ -13,6 +13,7 @@ public partial class Beast
 
     public void DropResources(Worker? worker)
     {
+        m_WorldData.save_Work_Lists.MarkBeastPaid(m_UID);
         dropPositions = [];
         while (currentDropped < maxDrop)
         {

@@ -65,6 +65,16 @@ public partial class Save
             Record_Fields.Copy(from: fresh, to: this);
         }
 
+        /// <summary>Puts goods beside the King as a worker's delivery does, to wait there for the King's tap.</summary>
+        public void PayIntoPiles(int amount, Currency_Type currency, Drop_Type drop)
+        {
+            // Artifacts go to the museum, not to the piles.
+            if (amount <= 0 || currency > Currency_Type.Marble || currency == Currency_Type.Key)
+                return;
+            inventory.StoreResources(amount, currency);
+            save_Piles.AddLoad(drop);
+        }
+
         /// <summary>Gives the build order one progress row for each row of its design table.</summary>
         public void FillBuildOrder(New_Building_Order table)
         {

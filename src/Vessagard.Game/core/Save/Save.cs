@@ -147,10 +147,11 @@ public partial class Save
             _ => true,
         };
 
+    /// <summary>The items of the last run are gone from the floor; what they were worth waits in the piles.</summary>
     public void CleanUpFloorDrop()
     {
         if (GetWorldData() is { } world)
-            world.resources_Drop_Inventory = new();
+            world.resources_Drop_Inventory.PayIntoPiles(world);
     }
 
     public void BackupWorkers()

@@ -52,6 +52,22 @@ public class ReLogin_ReOrder : Game_Component
             entry.targetUIDs.Add(targetUID);
     }
 
+    /// <summary>Adds to what a hunt cut short by the close still owes in meat.</summary>
+    public void OweHunt(string workerUID, int amount, Currency_Type currency, Drop_Type drop)
+    {
+        if (currency == Currency_Type.None || datas.Find(data => data.workerUID == workerUID) is not { } entry)
+            return;
+        entry.huntOwed += amount;
+        (entry.huntCurrency, entry.huntDrop) = (currency, drop);
+    }
+
+    /// <summary>What the resumed hunt of this worker's group may bring at most; none when nothing is owed.</summary>
+    public int? GetHuntOwedByWorkerUID(string workerUID) =>
+        datas.Find(data => data.workerUID == workerUID && data.huntCurrency != Currency_Type.None)?.huntOwed;
+
+    public List<string> GetTargetUIDsByWorkerUID(string workerUID) =>
+        datas.Find(data => data.workerUID == workerUID)?.targetUIDs ?? [];
+
     public string GetObjectResourceUIDByWorkerUID(string workerUID) =>
         datas.Find(data => data.workerUID == workerUID)?.targetUIDs.FirstOrDefault() ?? "";
 
@@ -63,7 +79,7 @@ public class ReLogin_ReOrder : Game_Component
         ForEachGroup(trade => trade is not (Trade.Hunter or Trade.Builder or Trade.Farmer), RepeatLastRequest);
         yield return Wait.Frame;
 
-        ForEachGroup(trade => trade == Trade.Hunter, StartFreshHunt);
+        ForEachHunt(StartFreshHunt);
         yield return Wait.Frame;
 
         while (!Resource_Priority.isSorted)
@@ -87,6 +103,16 @@ public class ReLogin_ReOrder : Game_Component
         }
     }
 
+    void ForEachHunt(Action<Worker_Group, Data> resume)
+    {
+        foreach (var entry in datas.Where(data => data.worker_Group_Type == Trade.Hunter && data.targetUIDs.Count > 0))
+        {
+            var group = King.Instance.GetWorkerGroupByWorkerUID(entry.workerUID);
+            if (group != null)
+                resume(group, entry);
+        }
+    }
+
     void RepeatLastRequest(Worker_Group group)
     {
         if (m_WorldData.stamina_Inventory.GetData(group.Node.Name)?.reLogin_ReOrder_Data is not { } last)
@@ -106,11 +132,18 @@ public class ReLogin_ReOrder : Game_Component
         AcceptAtOnce(group);
     }
 
-    /// <summary>Beasts are not saved, so the old prey is gone.</summary>
-    static void StartFreshHunt(Worker_Group group)
+    /// <summary>
+    /// Beasts are not saved, so the old prey is gone. The fresh prey brings no more than the old hunt still owed, and
+    /// what it falls short by goes straight to the piles.
+    /// </summary>
+    void StartFreshHunt(Worker_Group group, Data entry)
     {
         Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(group, isForce: true);
         AcceptAtOnce(group);
+        if (entry.huntCurrency == Currency_Type.None)
+            return;
+        var hunted = WorkETA.GetTotalRewardAmount(group.worker_Group_Work_Holder.beasts);
+        m_WorldData.PayIntoPiles(entry.huntOwed - hunted, entry.huntCurrency, entry.huntDrop);
     }
 
     static void AcceptAtOnce(Worker_Group group)
@@ -127,5 +160,10 @@ public class ReLogin_ReOrder : Game_Component
         public Trade worker_Group_Type;
         public bool isUpgrading;
         public bool isCleaning;
+
+        /// <summary>The meat of the beasts that a hunt cut short by the close had not brought down.</summary>
+        public int huntOwed;
+        public Currency_Type huntCurrency = Currency_Type.None;
+        public Drop_Type huntDrop;
     }
 }

@@ -1,40 +1,61 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
 namespace Vessagard.Game;
 
 public partial class Save_Work_Lists
 {
     /// <summary>
-    /// Turns time away into progress on the jobs' targets, one point a second. At the start of the play scene it also
-    /// queues the jobs that would still be running for the re-order replay, and empties the list.
+    /// Turns time away into progress on the jobs' targets, one point a second; a target finished so pays what it still
+    /// had to drop into the piles, as its delivery would have. At the start of the play scene it also queues the jobs
+    /// that would still be running for the re-order replay, pays the hunts that the time away outlasted, and empties
+    /// the list.
     /// </summary>
     public void TimePass(float second, Save save, Action? callback, bool isCheat, bool isFromFocus)
     {
-        var damaged = save.GetWorldData().save_Damaged_Resources;
+        var world = save.GetWorldData()!;
         for (int i = datas.Count - 1; i >= 0; i--)
         {
-            bool isToResume = !isFromFocus && second < datas[i].eta;
-            Advance(datas[i], second, damaged, isCheat, isToResume);
+            var work = datas[i];
+            bool isToResume = !isFromFocus && second < work.eta;
+            if (work.worker_Group_Type == Trade.Hunter)
+                PassHunt(work, world, isToResume, isFromFocus);
+            else
+                Advance(work, second, world, isCheat, isToResume);
+            if (!isFromFocus && IsGathering(work))
+                QueueWhatIsLeft(work, world.save_Damaged_Resources);
         }
         if (!isFromFocus)
             datas.Clear();
         callback?.Invoke();
     }
 
-    static void Advance(WorkData work, float remaining, Save_Damaged_Resources damaged, bool isCheat, bool isToResume)
+    /// <summary>
+    /// Gatherers take up again exactly the targets that their job has left, whatever its estimate said, so that what was
+    /// promised comes once: a job cut short would keep its half-cut trees' drops, and fresh targets would pay twice.
+    /// </summary>
+    static bool IsGathering(WorkData work) =>
+        work.worker_Group_Type is Trade.Woodcutter or Trade.Harvester or Trade.Miner
+        && !work.resourceDatas.Exists(target => target.isCleaning || target.isUpgrading);
+
+    static void Advance(WorkData work, float remaining, Save.Data world, bool isCheat, bool isToResume)
     {
         const int Full = Save_Damaged_Resources.FullDamage;
+        var damaged = world.save_Damaged_Resources;
         foreach (var target in work.resourceDatas)
         {
-            if (isToResume)
+            if (isToResume && !IsGathering(work))
                 QueueForReorder(work, target);
-            if (work.worker_Group_Type == Worker_Group.Worker_Group_Type.Hunter)
-                continue;
 
             if (isCheat)
+            {
                 damaged.StoreDamagedResources(target.uid, Full, target.isCleaning ? Full : 0);
+                PayIfFinished(target, world);
+            }
             else if (damaged.GetData(target.uid) is { } record)
             {
                 if (remaining > 0)
                     remaining -= WorkOn(target, record, remaining, damaged);
+                PayIfFinished(target, world);
                 if (remaining <= 0)
                     return;
             }
@@ -64,10 +85,59 @@ public partial class Save_Work_Lists
         return target.maxHP;
     }
 
+    /// <summary>
+    /// A target at its full damage gives what it has not dropped yet, and counts it as dropped, so that the object
+    /// rebuilt from its record drops nothing more. A live hit with a worker is the only other way to drop.
+    /// </summary>
+    static void PayIfFinished(WorkData.ResourceData target, Save.Data world)
+    {
+        if (target.isCleaning || target.isUpgrading || target.rewardsByDrop.Count == 0)
+            return;
+        if (world.save_Damaged_Resources.GetData(target.uid) is not { } record || record.damage < target.maxHP)
+            return;
+
+        world.PayIntoPiles(target.RewardLeftAfter(record.currentDropped), target.currency_Type, target.drop_Type);
+        record.currentDropped = Math.Max(record.currentDropped, target.rewardsByDrop.Count);
+    }
+
+    static void QueueWhatIsLeft(WorkData work, Save_Damaged_Resources damaged)
+    {
+        foreach (var target in work.resourceDatas)
+        {
+            if (damaged.GetData(target.uid) is { } record && record.damage < target.maxHP && !record.isDead)
+                QueueForReorder(work, target);
+        }
+    }
+
+    /// <summary>
+    /// Beasts are not saved, so a hunt takes no damage away. One that the time away outlasts pays the meat of the beasts
+    /// that were still standing; a shorter one is resumed with fresh prey for what they would have given.
+    /// </summary>
+    static void PassHunt(WorkData work, Save.Data world, bool isToResume, bool isFromFocus)
+    {
+        if (isFromFocus)
+            return;
+        foreach (var beast in work.resourceDatas.Where(target => target.rewardAmount > 0))
+        {
+            if (!isToResume)
+                world.PayIntoPiles(beast.rewardAmount, beast.currency_Type, beast.drop_Type);
+            else
+            {
+                QueueForReorder(work, beast);
+                ReLogin_ReOrder.Instance.OweHunt(
+                    work.workerUID,
+                    beast.rewardAmount,
+                    beast.currency_Type,
+                    beast.drop_Type
+                );
+            }
+        }
+    }
+
     static void QueueForReorder(WorkData work, WorkData.ResourceData target)
     {
         var first = work.resourceDatas[0];
-        bool isHunt = work.worker_Group_Type == Worker_Group.Worker_Group_Type.Hunter;
+        bool isHunt = work.worker_Group_Type == Trade.Hunter;
         ReLogin_ReOrder.Instance.AddReLoginReOrderData(
             work.uid,
             work.workerUID,

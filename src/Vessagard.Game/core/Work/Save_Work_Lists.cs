@@ -26,7 +26,7 @@ public partial class Save_Work_Lists
             target.isUpgrading = holder.isUpgrading;
             target.isCleaning = holder.isCleaning;
             if (!holder.isUpgrading && !holder.isCleaning)
-                target.rewardAmount = resource.maxDrop - resource.currentDropped;
+                target.PromiseDropsOf(resource);
             entry.resourceDatas.Add(target);
         }
         entry.resourceDatas.AddRange(holder.beasts.Select(WorkData.ResourceData.Of));
@@ -40,6 +40,13 @@ public partial class Save_Work_Lists
     public void AddComplicateWork(Work.WorkData work, Object_Resources res, float eta, string workerUID) =>
         TryAdd(work.GetWorkUID + SingleTargetSuffix, work, workerUID, eta)
             ?.resourceDatas.Add(WorkData.ResourceData.Of(res));
+
+    /// <summary>A beast of some hunt has fallen and dropped its meat, so a close can no longer owe it.</summary>
+    public void MarkBeastPaid(string beastUID)
+    {
+        foreach (var target in datas.SelectMany(entry => entry.resourceDatas).Where(target => target.uid == beastUID))
+            target.rewardAmount = 0;
+    }
 
     /// <summary>Forgets a job. Its single-target entry goes too, or a restart would replay an offer nobody accepted.</summary>
     public void DelWork(Work.WorkData work)
@@ -76,11 +83,31 @@ public partial class Save_Work_Lists
         public class ResourceData
         {
             public string uid = "";
+
+            /// <summary>What the target still had to give when the job began, in its currency.</summary>
             public int rewardAmount;
             public bool isUpgrading;
             public bool isCleaning;
             public float maxHP;
             public float maxCleaningHP;
+
+            /// <summary>What each of the object's drops gives, in the order they fall.</summary>
+            public List<int> rewardsByDrop = [];
+
+            /// <summary>None in saves from before it was kept: such a target pays nothing while the game is closed.</summary>
+            public Currency_Type currency_Type = Currency_Type.None;
+            public Drop_Type drop_Type;
+
+            /// <summary>What is left to give once <paramref name="dropped"/> drops have fallen.</summary>
+            public int RewardLeftAfter(int dropped) => rewardsByDrop.Skip(Math.Max(0, dropped)).Sum();
+
+            public void PromiseDropsOf(Object_Resources resource)
+            {
+                rewardsByDrop = resource.RewardsByDrop();
+                rewardAmount = RewardLeftAfter(resource.currentDropped);
+                if (resource.DropKind is { } kind)
+                    (currency_Type, drop_Type) = (kind.currency_Type, kind.drop_Type);
+            }
 
             public static ResourceData Of(Object_Resources resource) =>
                 new()
@@ -90,14 +117,26 @@ public partial class Save_Work_Lists
                     maxCleaningHP = resource.m_MaxCleanHp,
                 };
 
-            public static ResourceData Of(Beast beast) =>
-                new()
+            public static ResourceData Of(Beast beast)
+            {
+                var target = new ResourceData
                 {
                     uid = beast.m_UID,
                     rewardAmount = beast.beast_Data.maxDrop,
                     maxHP = beast.hp,
                     maxCleaningHP = beast.hp,
                 };
+                if (
+                    Scriptable_Object_Holder.Instance.game_Database.GetResourcesDrop(beast.beast_Data.objDrop) is
+                    { } kind
+                )
+                    (target.rewardAmount, target.currency_Type, target.drop_Type) = (
+                        beast.beast_Data.maxDrop * kind.amount,
+                        kind.currency_Type,
+                        kind.drop_Type
+                    );
+                return target;
+            }
         }
     }
 }

@@ -62,12 +62,30 @@ public partial class Request_Panel
             Gather(beasts, BeastsWanted(group), () => King.Instance.GetNearestBeast(beastLv, beasts, centre));
         else if (group.worker_Group_Type == Trade.Farmer)
             Gather(holdingResources, group.m_ResourcesToFinished, () => FarmOf(group.m_FirstWorkers, centre));
+        else if (m_IsFromLogin)
+            holdingResources = TargetsLeftOf(group);
         else
             Gather(
                 holdingResources,
                 group.m_ResourcesToFinished,
                 () => King.Instance.GetNearestResource(group.worker_Group_Type, holdingResources, isMarble)
             );
+    }
+
+    /// <summary>A job resumed after a restart goes on with what it had left: fresh targets would pay a second time.</summary>
+    List<Object_Resources> TargetsLeftOf(Worker_Group group)
+    {
+        var left = ReLogin_ReOrder.Instance.GetTargetUIDsByWorkerUID(group.m_FirstWorkers!.saveData.uid);
+        return
+        [
+            .. King
+                .Instance.allCutterResource.Where(target =>
+                    target.worker_Group_Type == group.worker_Group_Type
+                    && left.Contains(target.m_UID)
+                    && King.Instance.IsResourcesPassCondition(target)
+                )
+                .Take(MostTargets),
+        ];
     }
 
     void ClearTargets()
@@ -180,7 +198,13 @@ public partial class Request_Panel
             return 1;
         var drops = m_Database.GetBeastDropCountByLv(beastLv);
         var perHunter = (int)m_ScriptableObjectHolder.m_BeastSpawnList.GetResourcesPerHunterByLevel(beastLv);
-        return drops < 1 ? 0 : group.workers.Count * (perHunter / drops);
+        var wanted = drops < 1 ? 0 : group.workers.Count * (perHunter / drops);
+
+        // A hunt resumed after a restart brings no more than the hunt that the close cut short still owed.
+        var owed = m_IsFromLogin
+            ? ReLogin_ReOrder.Instance.GetHuntOwedByWorkerUID(group.m_FirstWorkers!.saveData.uid)
+            : null;
+        return owed is { } meat && drops >= 1 ? Math.Min(wanted, meat / drops) : wanted;
     }
 
     static void Gather<T>(List<T> chosen, int count, Func<T?> findNext)

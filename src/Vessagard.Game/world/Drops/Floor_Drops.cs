@@ -22,6 +22,8 @@ public static class Floor_Drops
             beast = beast,
             amount = drop.amount,
             dropPos = firstSpot,
+            currency_Type = drop.resources_Drop_Data.currency_Type,
+            drop_Type = drop.resources_Drop_Data.drop_Type,
         };
         var containers = Drop_Resources_Containers.Instance;
         while (containers.IsHadKey(entry.GetPosDictName))

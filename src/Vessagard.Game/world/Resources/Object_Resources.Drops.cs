@@ -12,6 +12,27 @@ public partial class Object_Resources
     /// <summary>Where the items of the current batch land.</summary>
     public List<Vector3> dropPositions = [];
 
+    /// <summary>The kind of item that the object's stages drop; none for a site.</summary>
+    public Resources_Drop_Data? DropKind =>
+        IsBuilders
+            ? null
+            : Stages
+                .Select(stage => m_Database.GetResourcesDrop(stage.dropResourceUID))
+                .FirstOrDefault(kind => kind != null);
+
+    /// <summary>What each drop gives in its currency, in the order the drops fall, so that a count of drops made tells what is left.</summary>
+    public List<int> RewardsByDrop() =>
+        [.. Enumerable.Range(0, maxDrop).Select(dropped => RewardOfStage(dropped + sprites.Length - 1 - maxDrop))];
+
+    int RewardOfStage(int index)
+    {
+        if (IsBuilders || index < 0 || index >= Stages.Count)
+            return 0;
+        var stage = Stages[index];
+        var quantity = stage.dropQuantity * ByFarmTier(m_Tuning.farmLv2DropMultiplier, m_Tuning.farmLv3DropMultiplier);
+        return quantity * (m_Database.GetResourcesDrop(stage.dropResourceUID)?.amount ?? 0);
+    }
+
     /// <summary>Drops the items of every stage that is passed and has not dropped yet.</summary>
     public void Drop(Worker worker)
     {

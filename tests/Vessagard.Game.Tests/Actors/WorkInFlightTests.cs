@@ -1,0 +1,169 @@
+using static Vessagard.Playtest.Crews;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class WorkInFlightTests
+{
+    public enum Close
+    {
+        Quit,
+        SaveOnPauseThenDie,
+        KillAfterBackup,
+        MinimiseAndRestore,
+    }
+
+    /// <summary>When the game closes: as the first hit lands, or once a load is on its way to the King.</summary>
+    public enum Moment
+    {
+        FirstHit,
+        Carrying,
+    }
+
+    const float JobTimeout = 600;
+    const string BackupWritten = "[Save]Done backup saving:";
+
+    // Three hunters go for three beasts, so that one is still standing when the first meat is carried home.
+    static readonly (Trade Trade, Currency_Type Currency, int Size)[] Trades =
+    [
+        (Trade.Woodcutter, Currency_Type.Wood, 2),
+        (Trade.Harvester, Currency_Type.Food, 2),
+        (Trade.Miner, Currency_Type.Stone, 2),
+        (Trade.Hunter, Currency_Type.Food, 3),
+    ];
+
+    public static TheoryData<Trade, Currency_Type, int, Moment, int, Close> Cases()
+    {
+        var cases = new TheoryData<Trade, Currency_Type, int, Moment, int, Close>();
+        foreach (var (trade, currency, size) in Trades)
+        foreach (var moment in Enum.GetValues<Moment>())
+        foreach (var away in new[] { 10, 600 })
+        foreach (var close in Enum.GetValues<Close>())
+            cases.Add(trade, currency, size, moment, away, close);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_paid_job_delivers_what_its_panel_promised_once_however_the_game_closes(
+        Trade trade,
+        Currency_Type currency,
+        int size,
+        Moment moment,
+        int secondsAway,
+        Close close
+    )
+    {
+        using var game = Village(seed: 3, (trade, size));
+        var panel = game.OpenRequest(trade);
+        Assert.False(panel.isCleanUpStump || panel.isHealing);
+        int promised = int.Parse(panel.rewardAmount);
+        game.Accept();
+        int stored = game.Stored(currency);
+        Assert.True(promised > 0);
+
+        game.RunUntil(() => moment == Moment.FirstHit ? HasFirstHitLanded(Crew()) : IsCarrying(Crew()), 120);
+        CloseAndComeBack(game, close, secondsAway.Seconds());
+        int offlineIncome = CollectAll(game, currency);
+        game.RunUntil(() => IsAllDelivered(game, Crew()), JobTimeout);
+        offlineIncome += CollectAll(game, currency);
+
+        Assert.Equal(stored + promised, game.Stored(currency) - offlineIncome);
+        game.Run(30);
+        CollectAll(game, currency);
+        Assert.Equal(stored + promised, game.Stored(currency) - offlineIncome);
+    }
+
+    [Fact]
+    public void A_job_whose_estimate_ran_out_while_its_tree_still_stands_goes_on_with_that_tree()
+    {
+        using var game = Play.NewVillage();
+        var woodcutters = game.GroupOf(Trade.Woodcutter);
+        game.BubbleOf(Trade.Woodcutter);
+        var tree = game.NearestWild(Trade.Woodcutter, tree => tree.maxHp > 20);
+        var target = new Save_Work_Lists.WorkData.ResourceData { uid = tree.m_UID, maxHP = tree.maxHp };
+        target.PromiseDropsOf(tree);
+        game.World.save_Work_Lists.datas.Add(
+            new()
+            {
+                uid = tree.m_UID,
+                workerUID = woodcutters.workers[0].saveData.uid,
+                worker_Group_Type = Trade.Woodcutter,
+                eta = 1,
+                resourceDatas = [target],
+            }
+        );
+
+        // Loading the world takes a few seconds more, still far from felling the tree.
+        game.ComeBack(3.Seconds());
+
+        var resumed = game.GroupOf(Trade.Woodcutter).worker_Group_Work_Holder.object_Resources;
+        Assert.Equal([tree.m_UID], resumed.Select(res => res.m_UID));
+    }
+
+    static bool HasFirstHitLanded(Worker_Group group)
+    {
+        var holder = group.worker_Group_Work_Holder;
+        return holder.object_Resources.Exists(target => target.damage > 0)
+            || holder.beasts.Exists(beast => beast.hp < beast.maxHp);
+    }
+
+    static bool IsCarrying(Worker_Group group) => group.workers.Exists(worker => worker.IsCarrying);
+
+    static void CloseAndComeBack(Play game, Close close, TimeSpan away)
+    {
+        switch (close)
+        {
+            case Close.Quit:
+                game.ComeBack(away);
+                break;
+            case Close.SaveOnPauseThenDie:
+                game.Minimise();
+                game.Kill();
+                game.ComeBack(away);
+                break;
+            case Close.KillAfterBackup:
+                int backups = BackupCount(game);
+                game.RunUntil(() => BackupCount(game) > backups, 200);
+                game.Kill();
+                game.ComeBack(away);
+                break;
+            case Close.MinimiseAndRestore:
+                // Twice, as the job may well still run after the first return.
+                game.Minimise();
+                game.Restore(away);
+                game.Step();
+                game.Minimise();
+                game.Restore(1.Seconds());
+                game.Step();
+                break;
+        }
+    }
+
+    static int BackupCount(Play game) => game.LogLines.Count(line => line.Contains(BackupWritten));
+
+    static bool IsAllDelivered(Play game, Worker_Group group) =>
+        group.IsJobOver
+        && !group.workers.Exists(worker => worker.HasHaul)
+        && game.World.resources_Drop_Inventory.datas.Count == 0;
+
+    /// <summary>Taps the King until nothing is left to collect; gives what the offline-income panel paid.</summary>
+    static int CollectAll(Play game, Currency_Type currency)
+    {
+        var income = Passive_Income_Panel.Instance;
+        int paid = 0;
+        game.Collect();
+        if (income.IsShow)
+        {
+            paid = currency switch
+            {
+                Currency_Type.Wood => income.woodReward,
+                Currency_Type.Stone => income.stoneReward,
+                _ => income.foodReward,
+            };
+            game.Press(income.btnCollect);
+            game.Collect();
+        }
+        return paid;
+    }
+}
