@@ -25,6 +25,25 @@ public class BackupTests
         Assert.InRange(gems - game.Save.gem, 0, MostSecondsLost);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_is_saved_on_leaving_is_on_the_disk_before_the_game_goes(bool isClosed)
+    {
+        using var game = Play.NewVillage();
+        game.Run(5);
+        game.Save.gem = 77;
+        if (isClosed)
+            game.Close();
+        else
+            game.Minimise();
+
+        // Read past the data folder, which would wait for the write, as the next process would not.
+        var text = File.ReadAllText(DataFolder.PathOf(Data_File.Save));
+        Assert.Equal(77, Json.Read<Save>(text).gem);
+        Assert.Contains(game.LogLines, line => line.StartsWith("[Save]Done saving"));
+    }
+
     /// <summary>What the next start would load; gems only grow here, so the copy with more is the newer.</summary>
     static int GemsOnDisk() =>
         new[] { Data_File.Save, Data_File.Backup }
