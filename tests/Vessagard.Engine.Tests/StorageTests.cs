@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Vessagard.Engine.Tests;
@@ -46,6 +47,68 @@ public class StorageTests : Stage
         DataFolder.WriteText("/file", "old");
         DataFolder.IsFull = true;
         Assert.Throws<IOException>(() => DataFolder.WriteText("/file", "the new text"));
+        Assert.Equal("old", DataFolder.ReadText("/file"));
+        Assert.Single(Directory.GetFiles(Host.Folder));
+    }
+
+    [Fact]
+    public void A_write_off_the_main_thread_replaces_the_file_whole_in_the_order_asked()
+    {
+        // Large enough that a write made in place would be seen half done.
+        string[] texts = [new('a', 1 << 20), new('b', 1 << 19)];
+        var bytes = texts.Select(Encoding.UTF8.GetBytes).ToArray();
+        DataFolder.WriteText("/file", texts[0]);
+        var path = DataFolder.PathOf("/file");
+        var seen = new HashSet<int>();
+        var isReading = true;
+        var reader = new Thread(() =>
+        {
+            while (Volatile.Read(ref isReading))
+                seen.Add(LengthOrNothing(path));
+        });
+        reader.Start();
+        var told = new List<(int Thread, Exception? Failure)>();
+        for (var i = 1; i <= 40; i++)
+            DataFolder.WriteBytesLater(
+                "/file",
+                bytes[i % 2],
+                failure => told.Add((Environment.CurrentManagedThreadId, failure))
+            );
+
+        // A read waits for the writes that were asked for before it.
+        Assert.Equal(texts[0], DataFolder.ReadText("/file"));
+        Volatile.Write(ref isReading, false);
+        reader.Join();
+        Assert.Subset(texts.Select(text => text.Length).ToHashSet(), seen);
+        Assert.Empty(told);
+        DataFolder.FinishWrites();
+        Assert.Equal(Enumerable.Repeat((Environment.CurrentManagedThreadId, (Exception?)null), 40), told);
+    }
+
+    /// <summary>A file being written in place is held against readers.</summary>
+    static int LengthOrNothing(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path).Length;
+        }
+        catch (IOException)
+        {
+            return -1;
+        }
+    }
+
+    [Fact]
+    public void A_write_off_the_main_thread_on_a_full_disk_leaves_the_old_file_and_says_why()
+    {
+        DataFolder.WriteText("/file", "old");
+        DataFolder.IsFull = true;
+        Exception? failure = null;
+        DataFolder.WriteBytesLater("/file", "the new text"u8.ToArray(), error => failure = error);
+        DataFolder.IsFull = false;
+        DataFolder.FinishWrites();
+
+        Assert.IsType<IOException>(failure);
         Assert.Equal("old", DataFolder.ReadText("/file"));
         Assert.Single(Directory.GetFiles(Host.Folder));
     }

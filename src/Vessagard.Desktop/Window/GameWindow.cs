@@ -112,6 +112,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         // While the game is still being launched.
         renderer.WarmUp();
         loop = launching.GetAwaiter().GetResult();
+        DisplayErrors.Hear(close: RequestClose, saveAndQuit: loop.Quit);
         lastFrameAt = DateTime.UtcNow;
         sinceLastFrame.Start();
     }
@@ -182,7 +183,10 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
             events?.Dispose();
             sound?.Dispose();
         }
-        base.Dispose(disposing);
+        // A window that the display has destroyed is not torn down again: the window library would ask the display
+        // to destroy it, and the refusal would end the process with an error after the game had closed well.
+        if (!DisplayErrors.HasFailed)
+            base.Dispose(disposing);
     }
 
     private static LaunchException NoWindow(Exception failure) =>

@@ -47,8 +47,10 @@ internal sealed class WindowEvents : IDisposable
     public bool IsMinimised { get; private set; }
 
     /// <summary>With no display to reach, the library falls back to windows that nobody can see.</summary>
-    public static bool HasDisplay =>
-        Marshal.PtrToStringAnsi(SDL_GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+    public static bool HasDisplay => VideoDriver is not (null or "offscreen" or "dummy");
+
+    /// <summary>The window system that the library talks to, such as "x11" or "wayland".</summary>
+    public static string? VideoDriver => Marshal.PtrToStringAnsi(SDL_GetCurrentVideoDriver());
 
     private static string LibraryFile =>
         OperatingSystem.IsWindows() ? "SDL2.dll"

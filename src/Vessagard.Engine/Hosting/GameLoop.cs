@@ -7,6 +7,7 @@ public sealed class GameLoop
 
     public GameLoop(GameDefinition game, HostOptions options, Func<DateTime> utcNow)
     {
+        DataFolder.ForgetWrites();
         Clock.Source = utcNow;
         DataFolder.Root =
             options.DataFolder ?? throw new ArgumentException("A data folder is needed.", nameof(options));
@@ -38,6 +39,7 @@ public sealed class GameLoop
         Scene.FinishPendingLoad();
         FrameHooks.RunStarts();
         App.RunPosted();
+        DataFolder.RunWritten();
         Pointer.Step();
         FrameHooks.RunUpdates();
         DelayedCalls.RunDue();
@@ -55,7 +57,7 @@ public sealed class GameLoop
             Prefs.Flush();
     }
 
-    /// <summary>Reports focus loss and pause, once.</summary>
+    /// <summary>Reports focus loss and pause, once. What the game saves on hearing of it is on the disk on return.</summary>
     public void Leave()
     {
         if (IsAway)
@@ -64,6 +66,7 @@ public sealed class GameLoop
         App.AnnounceLeaving();
         Broadcast(Hook.AppFocus, false);
         Broadcast(Hook.AppPause, true);
+        DataFolder.FinishWrites();
         Prefs.Flush();
     }
 
@@ -83,6 +86,7 @@ public sealed class GameLoop
         Leave();
         HasQuit = true;
         Broadcast(Hook.AppQuit, false);
+        DataFolder.FinishWrites();
         Prefs.Flush();
     }
 

@@ -113,6 +113,8 @@ public partial class HeadlessHost : IDisposable
 
     public virtual void Dispose()
     {
+        // A write still under way would land in the folder as it is deleted.
+        DataFolder.ForgetWrites();
         Log.Sink = null;
         if (ownsFolder && Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);

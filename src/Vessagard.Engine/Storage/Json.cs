@@ -36,6 +36,10 @@ public static class Json
     public static string Write(object value, bool indented = false) =>
         JsonSerializer.Serialize(value, value.GetType(), indented ? spaced.Value : compact);
 
+    /// <summary>The same text as <see cref="Write"/>, in UTF-8, in less time.</summary>
+    public static byte[] WriteUtf8(object value) =>
+        JsonSerializer.SerializeToUtf8Bytes(value, value.GetType(), compact);
+
     /// <summary>Throws <see cref="JsonException"/> for any text that does not give a record, "null" included.</summary>
     public static T Read<T>(string text) => (T)Read(text, typeof(T));
 

@@ -65,8 +65,11 @@ public static class Prefs
     private static T Get<T>(string key, T fallback) =>
         values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
 
+    /// <summary>A value set again as it was leaves nothing to write, so that a save does not cost a second file.</summary>
     private static void Set(string key, JsonNode? value)
     {
+        if (values.TryGetPropertyValue(key, out var stored) && JsonNode.DeepEquals(stored, value))
+            return;
         values[key] = value;
         isChanged = true;
     }

@@ -194,6 +194,7 @@ public sealed class SaveFileTests : IDisposable
         DataFolder.WriteText(Data_File.Save, Json.Write(Copy("old", Early)));
         DataFolder.IsFull = true;
         Copy("new", Late).SaveGameProgress();
+        DataFolder.FinishWrites();
 
         Assert.Equal("old", Load().firstHouseBuiltUID);
         Assert.False(Prefs.Has(Pref_Key.SaveFileHad));

@@ -72,8 +72,8 @@ public class OfflineIncomeTests
         game.Run(200);
         game.Kill();
         game.ComeBack(2.Hours());
-        // The backup copy is written 30, 60 and 120 s after the world is ready.
-        Assert.InRange(Panel.offlineSecond, 7200, 7200 + 90);
+        // The backup copy is written every 30 s from 30 s after the world is ready.
+        Assert.InRange(Panel.offlineSecond, 7200, 7200 + 31);
         game.Collect();
         game.Press(Panel.btnCollect);
 

@@ -37,12 +37,20 @@ public sealed class FrameBenchmark : IBenchmark
         }
 
         var (times, bytes) = (new double[Frames], new double[Frames]);
+        var backup = Scene.Find<Save_Backup>()!;
+        double backupFrameMs = 0;
         for (var frame = 0; frame < Frames; frame++)
         {
             LateVillage.KeepEveryoneBusy();
-            var (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            var (allocated, began, copies) = (
+                GC.GetAllocatedBytesForCurrentThread(),
+                Stopwatch.GetTimestamp(),
+                backup.increment
+            );
             WholeFrame(frame);
             times[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            if (backup.increment != copies)
+                backupFrameMs = Math.Max(backupFrameMs, times[frame]);
             bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
         Array.Sort(times);
@@ -57,6 +65,7 @@ public sealed class FrameBenchmark : IBenchmark
 
         figures.Add("frameMs", Figures.Median(times));
         figures.Add("frameP99Ms", Figures.Percentile99(times));
+        figures.Add("backupFrameMs", backupFrameMs);
         figures.Add("drawMs", Figures.Median(drawOnly));
         figures.Add("frameOverDraw", Figures.Median(times) / Figures.Median(drawOnly));
         figures.Add("frameStepMs", Figures.Median(phases[0]));

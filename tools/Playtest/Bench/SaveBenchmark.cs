@@ -1,6 +1,8 @@
+using System.Diagnostics;
+
 namespace Vessagard.Playtest;
 
-/// <summary>Writing the late village's save, as the game does on leaving.</summary>
+/// <summary>Writing the late village's save, as the game does on leaving, and its backup, as it does while playing.</summary>
 public sealed class SaveBenchmark : IBenchmark
 {
     const int Writes = 60;
@@ -16,10 +18,39 @@ public sealed class SaveBenchmark : IBenchmark
             System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static
         )!;
         flushes.SetValue(null, true);
-        var times = Figures.Time(Writes, scene.Save);
+        var times = OnMainThread(scene.Save);
+        var backups = OnMainThread(game.Save.SaveGameProgressBackup);
+        var written = Figures.Time(Writes, Whole(game.Save.SaveGameProgressBackup));
         flushes.SetValue(null, false);
         figures.Add("saveMs", Figures.Median(times));
         figures.Add("saveMaxMs", times[^1]);
+        figures.Add("backupMs", Figures.Median(backups));
+        figures.Add("backupMaxMs", backups[^1]);
+        // The whole backup, with the part that is written off the main thread.
+        figures.Add("backupWrittenMs", Figures.Median(written));
         figures.Add("saveKb", new FileInfo(game.Folder + Data_File.Save).Length / 1024.0);
     }
+
+    /// <summary>What the main thread spends on each save, the write before it being over, as it is in play.</summary>
+    static double[] OnMainThread(Action save)
+    {
+        var times = new double[Writes];
+        for (var i = 0; i < Writes; i++)
+        {
+            DataFolder.FinishWrites();
+            var began = Stopwatch.GetTimestamp();
+            save();
+            times[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        }
+        DataFolder.FinishWrites();
+        Array.Sort(times);
+        return times;
+    }
+
+    static Action Whole(Action save) =>
+        () =>
+        {
+            save();
+            DataFolder.FinishWrites();
+        };
 }

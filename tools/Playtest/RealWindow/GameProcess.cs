@@ -60,6 +60,9 @@ public sealed class GameProcess : IDisposable
     /// <summary>Takes the window off the screen, as minimising does.</summary>
     public void Minimise() => Xdotool($"windowunmap {Window}");
 
+    /// <summary>Destroys the window from outside, as the display does when it goes away.</summary>
+    public void DestroyWindow() => Xdotool($"windowclose {Window}");
+
     public void Resize(int width, int height) =>
         Xdotool($"windowmove {Window} 0 0 windowsize {Window} {width} {height} sleep 1");
 

@@ -5,8 +5,9 @@ using Vessagard.Desktop;
 namespace Vessagard.Playtest;
 
 /// <summary>
-/// Kills the real game with SIGKILL, over and over, many times while it saves on being minimised. Every next start
-/// must load the copy that was written last and whole, and must get to the world.
+/// Kills the real game with SIGKILL, over and over, many times while it saves on being minimised, and now and then
+/// destroys its window instead. Every next start must load the copy that was written last and whole, and must get to
+/// the world.
 /// </summary>
 public sealed class KillVerb : IVerb
 {
@@ -90,6 +91,8 @@ public sealed class KillVerb : IVerb
         // The world wants a moment before a save on leaving is written in full.
         Thread.Sleep(random.Next(2500, 5000));
         int saves = ReadLog(log).Count(line => line.Contains("Done saving"));
+        if (random.Next(5) == 0)
+            return DestroyWindow(game, log, saves, ref fault);
         if (random.Next(4) > 0)
         {
             game.Minimise();
@@ -109,6 +112,19 @@ public sealed class KillVerb : IVerb
         return lastStart > lastDone ? "during a save"
             : lines.Count(line => line.Contains("Done saving")) > saves ? "after a save"
             : "while playing";
+    }
+
+    /// <summary>As when the display goes away under the window: the game must close as it does when asked, saving.</summary>
+    static string DestroyWindow(GameProcess game, string log, int saves, ref string? fault)
+    {
+        game.DestroyWindow();
+        int exitCode = game.ExitCode();
+        bool isSaved = ReadLog(log).Count(line => line.Contains("Done saving")) > saves;
+        if (exitCode != 0 || !isSaved)
+            fault ??=
+                $"with its window destroyed the game exited with {exitCode}{(isSaved ? "" : " and did not save")}";
+        game.Dispose();
+        return "window destroyed";
     }
 
     /// <summary>The copy whose file was replaced last; writes replace a file whole, so it is whole.</summary>

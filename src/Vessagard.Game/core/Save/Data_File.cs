@@ -18,8 +18,25 @@ public static class Data_File
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[Save]Failed to write {name}: {error.Message}");
+            Warn(name, error);
             return false;
         }
     }
+
+    /// <summary>As <see cref="TryWrite"/>, off the main thread; <paramref name="whenDone"/> hears whether it was written.</summary>
+    public static void WriteLater(string name, byte[] bytes, Action<bool> whenDone) =>
+        DataFolder.WriteBytesLater(
+            name,
+            bytes,
+            error =>
+            {
+                if (error is IOException or UnauthorizedAccessException)
+                    Warn(name, error);
+                else if (error != null)
+                    Log.Exception(error);
+                whenDone(error == null);
+            }
+        );
+
+    static void Warn(string name, Exception error) => Log.Warning($"[Save]Failed to write {name}: {error.Message}");
 }

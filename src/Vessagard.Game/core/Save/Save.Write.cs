@@ -19,31 +19,37 @@ public partial class Save
     public void SaveGameProgress()
     {
         Log.Info($"[Save]Start saving:{Time.RealNow}");
-        if (SaveNow(isBackupSlot: false))
-            Log.Info($"[Save]Done saving:{Time.RealNow}");
+        SaveNow(isBackupSlot: false, whenSaved: () => Log.Info($"[Save]Done saving:{Time.RealNow}"));
     }
 
     public void SaveGameProgressBackup()
     {
         Log.Info($"[Save]Start backup saving:{Time.RealNow}");
-        if (SaveNow(isBackupSlot: true))
-            Log.Info($"[Save]Done backup saving:{Time.RealNow}");
+        SaveNow(isBackupSlot: true, whenSaved: () => Log.Info($"[Save]Done backup saving:{Time.RealNow}"));
     }
 
-    /// <summary>Writes one of the two copies. Returns false, leaving the old file whole, when the write fails.</summary>
-    public bool SaveNow(bool isBackupSlot)
+    /// <summary>
+    /// Writes one of the two copies. The record is written out now and the file off the main thread, so that a save
+    /// costs no frame its time; <paramref name="whenSaved"/> runs once the file is whole. A failed write leaves the
+    /// old file whole and is not reported as a save.
+    /// </summary>
+    public void SaveNow(bool isBackupSlot, Action? whenSaved = null)
     {
         save_Time_Inventory.SetDateTimeOnSaveGame();
         save_Time_Inventory.SetSaveCount();
         // Whichever copy is loaded next, the time away counts from the moment that copy was written.
         save_Time_Inventory.dtOnUnfocusGame = save_Time_Inventory.dtOnSave;
-        if (!Data_File.TryWrite(isBackupSlot ? Data_File.Backup : Data_File.Save, Json.Write(this)))
-            return false;
+        Data_File.WriteLater(isBackupSlot ? Data_File.Backup : Data_File.Save, Json.WriteUtf8(this), WhenWritten);
 
-        isSaveOnPersistanceDataPath = true;
-        Prefs.SetInt(Pref_Key.SaveFileHad, 1);
-        Prefs.Flush();
-        return true;
+        void WhenWritten(bool isWritten)
+        {
+            if (!isWritten)
+                return;
+            isSaveOnPersistanceDataPath = true;
+            Prefs.SetInt(Pref_Key.SaveFileHad, 1);
+            Prefs.Flush();
+            whenSaved?.Invoke();
+        }
     }
 
     public void ResetSave() => ResetSave(isFromDebugPanel: false, isUseVusBalancing: true);

@@ -1,9 +1,13 @@
 namespace Vessagard.Game;
 
-/// <summary>Writes the backup copy while the world runs: after 30 s, then after gaps of 30, 60, 90 s and so on.</summary>
+/// <summary>
+/// Writes the backup copy while the world runs, every half minute from 30 s after the world is ready. The gap would
+/// grow by 30 s with each copy, but a crash must never lose more than half a minute, however long one has played.
+/// </summary>
 public class Save_Backup : Game_Component
 {
     const float Gap = 30;
+    const float LongestGap = 30;
 
     public bool isBackupable;
     public float timer = Gap;
@@ -21,7 +25,7 @@ public class Save_Backup : Game_Component
             timer -= Time.Delta;
             return;
         }
-        timer = increment++ * Gap;
+        timer = Math.Min(increment++ * Gap, LongestGap);
         m_Save.SaveGameProgressBackup();
     }
 
