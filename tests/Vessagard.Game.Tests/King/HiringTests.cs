@@ -81,4 +81,28 @@ public class HiringTests
 
         Assert.Equal(waiting, Request_Panel.Instance.allWanderingWorker);
     }
+
+    [Fact]
+    public void A_hired_newcomer_shows_the_tick_mark_for_a_moment()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.AwaitNewcomer();
+        var shown = new Dictionary<Worker_Tick, (double From, double Until)>();
+        game.Stepped += () =>
+        {
+            foreach (var tick in Scene.FindAll<Worker_Tick>())
+            {
+                if (!tick.objTick.ActiveSelf)
+                    continue;
+                var from = shown.TryGetValue(tick, out var seen) ? seen.From : game.SimulatedSeconds;
+                shown[tick] = (from, game.SimulatedSeconds);
+            }
+        };
+
+        game.Hire();
+        game.Run(3);
+
+        var (tick, (from, until)) = Assert.Single(shown);
+        Assert.Equal(tick.showTimer, until - from, 0.05);
+    }
 }
