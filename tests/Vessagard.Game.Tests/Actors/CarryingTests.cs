@@ -8,25 +8,24 @@ public class CarryingTests
     const int DropsPerHit = 3;
 
     /// <summary>A group of woodcutters on the trees nearest the King, whose every hit knocks loose several logs.</summary>
-    static (Play Game, List<Object_Resources> Trees) LogsFlying(int trees, params int[] capacities)
+    static Play LogsFlying(int trees, out List<Object_Resources> targets, params int[] capacities)
     {
         var game = Village(seed: 1, (Trade.Woodcutter, capacities.Length));
         game.RunUntil(Crew().IsAsking);
-        var targets = Crew().NearestTargets(trees);
+        targets = Crew().NearestTargets(trees);
         var stages = targets.SelectMany(tree => tree.object_Resources_Data.resources_State_Data.resource_State_Datas);
         foreach (var stage in stages.Where(stage => stage.dropQuantity > 0))
             stage.dropQuantity = DropsPerHit;
         for (var index = 0; index < capacities.Length; index++)
             Crew().workers[index].m_ObjectInventory.ResetInventory(capacities[index]);
         Crew().AddQueueList(Trade.Woodcutter, [.. targets]);
-        return (game, targets);
+        return game;
     }
 
     [Fact]
     public void The_logs_of_a_hit_are_claimed_nearest_first()
     {
-        var (game, _) = LogsFlying(trees: 2, 9);
-        using var _game = game;
+        using var game = LogsFlying(trees: 2, out _, 9);
         var worker = Crew().workers[0];
         var batches = new List<List<float>>();
         // Listening after the worker, this sees the claims that its hit has just made.
@@ -79,8 +78,7 @@ public class CarryingTests
     [Fact]
     public void A_worker_back_from_the_King_takes_over_a_groupmates_spare_claims_before_going_back_to_work()
     {
-        var (game, trees) = LogsFlying(trees: 2, 1, 9);
-        using var _game = game;
+        using var game = LogsFlying(trees: 2, out var trees, 1, 9);
         var claimants = new Dictionary<Resources_Drop_Inventory.Data, Worker>();
         var takenOverWhileTreeStands = 0;
         game.Stepped += () =>
