@@ -118,6 +118,19 @@ public class HurtAndStaminaTests
         Assert.Equal(tier, rules.GetData(fill).staminaId);
     }
 
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(0, true)]
+    public void A_worker_falls_when_a_hit_leaves_it_no_hit_points(float hitPointsLeft, bool isHurt)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        var hurt = Crew().workers[0].worker_Hurt;
+
+        hurt.TakeDamage(null, hurt.hp - hitPointsLeft);
+
+        Assert.Equal(isHurt, Crew().workers.Count == 0 && hurt.worker.IsHurt);
+    }
+
     static void Accept(Play game, Worker_Group group, Button yes)
     {
         game.Run(0.5f);

@@ -76,4 +76,24 @@ public class RequestBubbleTests
 
         game.RunUntil(() => !Crew().IsJobOver, 30);
     }
+
+    [Fact]
+    public void Automatic_ordering_waits_while_the_player_has_a_request_open_and_then_goes_on()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1), (Trade.Harvester, 1));
+        var (open, waiting) = (Crew(0), Crew(1));
+        game.RunUntil(() => open.IsAsking() && waiting.IsAsking());
+        game.TapInWorld(open.worker_Group_Hover.objTapListener);
+        Assert.True(game.Request.IsShow);
+
+        game.Tuning.isAutomaticOrder = true;
+        waiting.CheckIsReadyToOrder(true, false);
+        game.Run(5);
+        Assert.True(waiting.IsJobOver);
+
+        game.Accept();
+        var closed = game.SimulatedSeconds;
+        game.RunUntil(() => !waiting.IsJobOver, 10);
+        Assert.True(game.SimulatedSeconds - closed >= 1.5);
+    }
 }

@@ -46,6 +46,31 @@ public class WorkTests
         Assert.All(chosen[..2], target => Assert.Contains(target, targets));
     }
 
+    // Targets are worked side by side, so the time shown for a job is that of its average target.
+    [Theory]
+    [InlineData(Trade.Woodcutter, 3)]
+    [InlineData(Trade.Harvester, 1)]
+    public void The_expected_time_of_a_job_is_the_mean_of_its_targets_times(Trade trade, int size)
+    {
+        using var game = Village(seed: 1, (trade, size));
+        game.RunUntil(Crew().IsAsking);
+        var targets = Crew().NearestTargets(3);
+        var workers = Crew().workers;
+        float Eta(List<Object_Resources> some, List<Worker> by) =>
+            WorkETA.GetWorkerETA(
+                some,
+                by,
+                workers[0].m_ObjectMovement.m_Agent,
+                game.Tuning.workerCarrySpeedMultiplier,
+                game.Holder.game_Settings.dropOffDistance
+            );
+
+        var each = targets.Select((target, i) => Eta([target], [workers[Math.Min(i, size - 1)]]));
+
+        Assert.Equal(each.Average(), Eta(targets, workers), 0.01);
+        Assert.All(each, seconds => Assert.InRange(seconds, 1, 600));
+    }
+
     [Fact]
     public void The_hit_falls_in_the_middle_of_the_swing_even_when_the_worker_is_slowed()
     {

@@ -81,4 +81,63 @@ public class HiringTests
 
         Assert.Equal(waiting, Request_Panel.Instance.allWanderingWorker);
     }
+
+    [Fact]
+    public void A_hired_newcomer_shows_the_tick_mark_for_a_moment()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.AwaitNewcomer();
+        var shown = new Dictionary<Worker_Tick, (double From, double Until)>();
+        game.Stepped += () =>
+        {
+            foreach (var tick in Scene.FindAll<Worker_Tick>())
+            {
+                if (!tick.objTick.ActiveSelf)
+                    continue;
+                var from = shown.TryGetValue(tick, out var seen) ? seen.From : game.SimulatedSeconds;
+                shown[tick] = (from, game.SimulatedSeconds);
+            }
+        };
+
+        game.Hire();
+        game.Run(3);
+
+        var (tick, (from, until)) = Assert.Single(shown);
+        Assert.Equal(tick.showTimer, until - from, 0.05);
+    }
+
+    [Fact]
+    public void A_worker_who_joins_a_tired_group_brings_it_some_stamina()
+    {
+        using var game = Village(
+            seed: 1,
+            save => save.GetWorldData().save_Workers.datas.RemoveAt(1),
+            (Trade.Woodcutter, 2)
+        );
+        var record = Crew().stamina.m_StaminaInventory!;
+        record.stamina = 1;
+
+        King.Instance.AddWorker(Trade.Woodcutter);
+
+        Assert.Equal(2, Crew().workers.Count);
+        Assert.Equal(1 + game.Holder.m_StaminaList.staminaBoxRecoveryPerWorkerAdded, record.stamina);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void Newcomers_are_offered_to_a_village_that_is_just_full_but_not_to_one_over_full(int room, bool isOffered)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        LeaveRoomFor(game, room);
+        // Whoever waits already would hold back the next offer.
+        King.Instance.newcomerWorkers.Clear();
+        var offers = 0;
+        Deck_Step_Runner.onNewWorker += (_, _, _, _) => offers++;
+
+        var since = game.SimulatedSeconds;
+        game.RunUntil(() => offers > 0 || game.SimulatedSeconds > since + 60, 70);
+
+        Assert.Equal(isOffered, offers > 0);
+    }
 }

@@ -208,4 +208,35 @@ public class RequestPanelTests
         Assert.Equal(Trade.Woodcutter, group.worker_Group_Hover.step.worker_Group_Type);
         Assert.Same(game.Database.deck_Data.datas.steps[1], group.worker_Group_Hover.step);
     }
+
+    [Fact]
+    public void A_house_is_raised_to_stone_for_half_of_what_it_cost_rounded_up()
+    {
+        using var game = Play.VillageWith(
+            Trade.Miner,
+            1,
+            prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner)
+        );
+        game.ComeBack(1.Seconds());
+        game.Give(200, Currency_Type.Stone);
+        var house = game.FreeHouse;
+        game.World.building_Inventory.GetData(house.m_UID)!.cost = 15;
+        var builders = game.GroupOf(Trade.Builder);
+        game.RunUntil(() => builders.worker_Group_Hover.IsBubbleEnable);
+        (game.Tuning.newHouseP, game.Tuning.houseUpgradeChance, game.Tuning.stoneBuild_discoveryPercentage) = (
+            -1,
+            1,
+            0
+        );
+        Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(builders, true);
+        Assert.Equal(house, builders.upgradeTarget);
+        var stone = game.Stored(Currency_Type.Stone);
+
+        game.TapInWorld(builders.worker_Group_Hover.objTapListener);
+        var cost = Assert.Single(Panel.costs);
+        game.Accept();
+
+        Assert.Equal(("stone", 8), (cost.item, cost.quantity));
+        Assert.Equal(stone - 8, game.Stored(Currency_Type.Stone));
+    }
 }

@@ -1,3 +1,4 @@
+using static Vessagard.Playtest.Crews;
 using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
 
 namespace Vessagard.Game.Tests;
@@ -63,5 +64,33 @@ public class RewardedRequestTests
 
         Assert.Equal((false, true), (panel.btnActionRewardedRequest.Node.ActiveSelf, panel.IsShow));
         Assert.False(game.GroupOf(Trade.Woodcutter).worker_Group_Ads.objAdsFillBar.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Trade.Woodcutter, 1, true, true)]
+    [InlineData(Trade.Woodcutter, 9999, true, false)]
+    [InlineData(Trade.Woodcutter, 9999, false, true)]
+    [InlineData(Trade.Farmer, 1, false, false)]
+    public void Only_a_dear_or_unaffordable_request_that_can_go_ahead_is_offered_for_a_video(
+        Trade trade,
+        int minimumCost,
+        bool isStocked,
+        bool isOffered
+    )
+    {
+        // A farmer with no farm asks in red, with a hint in place of a request.
+        using var game = Village(1, save => save.GetWorldData().inventory = new Inventory(), (trade, 1));
+        game.Tuning.rewardedRequestChance = 100;
+        game.Tuning.rewardedRequestMinimumCost = minimumCost;
+        if (isStocked)
+            game.Give(9999, Currency_Type.Food);
+        game.RunUntil(Crew().IsAsking);
+        Assert.Equal(trade == Trade.Farmer, Crew().worker_Group_Hover.isRedIconUsing);
+
+        game.World.rewardedRequestCooldown = 0;
+        Crew().CheckIsReadyToOrder(true, false);
+        game.Run(1);
+
+        Assert.Equal(isOffered, Crew().worker_Group_Ads.isAdsUsable);
     }
 }

@@ -1,0 +1,104 @@
+using static Vessagard.Playtest.Crews;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class CarryingTests
+{
+    const int DropsPerHit = 3;
+
+    /// <summary>A group of woodcutters on the trees nearest the King, whose every hit knocks loose several logs.</summary>
+    static Play LogsFlying(int trees, out List<Object_Resources> targets, params int[] capacities)
+    {
+        var game = Village(seed: 1, (Trade.Woodcutter, capacities.Length));
+        game.RunUntil(Crew().IsAsking);
+        targets = Crew().NearestTargets(trees);
+        var stages = targets.SelectMany(tree => tree.object_Resources_Data.resources_State_Data.resource_State_Datas);
+        foreach (var stage in stages.Where(stage => stage.dropQuantity > 0))
+            stage.dropQuantity = DropsPerHit;
+        for (var index = 0; index < capacities.Length; index++)
+            Crew().workers[index].m_ObjectInventory.ResetInventory(capacities[index]);
+        Crew().AddQueueList(Trade.Woodcutter, [.. targets]);
+        return game;
+    }
+
+    [Fact]
+    public void The_logs_of_a_hit_are_claimed_nearest_first()
+    {
+        using var game = LogsFlying(trees: 2, out _, 9);
+        var worker = Crew().workers[0];
+        var batches = new List<List<float>>();
+        // Listening after the worker, this sees the claims that its hit has just made.
+        Object_Resources.onResourceDropped += (tree, hitter) =>
+            batches.Add([
+                .. worker
+                    .pickUpDatas.Where(claim => claim.object_Resources == tree)
+                    .Select(claim => Vector3.Distance(hitter.Position, claim.dropPos)),
+            ]);
+
+        game.RunUntil(() => Crew().IsJobOver, 300);
+
+        Assert.True(batches.Count(batch => batch.Count > 1) >= 3);
+        Assert.All(batches, batch => Assert.Equal(batch.Order(), batch));
+    }
+
+    [Theory]
+    [InlineData(Trade.Woodcutter, Currency_Type.Wood)]
+    [InlineData(Trade.Miner, Currency_Type.Stone)]
+    [InlineData(Trade.Harvester, Currency_Type.Food)]
+    public void Each_delivery_adds_its_load_to_the_floor_and_one_to_its_pile(Trade trade, Currency_Type currency)
+    {
+        using var game = Village(seed: 1, (trade, 2));
+        game.RunUntil(Crew().IsAsking);
+        Crew().workers.ForEach(worker => worker.m_ObjectInventory.ResetInventory(2));
+        var loads = new List<int>();
+        var floor = game.Floor(currency);
+        Inventory.onStoreResource += () =>
+        {
+            loads.Add(game.Floor(currency) - floor);
+            floor = game.Floor(currency);
+        };
+
+        var targets = Crew().OrderOntoNearest(2);
+        game.RunUntil(() => Crew().IsJobOver, 300);
+
+        var piles = game.World.save_Piles;
+        var counted = currency switch
+        {
+            Currency_Type.Wood => piles.wood,
+            Currency_Type.Stone => piles.stone,
+            _ => piles.tomato + piles.carrot + piles.meat,
+        };
+        Assert.Equal(WorkETA.GetTotalRewardAmount(targets), loads.Sum());
+        Assert.All(loads, load => Assert.InRange(load, 1, 2));
+        Assert.Equal(loads.Count, counted);
+        Assert.Equal(counted, piles.tomato + piles.carrot + piles.meat + piles.stone + piles.wood + piles.copper);
+    }
+
+    [Fact]
+    public void A_worker_back_from_the_King_takes_over_a_groupmates_spare_claims_before_going_back_to_work()
+    {
+        using var game = LogsFlying(trees: 2, out var trees, 1, 9);
+        var claimants = new Dictionary<Resources_Drop_Inventory.Data, Worker>();
+        var takenOverWhileTreeStands = 0;
+        game.Stepped += () =>
+        {
+            foreach (var worker in Crew().workers)
+            foreach (var claim in worker.pickUpDatas)
+            {
+                if (
+                    claimants.TryGetValue(claim, out var first)
+                    && first != worker
+                    && trees.Exists(tree => tree.m_IsAlive)
+                )
+                    takenOverWhileTreeStands++;
+                claimants[claim] = worker;
+            }
+        };
+
+        game.RunUntil(() => Crew().IsJobOver, 300);
+
+        Assert.True(takenOverWhileTreeStands > 0);
+        Assert.Equal(WorkETA.GetTotalRewardAmount(trees), game.Floor(Currency_Type.Wood));
+    }
+}

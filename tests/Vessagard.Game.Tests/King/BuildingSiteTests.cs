@@ -1,0 +1,122 @@
+using static Vessagard.Playtest.Crews;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class BuildingSiteTests
+{
+    static Need_More_Land Land => Need_More_Land.Instance;
+
+    static List<Object_Resources> SitesHeldBy(Worker_Group builders) =>
+        Land
+            .needMoreLandRequestLists.FindAll(held => held.worker == builders.workers[0])
+            .ConvertAll(held => held.object_Resources);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_builders_asking_together_are_never_given_the_same_site(bool areSitesCleared)
+    {
+        using var game = Village(seed: 1, (Trade.Builder, 1), (Trade.Builder, 1));
+        // The builders first ask a moment after the world is on screen.
+        var cleared = new List<Object_Resources>();
+        if (areSitesCleared)
+            for (var i = 0; i < 2; i++)
+                cleared.Add(game.ClearNearestSite(site => site.IsHouse() && !cleared.Contains(site)));
+
+        game.RunUntil(() => Crew(0).IsAsking() && Crew(1).IsAsking(), 60);
+
+        var first = Assert.Single(SitesHeldBy(Crew(0)));
+        var second = Assert.Single(SitesHeldBy(Crew(1)));
+        Assert.NotSame(first, second);
+        if (areSitesCleared)
+        {
+            Assert.Equivalent(cleared, new[] { first, second });
+            Assert.All(new[] { Crew(0), Crew(1) }, builders => Assert.Equal("", builders.worker_Group_Hover.hint));
+        }
+    }
+
+    [Fact]
+    public void A_cycling_builder_lets_go_of_a_stone_site_and_its_build_order_row_when_asked_again()
+    {
+        const int DecorationRow = 5;
+        using var game = Village(
+            seed: 1,
+            save =>
+            {
+                var world = save.GetWorldData();
+                world.build_Order_Inventory.datas.Take(DecorationRow).ToList().ForEach(row => row.isBuilt = true);
+                world.inventory.stone_Inventory.storageAmount = 100;
+                world.farestDistance = 100;
+                var tuning = Scriptable_Object_Holder.Instance.game_Settings.gameSettingData;
+                tuning.chanceToBuildStoneOrMarbleDecoration = 100;
+                tuning.isBuilderCanCyclingRequest = true;
+            },
+            (Trade.Builder, 1)
+        );
+        var builders = Crew();
+        var progress = game.World.build_Order_Inventory;
+        Assert.True(game.Holder.m_NewBuildingOrder.datas[DecorationRow].isDecoration);
+        game.RunUntil(builders.IsAsking, 60);
+        var stoneSite = Assert.Single(SitesHeldBy(builders));
+        Assert.Equal(Object_Resources_Data.DecorationType.Stone, stoneSite.object_Resources_Data.decorationType);
+
+        // While the stone lasts the site is still the best fit, and it is held once.
+        AskAgain();
+        Assert.Same(stoneSite, Assert.Single(SitesHeldBy(builders)));
+        Assert.False(progress.IsMarked(DecorationRow));
+
+        game.World.inventory.UseResourcesFromStorage(100, Currency_Type.Stone, isNoInvoke: false);
+        AskAgain();
+        Assert.NotSame(stoneSite, Assert.Single(SitesHeldBy(builders)));
+        Assert.DoesNotContain(stoneSite, Land.m_AlreadyTargetList);
+        Assert.False(progress.IsMarked(DecorationRow));
+
+        // As an open request would.
+        void AskAgain()
+        {
+            builders.buildIndex = DecorationRow;
+            progress.Mark(DecorationRow);
+            Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(builders, true);
+        }
+    }
+
+    [Fact]
+    public void A_second_builder_looks_for_a_site_from_the_build_order_row_after_the_reserved_one()
+    {
+        const int HouseRow = 2;
+        using var game = Village(
+            seed: 1,
+            save =>
+                save.GetWorldData()
+                    .build_Order_Inventory.datas.Take(HouseRow)
+                    .ToList()
+                    .ForEach(row => row.isBuilt = true),
+            (Trade.Builder, 1),
+            (Trade.Builder, 1)
+        );
+        var rows = game.Holder.m_NewBuildingOrder.datas;
+        Assert.Equal((false, true), (rows[HouseRow].isFarm, rows[HouseRow + 1].isFarm));
+        var house = game.ClearNearestSite(site => site.IsHouse());
+        game.ClearNearestSite(site => site.IsHouse() && site != house);
+        var farm = game.ClearNearestSite(site => site.IsFarmSite());
+
+        game.RunUntil(() => Crew(0).IsAsking() && Crew(1).IsAsking(), 60);
+
+        Assert.Equivalent(new[] { house, farm }, Land.m_AlreadyTargetList);
+    }
+
+    [Fact]
+    public void A_cleared_site_beyond_the_revealed_ground_is_not_offered()
+    {
+        using var game = Village(seed: 1, (Trade.Builder, 1));
+        var far = game.ClearNearestSite(site => site.IsHouse() && site.Position.Length() > 20);
+        // Ground that no villager has seen is out of reach, whatever stands on it.
+        game.World.farestDistance = far.Position.Length() - 3;
+
+        game.RunUntil(Crew().IsAsking, 60);
+
+        Assert.DoesNotContain(far, Land.m_AlreadyTargetList);
+        Assert.Equal("Need more land!", Crew().worker_Group_Hover.hint);
+    }
+}
