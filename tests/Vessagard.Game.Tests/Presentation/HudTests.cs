@@ -162,4 +162,42 @@ public class HudTests
 
     static UI_Coin_Fly_Effect EffectOf(Currency_Type currency) =>
         Scene.FindAll<UI_Coin_Fly_Effect>().Single(effect => effect.GetCurrencyType() == currency);
+
+    [Fact]
+    public void At_the_start_view_no_button_at_the_sides_hides_something_that_can_be_tapped()
+    {
+        using var game = Play.NewVillage();
+        var hud = Scene.FindAll<Hud_Layout>()[0];
+        List<string> Hidden()
+        {
+            var hidden = new List<string>();
+            foreach (var collider in Scene.FindAll<Collider>().FindAll(IsTappable))
+            foreach (var point in Spread(collider.Bounds).Select(Camera.Main.WorldToScreen))
+                if (Screen.Bounds.Contains(point) && HitTest.At(point) is { } hit && hit.IsWithin(hud.Node))
+                    hidden.Add($"{collider.Node.Path} under {hit.Path}");
+            return hidden.Distinct().ToList();
+        }
+
+        foreach (var (width, height) in new[] { (540, 960), (1080, 1920), (1600, 900), (1920, 1080) })
+        {
+            game.Resize(width, height);
+            game.WakeHud();
+            // The debug button is the developer's, and no player's build has it.
+            foreach (var widget in hud.LeftColumn.Children.Concat(hud.RightColumn.Children))
+                widget.SetActive(widget.Name != "Debug Button");
+            // Where the intro leaves the camera.
+            Camera_Lerp_To_Target.Instance.ForceSetPositionTo(Maths.OnGround(0, 1.5f));
+            game.Step();
+            Assert.True(Hidden().Count == 0, string.Join("; ", Hidden()));
+        }
+    }
+
+    static bool IsTappable(Collider collider) =>
+        collider.Enabled && collider.Node.ActiveInScene && !string.IsNullOrEmpty(collider.Tag);
+
+    /// <summary>Points across a collider's footprint, since a button may cover only its edge.</summary>
+    static IEnumerable<Vector3> Spread(Box bounds) =>
+        from across in new[] { 0.2f, 0.5f, 0.8f }
+        from up in new[] { 0.2f, 0.5f, 0.8f }
+        select Maths.OnGround(bounds.Min.X + bounds.Size.X * across, bounds.Min.Y + bounds.Size.Y * up);
 }

@@ -7,6 +7,12 @@ public static class Hud_Template
     const float UpperHeight = 190;
     const float LowerHeight = 116;
     const float ColumnWidth = 84;
+
+    /// <summary>
+    /// The left column hangs below the first house's bubble as the village first comes into view, so that a bought
+    /// speed switch never hides it.
+    /// </summary>
+    const float LeftColumnTop = 265;
     const float SlideSeconds = 0.3f;
 
     public static void Install(Play_Scene_Layout scene)
@@ -38,7 +44,7 @@ public static class Hud_Template
                 Bars = bars,
                 Upper = upper,
                 LowerRow = lower.AddRow(90, spacing: 18, UpperWidth).FromBottom(12),
-                LeftColumn = AddSideColumn(hud, Anchor.TopLeft, 8, 118),
+                LeftColumn = AddSideColumn(hud, Anchor.TopLeft, 8, LeftColumnTop),
                 RightColumn = AddSideColumn(hud, Anchor.TopRight, -8, UpperHeight),
             }
         );
