@@ -61,4 +61,56 @@ public class VisitorBubbleTests
         Assert.True(Request_Panel.Instance.IsShow);
         Assert.False(panel?.IsShow ?? false);
     }
+
+    /// <summary>A visitor's bubble that automatic ordering may be asked to tap.</summary>
+    static Wandering_Worker_Bubble AutomaticCase(string visitor, out Play game)
+    {
+        game = Play.NewVillage(prepare: save =>
+        {
+            Play.Unlock(save, Unlock_List.Unlock_Type.explorer);
+            save.explorerTutorial = Tutorial.HintDone;
+        });
+        if (visitor == "seller")
+            return game.MeetSeller();
+        if (visitor == "explorer")
+        {
+            King.Instance.king_Explorer_Worker_Holder.OnSpecialLocationRevealed();
+            Wandering_Worker_Bubble? Explorers() =>
+                Scene
+                    .FindAll<Wandering_Worker_Bubble>()
+                    .Find(bubble => bubble.IsBubbleEnable && bubble.m_FirstWorker?.worker_Explorer.isUse == true);
+            game.RunUntil(() => Explorers() != null, 60);
+            return Explorers()!;
+        }
+        var newcomers = BubbleOf(game.AwaitNewcomer());
+        if (visitor == "full village")
+        {
+            game.Tuning.explorerUnlockAtWorkerCount = game.Tuning.workerCountNeedToShowIAPShopButton = 99;
+            while (!King.Instance.IsWorkersFull)
+                King.Instance.AddWorker(Trade.Woodcutter);
+        }
+        if (visitor == "hidden")
+            newcomers.objBubble.SetActive(false);
+        return newcomers;
+    }
+
+    [Theory]
+    [InlineData("newcomers", true)]
+    [InlineData("full village", false)]
+    [InlineData("explorer", false)]
+    [InlineData("seller", false)]
+    [InlineData("hidden", false)]
+    public void Automatic_ordering_hires_only_newcomers_that_show_and_fit(string visitor, bool isHired)
+    {
+        var bubble = AutomaticCase(visitor, out var game);
+        using var _ = game;
+        game.Tuning.isAutomaticOrder = true;
+
+        bubble.OnNewWorkerBtnTap(isAutoOrder: true);
+        game.Run(1);
+
+        Assert.Equal(!isHired, bubble.pooling_Returner.Node.ActiveSelf);
+        Assert.False(Request_Panel.Instance.IsShow);
+        Assert.False(Not_Enough_Cost.Instance.objPopUp.ActiveInScene);
+    }
 }
