@@ -1,6 +1,6 @@
 namespace Vessagard.Game.Tests;
 
-public class RatingPanelTests
+public class RatingTests
 {
     const string RatingPage = "https://example.com/rate";
 
@@ -41,5 +41,34 @@ public class RatingPanelTests
         Assert.Equal(RatingPage, Assert.Single(App.OpenedUrls));
         Assert.True(panel.IsShow);
         Assert.False(game.Save.isReview5Star);
+    }
+
+    [Fact]
+    public void A_rating_visitor_left_waiting_walks_out_when_his_bubble_has_drained()
+    {
+        using var game = Play.ShopVillage();
+        game.Tuning.reviewManStayTimer = 3;
+        var visits = Scene.Find<ReviewManController>()!;
+        var bubble = game.MeetRatingVisitor();
+
+        game.RunUntil(() => visits.reviewMans.Count == 0, 60);
+
+        Assert.True(bubble == null);
+        Assert.False(ReviewManPanel.Instance.IsShow);
+    }
+
+    [Fact]
+    public void The_rating_visitors_countdown_counts_only_time_in_the_game_and_keeps_across_restarts()
+    {
+        using var game = Play.ShopVillage();
+        Base_Timer_Inventory.Data Countdown() => game.Save.reviewManInventory.GetData(ReviewManInventory.SpawnTimer)!;
+        float before = Countdown().timeLeft;
+        game.Run(10);
+        float left = Countdown().timeLeft;
+        Assert.InRange(before - left, 9, 11);
+
+        game.ComeBack(after: 2.Hours());
+
+        Assert.InRange(left - Countdown().timeLeft, 0, 3);
     }
 }
