@@ -113,4 +113,37 @@ public class VisitorBubbleTests
         Assert.False(Request_Panel.Instance.IsShow);
         Assert.False(Not_Enough_Cost.Instance.objPopUp.ActiveInScene);
     }
+
+    [Fact]
+    public void An_explorer_comes_untinted_to_a_full_village_and_can_still_be_sent()
+    {
+        var newcomers = AutomaticCase("full village", out var game);
+        using var _ = game;
+        King.Instance.king_Explorer_Worker_Holder.OnSpecialLocationRevealed();
+        Wandering_Worker_Bubble? Explorers() =>
+            Scene
+                .FindAll<Wandering_Worker_Bubble>()
+                .Find(bubble => bubble.IsBubbleEnable && bubble.m_FirstWorker?.worker_Explorer.isUse == true);
+        game.RunUntil(() => Explorers() != null, 60);
+        var explorer = Explorers()!;
+        Assert.Equal(Color.White, explorer.workerIcon.Color);
+        Assert.Equal(newcomers.redTint, newcomers.workerIcon.Color);
+
+        game.TapInWorld(explorer.objNormalTapListener);
+
+        Assert.True(Request_Panel.Instance.IsShow);
+        Assert.False(Not_Enough_Cost.Instance.objPopUp.ActiveInScene);
+    }
+
+    [Fact]
+    public void The_sellers_bubble_goes_when_his_offer_runs_out()
+    {
+        using var game = Play.NewVillage();
+        var bubble = game.MeetSeller();
+        game.Save.iap_Inventory.GetData(bubble.iapUID)!.timeLeft = 2;
+
+        game.Run(4);
+
+        Assert.False(bubble.pooling_Returner.Node.ActiveSelf);
+    }
 }
