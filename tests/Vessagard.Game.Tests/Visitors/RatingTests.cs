@@ -1,0 +1,74 @@
+namespace Vessagard.Game.Tests;
+
+public class RatingTests
+{
+    const string RatingPage = "https://example.com/rate";
+
+    static ReviewManPanel OpenFromSettings(Play game)
+    {
+        game.TapAndSettle(game.OpenSettings().btnRateUs);
+        return ReviewManPanel.Instance;
+    }
+
+    [Fact]
+    public void Okay_on_the_feedback_page_closes_without_a_mail_and_the_panel_opens_again_on_its_first_page()
+    {
+        using var game = Play.ShopVillage();
+        Settings.Set("supportEmail", "help@example.com");
+        var panel = OpenFromSettings(game);
+        game.TapAndSettle(panel.btnNo5Star);
+        Assert.True(panel.objEmailUsPanel.ActiveInScene && !panel.objRateUsPanel.ActiveSelf);
+
+        game.TapAndSettle(panel.btnOkayFeedback);
+
+        Assert.False(panel.IsShow);
+        Assert.Empty(App.OpenedUrls);
+        OpenFromSettings(game);
+        Assert.True(panel.objRateUsPanel.ActiveInScene && !panel.objEmailUsPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_review_that_the_store_refuses_leaves_the_panel_up_and_opens_the_rating_page()
+    {
+        using var game = Play.ShopVillage();
+        Settings.Set("urlRatingPage", RatingPage);
+        var panel = OpenFromSettings(game);
+        App.IsReachable = false;
+
+        game.TapAndSettle(panel.btn5Star);
+        game.Run(1);
+
+        Assert.Equal(RatingPage, Assert.Single(App.OpenedUrls));
+        Assert.True(panel.IsShow);
+        Assert.False(game.Save.isReview5Star);
+    }
+
+    [Fact]
+    public void A_rating_visitor_left_waiting_walks_out_when_his_bubble_has_drained()
+    {
+        using var game = Play.ShopVillage();
+        game.Tuning.reviewManStayTimer = 3;
+        var visits = Scene.Find<ReviewManController>()!;
+        var bubble = game.MeetRatingVisitor();
+
+        game.RunUntil(() => visits.reviewMans.Count == 0, 60);
+
+        Assert.True(bubble == null);
+        Assert.False(ReviewManPanel.Instance.IsShow);
+    }
+
+    [Fact]
+    public void The_rating_visitors_countdown_counts_only_time_in_the_game_and_keeps_across_restarts()
+    {
+        using var game = Play.ShopVillage();
+        Base_Timer_Inventory.Data Countdown() => game.Save.reviewManInventory.GetData(ReviewManInventory.SpawnTimer)!;
+        float before = Countdown().timeLeft;
+        game.Run(10);
+        float left = Countdown().timeLeft;
+        Assert.InRange(before - left, 9, 11);
+
+        game.ComeBack(after: 2.Hours());
+
+        Assert.InRange(left - Countdown().timeLeft, 0, 3);
+    }
+}
