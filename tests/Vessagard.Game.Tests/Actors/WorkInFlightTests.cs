@@ -135,6 +135,43 @@ public class WorkInFlightTests
         Assert.Equal([tree.m_UID], resumed.Select(res => res.m_UID));
     }
 
+    [Fact]
+    public void A_resumed_hunt_that_finds_less_prey_than_it_owed_pays_the_rest()
+    {
+        const int Owed = 500;
+        using var game = Play.VillageWith(Trade.Hunter, 1);
+        var hunters = game.GroupOf(Trade.Hunter);
+        game.BubbleOf(Trade.Hunter);
+        var beast = new Save_Work_Lists.WorkData.ResourceData
+        {
+            uid = "BEAST_GONE",
+            rewardAmount = Owed,
+            currency_Type = Currency_Type.Food,
+            drop_Type = Drop_Type.meat,
+        };
+        game.World.save_Work_Lists.datas.Add(
+            new()
+            {
+                uid = beast.uid,
+                workerUID = hunters.workers[0].saveData.uid,
+                worker_Group_Type = Trade.Hunter,
+                eta = JobTimeout,
+                resourceDatas = [beast],
+            }
+        );
+        CollectAll(game, Currency_Type.Food);
+        int stored = game.Stored(Currency_Type.Food);
+
+        game.ComeBack(3.Seconds());
+        hunters = game.GroupOf(Trade.Hunter);
+        Assert.NotEmpty(hunters.worker_Group_Work_Holder.beasts);
+        int offlineIncome = CollectAll(game, Currency_Type.Food);
+        game.RunUntil(() => IsAllDelivered(game, hunters), JobTimeout);
+        offlineIncome += CollectAll(game, Currency_Type.Food);
+
+        Assert.Equal(stored + Owed, game.Stored(Currency_Type.Food) - offlineIncome);
+    }
+
     static bool HasFirstHitLanded(Worker_Group group)
     {
         var holder = group.worker_Group_Work_Holder;
