@@ -74,6 +74,40 @@ public class WorkInFlightTests
         Assert.Equal(stored + promised, game.Stored(currency) - offlineIncome);
     }
 
+    /// <summary>A farm grows back whole at every start, so a harvest cut short must not be paid from its plots twice.</summary>
+    [Theory]
+    [InlineData(10, Close.Quit)]
+    [InlineData(600, Close.Quit)]
+    [InlineData(10, Close.KillAfterBackup)]
+    [InlineData(10, Close.MinimiseAndRestore)]
+    [InlineData(600, Close.MinimiseAndRestore)]
+    public void A_harvest_cut_short_by_a_close_delivers_its_promised_crop_once(int secondsAway, Close close)
+    {
+        using var game = Play.VillageWith(Trade.Farmer, 1);
+        game.Give(500, Currency_Type.Wood);
+        var site = game.ClearNearestSite(site => site.IsFarmSite());
+        game.ReserveForBuilders(site);
+        game.SayYesTo(game.GroupOf(Trade.Builder));
+        game.RunUntil(() => !site.m_IsAlive, 400);
+        var farmers = game.GroupOf(Trade.Farmer);
+        game.RunUntil(() => farmers.worker_Group_Hover.IsBubbleEnable && !farmers.worker_Group_Hover.isRedIconUsing);
+        var panel = game.OpenRequest(Trade.Farmer);
+        int promised = int.Parse(panel.rewardAmount);
+        game.Accept();
+        CollectAll(game, Currency_Type.Food);
+        int stored = game.Stored(Currency_Type.Food);
+
+        game.RunUntil(() => HasFirstHitLanded(farmers), 120);
+        CloseAndComeBack(game, close, secondsAway.Seconds());
+        farmers = game.GroupOf(Trade.Farmer);
+        int offlineIncome = CollectAll(game, Currency_Type.Food);
+        game.RunUntil(() => IsAllDelivered(game, farmers), JobTimeout);
+        game.Run(30);
+        offlineIncome += CollectAll(game, Currency_Type.Food);
+
+        Assert.Equal(stored + promised, game.Stored(Currency_Type.Food) - offlineIncome);
+    }
+
     [Fact]
     public void A_job_whose_estimate_ran_out_while_its_tree_still_stands_goes_on_with_that_tree()
     {
@@ -99,6 +133,43 @@ public class WorkInFlightTests
 
         var resumed = game.GroupOf(Trade.Woodcutter).worker_Group_Work_Holder.object_Resources;
         Assert.Equal([tree.m_UID], resumed.Select(res => res.m_UID));
+    }
+
+    [Fact]
+    public void A_resumed_hunt_that_finds_less_prey_than_it_owed_pays_the_rest()
+    {
+        const int Owed = 500;
+        using var game = Play.VillageWith(Trade.Hunter, 1);
+        var hunters = game.GroupOf(Trade.Hunter);
+        game.BubbleOf(Trade.Hunter);
+        var beast = new Save_Work_Lists.WorkData.ResourceData
+        {
+            uid = "BEAST_GONE",
+            rewardAmount = Owed,
+            currency_Type = Currency_Type.Food,
+            drop_Type = Drop_Type.meat,
+        };
+        game.World.save_Work_Lists.datas.Add(
+            new()
+            {
+                uid = beast.uid,
+                workerUID = hunters.workers[0].saveData.uid,
+                worker_Group_Type = Trade.Hunter,
+                eta = JobTimeout,
+                resourceDatas = [beast],
+            }
+        );
+        CollectAll(game, Currency_Type.Food);
+        int stored = game.Stored(Currency_Type.Food);
+
+        game.ComeBack(3.Seconds());
+        hunters = game.GroupOf(Trade.Hunter);
+        Assert.NotEmpty(hunters.worker_Group_Work_Holder.beasts);
+        int offlineIncome = CollectAll(game, Currency_Type.Food);
+        game.RunUntil(() => IsAllDelivered(game, hunters), JobTimeout);
+        offlineIncome += CollectAll(game, Currency_Type.Food);
+
+        Assert.Equal(stored + Owed, game.Stored(Currency_Type.Food) - offlineIncome);
     }
 
     static bool HasFirstHitLanded(Worker_Group group)

@@ -19,6 +19,8 @@ public partial class Save_Work_Lists
             bool isToResume = !isFromFocus && second < work.eta;
             if (work.worker_Group_Type == Trade.Hunter)
                 PassHunt(work, world, isToResume, isFromFocus);
+            else if (IsHarvestingPlots(work))
+                PassHarvest(work, second, world, isCheat, isFromFocus);
             else
                 Advance(work, second, world, isCheat, isToResume);
             if (!isFromFocus && IsGathering(work))
@@ -36,6 +38,32 @@ public partial class Save_Work_Lists
     static bool IsGathering(WorkData work) =>
         work.worker_Group_Type is Trade.Woodcutter or Trade.Harvester or Trade.Miner
         && !work.resourceDatas.Exists(target => target.isCleaning || target.isUpgrading);
+
+    static bool IsHarvestingPlots(WorkData work) =>
+        work.worker_Group_Type == Trade.Farmer
+        && !work.resourceDatas.Exists(target => target.isCleaning || target.isUpgrading);
+
+    /// <summary>
+    /// A farm grows back whole whenever the world is rebuilt, and its plots' records keep the damage of every harvest
+    /// before, so neither can say how far a harvest got. The time away finishes the plots in order, each taking its
+    /// full points; a plot that had begun to drop is finished too, since its regrown half would pay a second time; the
+    /// farmer takes up the untouched rest. On a return from the background the plots are still there and go on live.
+    /// </summary>
+    static void PassHarvest(WorkData work, float remaining, Save.Data world, bool isCheat, bool isFromFocus)
+    {
+        var damaged = world.save_Damaged_Resources;
+        foreach (var target in work.resourceDatas)
+        {
+            if (isFromFocus || damaged.GetData(target.uid) is not { } record)
+                continue;
+            bool isHarvested = isCheat || remaining > 0 || record.currentDropped > 0;
+            remaining -= target.maxHP;
+            if (isHarvested)
+                PayWhatIsLeft(target, record, world);
+            else
+                QueueForReorder(work, target);
+        }
+    }
 
     static void Advance(WorkData work, float remaining, Save.Data world, bool isCheat, bool isToResume)
     {
@@ -96,6 +124,11 @@ public partial class Save_Work_Lists
         if (world.save_Damaged_Resources.GetData(target.uid) is not { } record || record.damage < target.maxHP)
             return;
 
+        PayWhatIsLeft(target, record, world);
+    }
+
+    static void PayWhatIsLeft(WorkData.ResourceData target, Save_Damaged_Resources.Data record, Save.Data world)
+    {
         world.PayIntoPiles(target.RewardLeftAfter(record.currentDropped), target.currency_Type, target.drop_Type);
         record.currentDropped = Math.Max(record.currentDropped, target.rewardsByDrop.Count);
     }

@@ -60,6 +60,8 @@ public partial class Request_Panel
             ChooseStumps(group, centre);
         else if (group.worker_Group_Type == Trade.Hunter)
             Gather(beasts, BeastsWanted(group), () => King.Instance.GetNearestBeast(beastLv, beasts, centre));
+        else if (group.worker_Group_Type == Trade.Farmer && m_IsFromLogin)
+            holdingResources = PlotsLeftOf(group);
         else if (group.worker_Group_Type == Trade.Farmer)
             Gather(holdingResources, group.m_ResourcesToFinished, () => FarmOf(group.m_FirstWorkers, centre));
         else if (m_IsFromLogin)
@@ -86,6 +88,13 @@ public partial class Request_Panel
                 )
                 .Take(MostTargets),
         ];
+    }
+
+    /// <summary>A harvest resumed after a restart takes up only the plots that the time away left untouched.</summary>
+    static List<Object_Resources> PlotsLeftOf(Worker_Group group)
+    {
+        var left = ReLogin_ReOrder.Instance.GetTargetUIDsByWorkerUID(group.m_FirstWorkers!.saveData.uid);
+        return [.. King.Instance.farms.Where(plot => left.Contains(plot.m_UID) && plot.m_IsAlive && !plot.m_IsMarked)];
     }
 
     void ClearTargets()

@@ -57,8 +57,10 @@ public partial class King
         else if (farm != null && farm.isUseSameTier)
         {
             GiveFarm(farm, order.worker_Group);
-            // A copy, because the group sorts its targets in place.
-            order.object_Resources = [.. farm.resources];
+            // A copy, because the group sorts its targets in place. A harvest resumed after a restart keeps to the
+            // plots that it has left, or those it finished while the game was closed would pay twice.
+            if (!Request_Panel.Instance.m_IsFromLogin)
+                order.object_Resources = [.. farm.resources];
             (order.isUpgrading, order.isCleaning, order.upgradeToTier) = (false, false, NoTier);
         }
         Queue(order, eta);
