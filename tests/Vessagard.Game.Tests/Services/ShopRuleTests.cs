@@ -64,6 +64,36 @@ public class ShopRuleTests
     }
 
     [Fact]
+    public void The_starter_pack_flies_a_line_in_equal_parts_hands_out_workers_a_second_apart()
+    {
+        using var game = Play.ShopVillage();
+        List<(Currency_Type, float)> flights = [];
+        IAP_Starter_Pack_Panel.onFlyWithIcon += (_, amount, currency, _, _, _, _, _, _, _) =>
+            flights.Add((currency, amount));
+        game.TapSeller();
+        game.TapAndSettle("Buy Starter Pack");
+        game.Tap("Sheet Confirm");
+        game.Step();
+        var owed = game.World.iapWorkersToSpawn;
+
+        Assert.Equal(
+            [
+                (Currency_Type.Food, 100),
+                (Currency_Type.Food, 100),
+                (Currency_Type.Food, 100),
+                (Currency_Type.Wood, 200),
+                (Currency_Type.Gem, 150),
+            ],
+            flights
+        );
+        Assert.Equal(2, owed.Count);
+        game.Run(0.8f);
+        Assert.Equal(2, owed.Count);
+        game.Run(0.4f);
+        Assert.Single(owed);
+    }
+
+    [Fact]
     public void A_starter_pack_that_runs_out_readies_the_shop_whether_the_game_was_closed_or_not()
     {
         using (var closed = Play.NewVillage(prepare: save => PrepareStarterPack(save, isTimeOut: true)))
