@@ -17,6 +17,20 @@ public class ImportTests
     }
 
     [Fact]
+    public void Keys_match_exactly_and_flags_and_percentages_read_as_their_authors_mean()
+    {
+        var sheet = SheetOf("Lv,Flag,Share\n01,yes,12.5%\n1.0, YES ,\n1,no,-4%\n2,2,0%\n3,trueish,\n");
+
+        Assert.Equal("no", sheet.RowWhere("Lv", "1")?.ParseString("Flag"));
+        Assert.Equal([true, true, false, false, false], sheet.Select(row => row.ParseBool("Flag")));
+        Assert.Equal(
+            [12.5f, 0, -4, 0, 0],
+            sheet.Select(row => Get_Float_From_Percent_String.Convert(row.ParseString("Share")))
+        );
+        Assert.Throws<FormatException>(() => Get_Float_From_Percent_String.Convert("%"));
+    }
+
+    [Fact]
     public void Offers_are_read_in_numeric_order_with_their_fluctuation_as_a_fraction()
     {
         var import = new GoogleSync { game_Database = new() };
