@@ -93,6 +93,33 @@ public class ShopRuleTests
         Assert.Single(owed);
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void After_a_restart_the_seller_comes_back_only_while_his_offer_runs(
+        bool isTimeOut,
+        bool isBought,
+        bool comes
+    )
+    {
+        using var game = Play.ShopVillage(save =>
+        {
+            save.GetWorldData(-1).iapWorkerTimer = 0;
+            save.iap_Inventory.datas.Add(
+                new()
+                {
+                    uid = Offer_Uid.StarterPack,
+                    timeLeft = isTimeOut ? 0 : 3000,
+                    isTimeOut = isTimeOut,
+                    isBought = isBought,
+                }
+            );
+        });
+        game.TryRunUntil(() => game.SellerBubble != null, 60);
+        Assert.Equal(comes, game.SellerBubble != null);
+    }
+
     [Fact]
     public void A_starter_pack_that_runs_out_readies_the_shop_whether_the_game_was_closed_or_not()
     {
