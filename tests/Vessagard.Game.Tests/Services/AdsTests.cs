@@ -98,5 +98,6 @@ public class AdsTests
         Ask();
         Assert.Equal(requests + 1, Network.LoadRequests);
         Assert.Equal([false], outcomes);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("app event log_events"));
     }
 }

@@ -132,6 +132,7 @@ public class MailClientTests
         Assert.Equal(crews.Select(before => before + 1), Crews());
         Assert.Equal([1], OpenMailbox(game).Select(row => row.m_MailInfo.MailId));
         Assert.Equal([5, 5, 6, 5, 6], wire.Sent.Where(sent => sent.Url.Contains("remove")).Select(sent => sent.MailId));
+        game.Save.mail_Box_Inventory.Claim(5);
         Assert.Equal([5, 6], game.Save.mail_Box_Inventory.claimed);
     }
 
