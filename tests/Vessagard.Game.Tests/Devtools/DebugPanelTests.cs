@@ -24,15 +24,23 @@ public class DebugPanelTests
         game.Tap("Piles +50");
         game.Tap("Piles +10");
         Assert.Equal((60, 19), (game.Floor(Currency_Type.Gem), game.World.save_Piles.meat));
+        var piles = game.World.save_Piles;
+        Assert.Equal((19, 19), (piles.carrot, piles.tomato));
         game.Tap("Piles -10");
         Assert.Equal((50, 16), (game.Floor(Currency_Type.Food), game.World.save_Piles.meat));
+        Assert.Equal((16, 16), (piles.carrot, piles.tomato));
+        for (int press = 0; press < 6; press++)
+            game.Tap("Piles -10");
+        Assert.Equal((0, 0, 0, 0), (game.Floor(Currency_Type.Food), piles.carrot, piles.meat, piles.tomato));
 
         game.Tap("1 hour away");
         Assert.InRange(game.Save.save_Time_Inventory.GetTotalUnfocusGameTimeInSeconds, 3600, 3601);
         game.Tap("All worlds");
         Assert.Equal(99, game.Save.portalToken);
+        game.World.museum_Inventory.isWaitNextDay = true;
         game.Tap("Next day");
         Assert.Equal(2, game.Save.dayStackForDaily);
+        Assert.False(game.World.museum_Inventory.isWaitNextDay);
         Assert.False(game.CanTap("Next day"));
     }
 
@@ -57,6 +65,15 @@ public class DebugPanelTests
         game.Tap("Clear all stumps");
         Assert.DoesNotContain(trees, tree => !tree.isClean);
         game.Run(2);
+    }
+
+    [Fact]
+    public void The_playing_time_shows_hours_minutes_and_seconds_within_the_day()
+    {
+        using var game = OpenPanel();
+        Debugger.totalSeconds = 90_000;
+        game.Step();
+        Assert.Contains("Playing Time: 01:00:00", game.VisibleTexts());
     }
 
     [Fact]
@@ -112,6 +129,7 @@ public class DebugPanelTests
     [Theory]
     [InlineData("Miner|The King|Gems|In a house", "Congratulations! You Win.", "Best Streak: 3")]
     [InlineData("Woodcutter|The King|Wood|In a house|A portal", "Game Over. Try Again?", "Best Streak: 2")]
+    [InlineData("Woodcutter|The King|Wood|In a house|A bridge", "Game Over. Try Again?", "Best Streak: 2")]
     [InlineData("Woodcutter", "Game Over. Try Again?", "WrongAnswers: 4")]
     public void The_quiz_can_be_won_lost_and_timed_out(string answers, string outcome, string result)
     {

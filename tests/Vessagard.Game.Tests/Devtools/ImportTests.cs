@@ -17,6 +17,20 @@ public class ImportTests
     }
 
     [Fact]
+    public void Keys_match_exactly_and_flags_and_percentages_read_as_their_authors_mean()
+    {
+        var sheet = SheetOf("Lv,Flag,Share\n01,yes,12.5%\n1.0, YES ,\n1,no,-4%\n2,2,0%\n3,trueish,\n");
+
+        Assert.Equal("no", sheet.RowWhere("Lv", "1")?.ParseString("Flag"));
+        Assert.Equal([true, true, false, false, false], sheet.Select(row => row.ParseBool("Flag")));
+        Assert.Equal(
+            [12.5f, 0, -4, 0, 0],
+            sheet.Select(row => Get_Float_From_Percent_String.Convert(row.ParseString("Share")))
+        );
+        Assert.Throws<FormatException>(() => Get_Float_From_Percent_String.Convert("%"));
+    }
+
+    [Fact]
     public void Offers_are_read_in_numeric_order_with_their_fluctuation_as_a_fraction()
     {
         var import = new GoogleSync { game_Database = new() };
@@ -66,6 +80,30 @@ public class ImportTests
         Assert.False(GoogleSync.ImportNow(design, workbook.Folder).IsSynced);
         Assert.Single(design.database.map_Generator_Data.maps);
         Assert.Equal(0, design.settings.gameSettingData.initialFood);
+    }
+
+    [Fact]
+    public void Odd_cells_that_the_shipped_workbook_lacks_are_read_as_their_authors_mean()
+    {
+        using var workbook = new Workbook_Copy();
+        workbook.Edit("Resource_Drop_List", "DROP_TOMATO,Tomato,Food", "DROP_TOMATO,Tomato,Copper");
+        workbook.Edit("Resource_List", @"(RES_001,Tree 1,Woodcutter,2,DROP_WOOD,1,,0%,0,94%\r?\n),,,2,", "$1,,,0,");
+        workbook.Edit("Stamina_List", ",,,2,75%,", ",,,2,-75%,");
+        workbook.Edit("Stamina_List", ",,,4,25%,", ",,,7,25%,");
+        workbook.Edit("Map1", "165,52:32:16:0", "165,");
+        workbook.Edit("Decoration_List", "DECOR_BEEHIVE,2,", "DECOR_BEEHIVE,-2.9,");
+        var design = Design_Data.LoadBase();
+
+        Assert.True(GoogleSync.ImportNow(design, workbook.Folder).IsSynced);
+        var database = design.database;
+        var tomato = database.resources_Drop_Datas.Single(drop => drop.uid == "DROP_TOMATO");
+        var tree = database.resources_State_Datas.Single(kind => kind.uid == "RES_001");
+        var centre = database.map_Generator_Data.maps.Single(map => map.mapNumber == 1).datas[0];
+        Assert.Equal(Currency_Type.Marble, tomato.currency_Type);
+        Assert.Equal([2, 2, 2], tree.resource_State_Datas.Select(stage => stage.hitCount));
+        Assert.Equal([1, -75, 0.5f], database.stamina_List.datas.Select(tier => tier.percent));
+        Assert.Equal(-2, database.decoration_List.datas[0].bonusGem);
+        Assert.Equal((0, 0, 0, 0), (centre.treeRatio, centre.fruitsRatio, centre.stoneRatio, centre.marbleRatio));
     }
 
     [Fact]

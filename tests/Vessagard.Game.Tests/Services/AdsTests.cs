@@ -67,4 +67,37 @@ public class AdsTests
         Assert.Contains("Please check your network.", game.VisibleTexts());
         Assert.Equal([false, false], outcomes);
     }
+
+    [Fact]
+    public void One_load_runs_at_a_time_a_missing_ad_is_fetched_at_once_and_a_load_resets_the_back_off()
+    {
+        using var game = Play.ShopVillage();
+        game.Run(1);
+        Network.FailsToLoad = true;
+        int requests = Network.LoadRequests;
+        Ads.Instance.LoadRewardedAd();
+        Ads.Instance.LoadRewardedAd();
+        Assert.Equal(requests + 1, Network.LoadRequests);
+
+        double GapToNextLoad()
+        {
+            var (before, since) = (Network.LoadRequests, game.SimulatedSeconds);
+            game.RunUntil(() => Network.LoadRequests > before);
+            return game.SimulatedSeconds - since;
+        }
+        Assert.Equal(2, GapToNextLoad(), tolerance: 0.1);
+        Assert.Equal(4, GapToNextLoad(), tolerance: 0.1);
+        Network.FailsToLoad = false;
+        game.Run(0.5f);
+        Network.FailsToLoad = true;
+        Ads.Instance.LoadRewardedAd();
+        Assert.Equal(2, GapToNextLoad(), tolerance: 0.1);
+
+        game.Step(2);
+        requests = Network.LoadRequests;
+        Ask();
+        Assert.Equal(requests + 1, Network.LoadRequests);
+        Assert.Equal([false], outcomes);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("app event log_events"));
+    }
 }

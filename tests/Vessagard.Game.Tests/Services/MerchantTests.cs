@@ -52,5 +52,12 @@ public class MerchantTests
             (game.Gems, game.World.save_Workers.GetWorkerCountByType(rows[1].worker_Group_Type, false))
         );
         Assert.Equal(2, game.AnalyticsEvents().Count(sent => sent.Name == "merchantPurchaseSuccess"));
+        Assert.Equal(
+            ["firstMerchantPurchaseRequestSuccess1", "firstMerchantPurchaseRequestSuccess2"],
+            game.AnalyticsEvents()
+                .Where(sent => sent.Name == "tutorialFunnel")
+                .Select(sent => (string)sent.Parameters["stepName"]!)
+                .Where(step => step.StartsWith("firstMerchantPurchaseRequestSuccess"))
+        );
     }
 }

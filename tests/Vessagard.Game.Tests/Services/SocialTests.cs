@@ -73,6 +73,35 @@ public class SocialTests
     }
 
     [Fact]
+    public void A_player_already_signed_in_is_not_asked_to_sign_in_again()
+    {
+        using var game = Play.ShopVillage();
+        var social = FacebookController.Instance;
+        social.RequestLogin();
+        game.Run(0.5f);
+        game.AnswerSheet();
+        Assert.True(social.IsLogin());
+
+        social.RequestLogin();
+        game.Run(0.5f);
+        Assert.False(game.CanTap("Sheet Confirm"));
+    }
+
+    [Fact]
+    public void A_worker_milestone_brings_all_its_workers_even_into_a_full_village()
+    {
+        using var game = Play.ShopVillage(save => save.GetWorldData().inviteFriendsInventory.AddInviteFriends(3));
+        var milestone = game.Database.inviteFriendsData.GetData(2)!;
+        Assert.Equal(Trade.Harvester, milestone.worker);
+        milestone.workerAmount = 2;
+        (King.Instance.maxWorker, King.Instance.isMaxWorkersCalculated) = (1, true);
+        int before = game.World.save_Workers.GetWorkerCountByType(Trade.Harvester, false);
+
+        game.OpenInvites();
+        Assert.Equal(before + 2, game.World.save_Workers.GetWorkerCountByType(Trade.Harvester, false));
+    }
+
+    [Fact]
     public void Each_network_pays_for_a_follow_once_wherever_it_is_followed()
     {
         using var game = Play.ShopVillage();
