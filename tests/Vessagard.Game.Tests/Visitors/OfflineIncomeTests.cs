@@ -83,4 +83,26 @@ public class OfflineIncomeTests
         Assert.InRange(Panel.offlineSecond, 0, 30);
         Assert.False(Panel.isShowPile);
     }
+
+    [Fact]
+    public void A_video_closed_early_and_time_away_while_the_panel_is_up_leave_the_income_as_it_was()
+    {
+        using var game = Village();
+        game.ComeBack(2.Hours());
+        game.Collect();
+        int food = game.Stored(Currency_Type.Food);
+        int stack = game.Save.passiveIncomeSecondStack;
+
+        game.Press(Panel.btnCollectAds);
+        game.Tap("Close Video");
+        game.Run(1);
+        game.Minimise();
+        game.Restore(1.Hours());
+        game.Step();
+
+        Assert.True(Panel.IsShow);
+        Assert.InRange(Panel.offlineSecond, 7200, 7200 + 30);
+        Assert.Equal((8, food), (Panel.foodReward, game.Stored(Currency_Type.Food)));
+        Assert.True(game.Save.passiveIncomeSecondStack >= stack);
+    }
 }

@@ -111,4 +111,58 @@ public class UnlockTests
             );
         }
     }
+
+    [Theory]
+    [InlineData(Unlock_Type.explorer, "explorer")]
+    [InlineData(Unlock_Type.stamina, "stamina")]
+    [InlineData(Unlock_Type.iap, "iap")]
+    [InlineData(Unlock_Type.museum, "museum")]
+    [InlineData(Unlock_Type.dungeon, "dungeon")]
+    [InlineData(Unlock_Type.miner, "miner")]
+    [InlineData(Unlock_Type.boar, "boar")]
+    [InlineData(Unlock_Type.portal, "portal")]
+    [InlineData(Unlock_Type.treasure, "")]
+    [InlineData(Unlock_Type.throne, "")]
+    [InlineData(Unlock_Type.map, "")]
+    public void A_confirmed_feature_is_heard_once_by_its_own_listeners_only(Unlock_Type type, string typed)
+    {
+        using var game = Play.NewVillage();
+        string key = game.Holder.m_UnlockList.GetData(type)!.unlockFeature;
+        game.Save.unlockedFeatures.Remove(key);
+        if (!game.Save.readyToUnlockedFeatures.Contains(key))
+            game.Save.readyToUnlockedFeatures.Add(key);
+        List<string> heard = [];
+        Dailyman_Controller.onUnlock += feature => heard.Add(feature);
+        Dailyman_Controller.onUnlockExplorer += () => heard.Add("explorer");
+        Dailyman_Controller.onUnlockStamina += () => heard.Add("stamina");
+        Dailyman_Controller.onUnlockIAP += () => heard.Add("iap");
+        Dailyman_Controller.onUnlockMuseum += () => heard.Add("museum");
+        Dailyman_Controller.onUnlockDungeon += () => heard.Add("dungeon");
+        Dailyman_Controller.onUnlockMiner += () => heard.Add("miner");
+        Dailyman_Controller.onUnlockBoar += () => heard.Add("boar");
+        Dailyman_Controller.onUnlockPortal += () => heard.Add("portal");
+
+        Dailyman_Controller.Instance.Unlock();
+        // Nothing is pending any more: a second confirmation changes nothing.
+        Dailyman_Controller.Instance.Unlock();
+
+        Assert.Equal(typed == "" ? [key] : [key, typed], heard);
+        Assert.Equal(1, game.Save.unlockedFeatures.Count(feature => feature == key));
+    }
+
+    [Fact]
+    public void Features_ready_together_are_unlocked_oldest_first_and_announced_again_after_a_restart()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+            (save.readyToUnlockedFeatures, save.unlockedFeatures) = (["STAMINA", "TREASURE", "MAP"], ["STAMINA"])
+        );
+        game.ComeBack(1.Seconds());
+        game.ConfirmAnnouncement();
+        Assert.Equal(["STAMINA", "TREASURE"], game.Save.unlockedFeatures);
+
+        game.ComeBack(1.Seconds());
+        Assert.True(game.IsHeraldWaiting);
+        game.ConfirmAnnouncement();
+        Assert.Equal(["STAMINA", "TREASURE", "MAP"], game.Save.unlockedFeatures);
+    }
 }

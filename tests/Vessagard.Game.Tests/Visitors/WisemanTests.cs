@@ -151,4 +151,37 @@ public class WisemanTests
 
         Assert.True(bubble.Node.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(false, 0.5f, "", false)]
+    [InlineData(false, 1f, "", true)]
+    [InlineData(true, 1f, "", true)]
+    [InlineData(true, 1f, "speed wiseman", false)]
+    [InlineData(true, 1f, "scene lock", false)]
+    public void The_gift_wiseman_comes_by_timer_only_when_the_roll_and_the_village_let_him(
+        bool isFirstPassDone,
+        float chance,
+        string obstacle,
+        bool comes
+    )
+    {
+        using var game = Play.NewVillage(prepare: save => save.isFirstWisemanPass = isFirstPassDone);
+        game.Tuning.wisemanChance = chance;
+        var present = King.Instance.king_Wiseman_Worker_Holder.wisemans;
+        if (obstacle == "speed wiseman")
+            Scene.Find<Wiseman_Speed_Controller>()!.SpawnWisemanSpeed();
+        int before = present.Count;
+        Cutscene.isUsing = obstacle == "scene lock";
+        try
+        {
+            GiftTimer(game).timeLeft = 1;
+            game.Run(3);
+        }
+        finally
+        {
+            Cutscene.isUsing = false;
+        }
+
+        Assert.Equal(before + (comes ? 1 : 0), present.Count);
+    }
 }
