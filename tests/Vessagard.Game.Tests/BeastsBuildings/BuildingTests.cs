@@ -66,6 +66,55 @@ public class BuildingTests
         }
     }
 
+    [Fact]
+    public void A_build_that_ran_out_while_the_game_was_closed_is_done_as_soon_as_its_builder_is_back()
+    {
+        using var game = Play.NewVillage();
+        var site = OrderBuilding(game, site => site.IsHouse());
+        float left = site.building_Built!.builtTimer;
+        game.ComeBack(1.Hours());
+
+        var house = game.ResourceByUid(site.m_UID)!;
+        int wood = game.Stored(Currency_Type.Wood);
+        game.SayYesTo(game.GroupOf(Builder));
+        Assert.Equal(site.m_UID, game.GroupOf(Builder).buildTarget!.m_UID);
+
+        // The walk back to the site takes a few seconds; the build itself no time at all.
+        game.RunUntil(() => !house.m_IsAlive, left / 2);
+        Assert.Equal(wood, game.Stored(Currency_Type.Wood));
+    }
+
+    [Theory]
+    [InlineData(30, 45, 0)]
+    [InlineData(100, 45, 55)]
+    [InlineData(-0.02f, 45, -0.02f)]
+    [InlineData(0, 45, 0)]
+    public void Time_away_shortens_only_running_builds_and_never_below_nothing(float before, float away, float after)
+    {
+        var records = new Building_Inventory();
+        records.StoreBuildingCost("HOUSE", "wood", 30, 120, 1);
+        records.StoreBuiltTimer("HOUSE", before);
+        records.StoreUpgradeTimer("HOUSE", 50);
+
+        records.TimePass(away);
+
+        Assert.Equal((after, 50f), (records.GetData("HOUSE")!.builtTimer, records.GetData("HOUSE")!.upgradeTimer));
+    }
+
+    [Fact]
+    public void Paying_again_for_a_building_keeps_its_one_record_and_its_timers()
+    {
+        var records = new Building_Inventory();
+        records.StoreBuildingCost("HOUSE", "wood", 30, 120, 1);
+        records.StoreBuiltTimer("HOUSE", 70);
+        records.StoreBuiltTimer("NOBODY", 5);
+
+        records.StoreBuildingCost("HOUSE", "wood", 40, 90, 2);
+
+        var record = Assert.Single(records.datas);
+        Assert.Equal((40f, 90f, 2, 70f), (record.cost, record.timeCost, record.buildingId, record.builtTimer));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
