@@ -84,6 +84,21 @@ public class BuildingTests
         Assert.Equal(wood, game.Stored(Currency_Type.Wood));
     }
 
+    [Fact]
+    public void A_build_that_runs_out_while_the_player_is_away_from_the_window_finishes_in_front_of_them()
+    {
+        using var game = Play.NewVillage();
+        var house = OrderBuilding(game, site => site.IsHouse());
+        game.Run(1);
+
+        game.Minimise();
+        game.Restore(after: 10.Minutes());
+        Assert.True(house.m_IsAlive);
+        Assert.InRange(house.building_Built!.builtTimer, 0, Time_Away.LastMoment);
+        game.Run(0.5f);
+        Assert.False(house.m_IsAlive);
+    }
+
     [Theory]
     [InlineData(30, 45, 0)]
     [InlineData(100, 45, 55)]
