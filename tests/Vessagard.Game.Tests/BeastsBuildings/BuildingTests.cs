@@ -223,6 +223,31 @@ public class BuildingTests
         Assert.Equal(expected, game.Stored(Currency_Type.Gem));
     }
 
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(0, null)]
+    [InlineData(-1, 0)]
+    public void A_finished_decoration_pays_its_listed_gems_or_one_for_its_size_or_none(int listed, int? paid)
+    {
+        using var game = Play.NewVillage();
+        var site = game.ClearNearestSite(site => site.IsDecoration());
+        var kind = site.object_Resources_Data;
+        game.Database.decoration_List.GetData(kind.uid)!.bonusGem = listed;
+        int bySize = kind.objectSize == Object_Resources_Data.ObjectSize.Small ? 1 : 2;
+        int gems = game.Gems;
+        int flights = 0;
+        OnFlyWithIcon count = (_, _, _, _, _, _, _, _, _, _) => flights++;
+        Building_Built.onFlyWithIcon += count;
+
+        site.building_Built!.SetupTimer(0.5f, 0.5f);
+        site.building_Built.StartTime(game.GroupOf(Builder).workers[0]);
+        game.RunUntil(() => !site.m_IsAlive, 2);
+        Building_Built.onFlyWithIcon -= count;
+
+        Assert.Equal(paid ?? bySize, game.Gems - gems);
+        Assert.Equal(paid == 0 ? 0 : 1, flights);
+    }
+
     [Fact]
     public void A_decoration_fills_its_slots_and_a_tap_collects_them()
     {

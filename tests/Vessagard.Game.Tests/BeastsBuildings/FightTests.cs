@@ -87,4 +87,32 @@ public class FightTests
         Assert.Equal(0, target.hp);
         Assert.Empty(bystander.projectileInUse);
     }
+
+    [Fact]
+    public void Healing_stops_at_full_health()
+    {
+        using var game = Play.NewVillage();
+        var boar = Boar(0);
+        game.Step();
+        boar.TakeDamage(2, null, null);
+
+        boar.Heal(100);
+
+        Assert.Equal((boar.maxHp, 1f), (boar.hp, boar.beast_HUD.imgHpFill.FillAmount));
+    }
+
+    [Fact]
+    public void A_shot_flies_faster_at_a_higher_game_speed()
+    {
+        using var game = Play.NewVillage();
+        var shot = Scene.Spawn(Projectile_Template.Arrow).Get<Beast_Projectile>()!;
+        bool hasLanded = false;
+        Debugger.speedChange = 2;
+
+        shot.Fire(Vector3.Zero, Maths.OnGround(40, 0), 20, true, _ => hasLanded = true, 0.3f);
+        game.Run(0.9f);
+        Assert.False(hasLanded);
+        game.Run(0.2f);
+        Assert.True(hasLanded);
+    }
 }

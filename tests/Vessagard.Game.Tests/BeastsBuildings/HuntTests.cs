@@ -169,6 +169,22 @@ public class HuntTests
         );
     }
 
+    [Fact]
+    public void A_boss_hit_and_left_standing_at_closing_counts_as_beaten_at_the_next_load()
+    {
+        using var game = Play.NewVillage();
+        var first = Scene.Find<Map_Boss>()!.boss[0];
+        Assert.True(first.Node.ActiveSelf);
+        first.TakeDamage(1, null, null);
+
+        game.ComeBack(1.Minutes());
+        var bosses = Scene.Find<Map_Boss>()!.boss;
+        Assert.True(bosses[0].m_IsDead);
+        Assert.Equal(0, game.Floor(Currency_Type.Food));
+        game.Run(4.1f);
+        Assert.True(bosses[1].Node.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(10, 0, 2)]
     [InlineData(3, 0, 0.1f)]
