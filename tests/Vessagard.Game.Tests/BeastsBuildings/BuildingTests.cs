@@ -151,6 +151,21 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_stone_upgrade_that_runs_out_while_the_player_is_away_from_the_window_ends_at_the_next_blow()
+    {
+        using var game = Play.VillageWith(Miner, 1, prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));
+        game.ComeBack(1.Seconds());
+        var upgrade = game.FreeHouse.building_Upgrade!;
+        OrderStoneUpgrade(game);
+        game.RunUntil(() => upgrade.upgradeTimer > 0);
+
+        game.Minimise();
+        game.Restore(after: 1.Hours());
+        Assert.InRange(upgrade.upgradeTimer, 0, Time_Away.LastMoment);
+        game.RunUntil(() => upgrade.tier == 1, 5);
+    }
+
+    [Fact]
     public void An_upgrade_offered_for_a_house_that_was_raised_meanwhile_is_neither_paid_nor_started()
     {
         using var game = Play.VillageWith(Miner, 1, prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));
