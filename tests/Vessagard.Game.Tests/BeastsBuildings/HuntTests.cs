@@ -128,6 +128,19 @@ public class HuntTests
         game.RunUntil(() => beast.spriteRenderer.Enabled && beast.limbRenderers.All(limb => limb.Enabled));
     }
 
+    [Theory]
+    [InlineData(12.7f, -3.2f, "BEAST_12_0_-3")]
+    [InlineData(-0.9f, 0.9f, "BEAST_0_0_0")]
+    public void A_beasts_save_key_is_where_it_first_stood_in_whole_units(float x, float z, string key)
+    {
+        using var game = Play.NewVillage();
+        var beast = Scene.Spawn(Beast_Template.Actor(Beast_Kinds.Raider), null, Maths.OnGround(x, z)).Get<Beast>()!;
+
+        Assert.Equal(key, beast.m_UID);
+        beast.Node.Position = Maths.OnGround(x + 5, z + 5);
+        Assert.Equal(key, beast.m_UID);
+    }
+
     [Fact]
     public void A_beast_far_off_the_ground_keeps_idling_where_it_is()
     {
