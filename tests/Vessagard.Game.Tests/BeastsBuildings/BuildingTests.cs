@@ -66,6 +66,70 @@ public class BuildingTests
         }
     }
 
+    [Fact]
+    public void A_build_that_ran_out_while_the_game_was_closed_is_done_as_soon_as_its_builder_is_back()
+    {
+        using var game = Play.NewVillage();
+        var site = OrderBuilding(game, site => site.IsHouse());
+        float left = site.building_Built!.builtTimer;
+        game.ComeBack(1.Hours());
+
+        var house = game.ResourceByUid(site.m_UID)!;
+        int wood = game.Stored(Currency_Type.Wood);
+        game.SayYesTo(game.GroupOf(Builder));
+        Assert.Equal(site.m_UID, game.GroupOf(Builder).buildTarget!.m_UID);
+
+        // The walk back to the site takes a few seconds; the build itself no time at all.
+        game.RunUntil(() => !house.m_IsAlive, left / 2);
+        Assert.Equal(wood, game.Stored(Currency_Type.Wood));
+    }
+
+    [Fact]
+    public void A_build_that_runs_out_while_the_player_is_away_from_the_window_finishes_in_front_of_them()
+    {
+        using var game = Play.NewVillage();
+        var house = OrderBuilding(game, site => site.IsHouse());
+        game.Run(1);
+
+        game.Minimise();
+        game.Restore(after: 10.Minutes());
+        Assert.True(house.m_IsAlive);
+        Assert.InRange(house.building_Built!.builtTimer, 0, Time_Away.LastMoment);
+        game.Run(0.5f);
+        Assert.False(house.m_IsAlive);
+    }
+
+    [Theory]
+    [InlineData(30, 45, 0)]
+    [InlineData(100, 45, 55)]
+    [InlineData(-0.02f, 45, -0.02f)]
+    [InlineData(0, 45, 0)]
+    public void Time_away_shortens_only_running_builds_and_never_below_nothing(float before, float away, float after)
+    {
+        var records = new Building_Inventory();
+        records.StoreBuildingCost("HOUSE", "wood", 30, 120, 1);
+        records.StoreBuiltTimer("HOUSE", before);
+        records.StoreUpgradeTimer("HOUSE", 50);
+
+        records.TimePass(away);
+
+        Assert.Equal((after, 50f), (records.GetData("HOUSE")!.builtTimer, records.GetData("HOUSE")!.upgradeTimer));
+    }
+
+    [Fact]
+    public void Paying_again_for_a_building_keeps_its_one_record_and_its_timers()
+    {
+        var records = new Building_Inventory();
+        records.StoreBuildingCost("HOUSE", "wood", 30, 120, 1);
+        records.StoreBuiltTimer("HOUSE", 70);
+        records.StoreBuiltTimer("NOBODY", 5);
+
+        records.StoreBuildingCost("HOUSE", "wood", 40, 90, 2);
+
+        var record = Assert.Single(records.datas);
+        Assert.Equal((40f, 90f, 2, 70f), (record.cost, record.timeCost, record.buildingId, record.builtTimer));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -84,6 +148,21 @@ public class BuildingTests
         Assert.EndsWith("stone_0", game.FreeHouse.spriteRenderer.Sprite!.Name);
         Assert.Equal(0, game.FreeHouse.house_Healing_Upgrade!.GetUpgradeCount);
         Assert.True(King.Instance.maxWorker > capacity);
+    }
+
+    [Fact]
+    public void A_stone_upgrade_that_runs_out_while_the_player_is_away_from_the_window_ends_at_the_next_blow()
+    {
+        using var game = Play.VillageWith(Miner, 1, prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));
+        game.ComeBack(1.Seconds());
+        var upgrade = game.FreeHouse.building_Upgrade!;
+        OrderStoneUpgrade(game);
+        game.RunUntil(() => upgrade.upgradeTimer > 0);
+
+        game.Minimise();
+        game.Restore(after: 1.Hours());
+        Assert.InRange(upgrade.upgradeTimer, 0, Time_Away.LastMoment);
+        game.RunUntil(() => upgrade.tier == 1, 5);
     }
 
     [Fact]
@@ -157,6 +236,31 @@ public class BuildingTests
 
         game.ComeBack(1.Minutes());
         Assert.Equal(expected, game.Stored(Currency_Type.Gem));
+    }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(0, null)]
+    [InlineData(-1, 0)]
+    public void A_finished_decoration_pays_its_listed_gems_or_one_for_its_size_or_none(int listed, int? paid)
+    {
+        using var game = Play.NewVillage();
+        var site = game.ClearNearestSite(site => site.IsDecoration());
+        var kind = site.object_Resources_Data;
+        game.Database.decoration_List.GetData(kind.uid)!.bonusGem = listed;
+        int bySize = kind.objectSize == Object_Resources_Data.ObjectSize.Small ? 1 : 2;
+        int gems = game.Gems;
+        int flights = 0;
+        OnFlyWithIcon count = (_, _, _, _, _, _, _, _, _, _) => flights++;
+        Building_Built.onFlyWithIcon += count;
+
+        site.building_Built!.SetupTimer(0.5f, 0.5f);
+        site.building_Built.StartTime(game.GroupOf(Builder).workers[0]);
+        game.RunUntil(() => !site.m_IsAlive, 2);
+        Building_Built.onFlyWithIcon -= count;
+
+        Assert.Equal(paid ?? bySize, game.Gems - gems);
+        Assert.Equal(paid == 0 ? 0 : 1, flights);
     }
 
     [Fact]

@@ -159,6 +159,52 @@ public class HealingTests
         game.RunUntil(() => builders.IsJobOver && builders.worker_Group_Hover.IsBubbleEnable, 120);
     }
 
+    [Theory]
+    [InlineData(true, 0, 0, false)]
+    [InlineData(true, 0, 1, false)]
+    [InlineData(true, 1, 0, true)]
+    [InlineData(false, 0, 0, true)]
+    [InlineData(false, 0, 1, true)]
+    public void The_first_house_adds_beds_free_while_wooden_and_others_pay_more_for_the_second(
+        bool isFirstHouse,
+        int tier,
+        int bedsAdded,
+        bool isPaid
+    )
+    {
+        using var game = Play.NewVillage();
+        var house = game.FreeHouse;
+        if (!isFirstHouse)
+            game.World.firstHouseBuiltUID = "another house";
+        house.building_Upgrade!.tier = tier;
+        game.World.building_Inventory.GetData(house.m_UID)!.upgradeCount = bedsAdded;
+
+        var rules = game.Database.stamina_List;
+        int expected =
+            !isPaid ? 0
+            : bedsAdded < 1 ? rules.gemCostToLv2
+            : rules.gemCostToLv3;
+        Assert.NotEqual(rules.gemCostToLv2, rules.gemCostToLv3);
+        Assert.Equal(expected, house.house_Healing_Upgrade!.GetUpgradeCost);
+    }
+
+    [Fact]
+    public void A_bed_that_runs_out_while_the_player_is_away_from_the_window_is_finished_in_front_of_them()
+    {
+        using var game = Play.NewVillage();
+        game.World.firstHouseBuiltUID = "another house";
+        game.Give(game.Database.stamina_List.gemCostToLv2, Currency_Type.Gem);
+        game.Tap(OpenBedPanel(game).objEnough);
+        var house = game.FreeHouse.house_Queue!;
+        game.RunUntil(() => house.isBuilderReach && house.m_UpgradeTimer > 0);
+
+        game.Minimise();
+        game.Restore(after: 1.Hours());
+        Assert.InRange(house.m_UpgradeTimer, 0, Time_Away.LastMoment);
+        game.RunUntil(() => game.World.builder_Upgrade_Inventory.Count == 0, 2);
+        Assert.Equal(2, house.GetMaxHealPerRound);
+    }
+
     static House_Healing_Upgrade_Panel OpenBedPanel(Play game)
     {
         game.RunUntil(() => House_Healing_Upgrade.IdleBuilders != null);

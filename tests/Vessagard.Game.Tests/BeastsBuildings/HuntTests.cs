@@ -128,6 +128,19 @@ public class HuntTests
         game.RunUntil(() => beast.spriteRenderer.Enabled && beast.limbRenderers.All(limb => limb.Enabled));
     }
 
+    [Theory]
+    [InlineData(12.7f, -3.2f, "BEAST_12_0_-3")]
+    [InlineData(-0.9f, 0.9f, "BEAST_0_0_0")]
+    public void A_beasts_save_key_is_where_it_first_stood_in_whole_units(float x, float z, string key)
+    {
+        using var game = Play.NewVillage();
+        var beast = Scene.Spawn(Beast_Template.Actor(Beast_Kinds.Raider), null, Maths.OnGround(x, z)).Get<Beast>()!;
+
+        Assert.Equal(key, beast.m_UID);
+        beast.Node.Position = Maths.OnGround(x + 5, z + 5);
+        Assert.Equal(key, beast.m_UID);
+    }
+
     [Fact]
     public void A_beast_far_off_the_ground_keeps_idling_where_it_is()
     {
@@ -167,6 +180,22 @@ public class HuntTests
             [false, true, false, false, false],
             Scene.Find<Map_Boss>()!.boss.Select(boss => boss.Node.ActiveSelf)
         );
+    }
+
+    [Fact]
+    public void A_boss_hit_and_left_standing_at_closing_counts_as_beaten_at_the_next_load()
+    {
+        using var game = Play.NewVillage();
+        var first = Scene.Find<Map_Boss>()!.boss[0];
+        Assert.True(first.Node.ActiveSelf);
+        first.TakeDamage(1, null, null);
+
+        game.ComeBack(1.Minutes());
+        var bosses = Scene.Find<Map_Boss>()!.boss;
+        Assert.True(bosses[0].m_IsDead);
+        Assert.Equal(0, game.Floor(Currency_Type.Food));
+        game.Run(4.1f);
+        Assert.True(bosses[1].Node.ActiveSelf);
     }
 
     [Theory]

@@ -1,0 +1,118 @@
+namespace Vessagard.Game.Tests;
+
+public class FightTests
+{
+    // Boars do not wander, so a boar that moves has been sent somewhere by the fight.
+    static Beast Boar(float x) =>
+        Scene.Spawn(Beast_Template.Actor(Beast_Kinds.Raider), null, Maths.OnGround(x, -3)).Get<Beast>()!;
+
+    static void Fight(Beast fighter, Beast target) => fighter.m_ObjectCommand.OrderToAction(target, null);
+
+    [Fact]
+    public void Two_beasts_that_pick_each_other_trade_blows_from_where_they_stand()
+    {
+        using var game = Play.NewVillage();
+        var (left, right) = (Boar(-4), Boar(4));
+        var stands = (left.Position, right.Position);
+        game.Step();
+
+        Fight(left, right);
+        Fight(right, left);
+        game.RunUntil(() => left.hp < left.maxHp && right.hp < right.maxHp, 10);
+
+        Assert.True(Vector3.Distance(left.Position, right.Position) > left.m_AtkRange);
+        Assert.Equal(stands, (left.Position, right.Position));
+    }
+
+    [Fact]
+    public void A_beast_out_of_range_closes_in_before_it_strikes()
+    {
+        using var game = Play.NewVillage();
+        var (hunter, prey) = (Boar(-4), Boar(4));
+        game.Step();
+
+        Fight(hunter, prey);
+        game.RunUntil(() => prey.hp < prey.maxHp, 20);
+
+        Assert.InRange(Vector3.Distance(hunter.Position, prey.Position), 0, hunter.m_AtkRange);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Blows_come_a_swing_and_a_cooldown_apart_and_both_shrink_with_game_speed(float speed)
+    {
+        using var game = Play.NewVillage();
+        var (left, right) = (Boar(-1), Boar(1));
+        game.Step();
+        Debugger.speedChange = speed;
+        var blows = new List<double>();
+        float hp = right.hp;
+        game.Stepped += () =>
+        {
+            if (right.hp == hp)
+                return;
+            hp = right.hp;
+            blows.Add(game.SimulatedSeconds);
+        };
+
+        Fight(left, right);
+        game.RunUntil(() => blows.Count == 3, 20);
+
+        // The cooldown is shortened by the speed and then counted down at that speed.
+        double expected = left.m_ActionSpeed / speed + left.beast_Data.atkCd / speed / speed;
+        Assert.Equal(expected, blows[2] - blows[1], 0.1);
+    }
+
+    [Fact]
+    public void A_shot_that_lands_after_its_shooter_or_its_target_fell_does_no_harm_and_comes_back()
+    {
+        using var game = Play.NewVillage();
+        var (shooter, target, bystander) = (Boar(-1.5f), Boar(1.5f), Boar(-1.5f));
+        game.Step();
+
+        Fight(shooter, target);
+        game.RunUntil(() => shooter.projectileInUse.Count == 1, 10);
+        var shot = shooter.projectileInUse[0];
+        shooter.Dead(null, isNoDrop: true);
+        game.Run(2);
+        Assert.Equal(target.maxHp, target.hp);
+        Assert.False(shot.Node.ActiveSelf);
+        Assert.Equal([shot], shooter.projectileNotUsed);
+
+        Fight(bystander, target);
+        game.RunUntil(() => bystander.projectileInUse.Count == 1, 10);
+        target.Dead(null, isNoDrop: true);
+        game.Run(2);
+        Assert.Equal(0, target.hp);
+        Assert.Empty(bystander.projectileInUse);
+    }
+
+    [Fact]
+    public void Healing_stops_at_full_health()
+    {
+        using var game = Play.NewVillage();
+        var boar = Boar(0);
+        game.Step();
+        boar.TakeDamage(2, null, null);
+
+        boar.Heal(100);
+
+        Assert.Equal((boar.maxHp, 1f), (boar.hp, boar.beast_HUD.imgHpFill.FillAmount));
+    }
+
+    [Fact]
+    public void A_shot_flies_faster_at_a_higher_game_speed()
+    {
+        using var game = Play.NewVillage();
+        var shot = Scene.Spawn(Projectile_Template.Arrow).Get<Beast_Projectile>()!;
+        bool hasLanded = false;
+        Debugger.speedChange = 2;
+
+        shot.Fire(Vector3.Zero, Maths.OnGround(40, 0), 20, true, _ => hasLanded = true, 0.3f);
+        game.Run(0.9f);
+        Assert.False(hasLanded);
+        game.Run(0.2f);
+        Assert.True(hasLanded);
+    }
+}
