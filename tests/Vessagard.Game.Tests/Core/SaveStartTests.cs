@@ -53,7 +53,7 @@ public class SaveStartTests
                 if (trips(game.Save))
                     throw new InvalidOperationException("The start trips over this copy.");
             };
-            game.RunUntil(() => game.IsPlaying, 60);
+            game.RunUntil(() => game.IsPlaying, 3 * Save_Start_Guard.StuckSeconds);
         }
 
         game.AllowsErrors = true;

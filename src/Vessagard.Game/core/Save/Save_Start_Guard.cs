@@ -9,7 +9,7 @@ namespace Vessagard.Game;
 public class Save_Start_Guard : Game_Component
 {
     /// <summary>Real seconds after an error within which a start that is merely slow lifts its loading screen.</summary>
-    public const float StuckSeconds = 10;
+    public const float StuckSeconds = 30;
 
     Routine? watch;
     string firstError = "";
