@@ -17,7 +17,14 @@ public static class Log
 
     public static void Warning(string text) => Sink?.Invoke(LogLevel.Warning, text);
 
-    public static void Error(string text) => Sink?.Invoke(LogLevel.Error, text);
+    /// <summary>Raised after an error has gone to the sink, so that a part that cannot go on can notice.</summary>
+    public static event Action<string>? ErrorLogged;
+
+    public static void Error(string text)
+    {
+        Sink?.Invoke(LogLevel.Error, text);
+        ErrorLogged?.Invoke(text);
+    }
 
     public static void Exception(Exception exception, object? source = null) =>
         Error(source is null ? exception.ToString() : $"{source}: {exception}");

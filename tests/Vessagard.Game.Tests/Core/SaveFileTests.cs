@@ -149,6 +149,7 @@ public sealed class SaveFileTests : IDisposable
         world.iapWorkersToSpawn.AddRange(Enumerable.Repeat(Trade.Miner, 100_000));
         world.iapWorkersToSpawn.Insert(0, (Trade)77);
         world.lastChooseType = (Trade)55;
+        world.lastEnabledZone = -5;
         save.save_Time_Inventory.dtOnUnfocusGame = "13/45/2026 99:00:00";
         DataFolder.WriteText(Data_File.Save, Json.Write(save));
 
@@ -167,6 +168,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(Save_Repair.MostBoughtWorkersPending, world.iapWorkersToSpawn.Count);
         Assert.All(world.iapWorkersToSpawn, trade => Assert.Equal(Trade.Miner, trade));
         Assert.Equal(Trade.Null, world.lastChooseType);
+        Assert.Equal(Save.Data.FirstZones, world.lastEnabledZone);
         Assert.Equal("", loaded.save_Time_Inventory.dtOnUnfocusGame);
     }
 

@@ -33,6 +33,43 @@ public class SaveStartTests
         Assert.True(IsTold(game));
     }
 
+    [Fact]
+    public void A_copy_that_reads_cleanly_but_stops_the_start_gives_way_to_the_other_then_to_a_new_village()
+    {
+        const int Tripping = 13;
+        using var game = Play.NewVillage();
+        game.Give(4, Gem);
+        game.RunUntil(() => DataFolder.Exists(Data_File.Backup), 35);
+        game.Give(Tripping - 4, Gem);
+        game.Minimise();
+        game.Kill();
+
+        // Stands for whatever value of a whole-looking copy the start routine cannot get past.
+        void Relaunch(Func<Save, bool> trips)
+        {
+            game.Relaunch(1.Minutes());
+            Play_Scene_Controller.onTimePassed += (_, _, _, _, _) =>
+            {
+                if (trips(game.Save))
+                    throw new InvalidOperationException("The start trips over this copy.");
+            };
+            game.RunUntil(() => game.IsPlaying, 3 * Save_Start_Guard.StuckSeconds);
+        }
+
+        game.AllowsErrors = true;
+        Relaunch(save => save.gem == Tripping);
+        Assert.Equal((4, Play.FirstWorkers.Length), (game.Stored(Gem), game.World.save_Workers.datas.Count));
+        Assert.True(DataFolder.Exists(Data_File.Save + ".unreadable-1"));
+        Assert.True(IsTold(game));
+
+        game.Minimise();
+        game.Kill();
+        Relaunch(save => true);
+        Assert.False(game.Save.IsReturningPlayer);
+        Assert.Equal(0, game.Stored(Gem));
+        Assert.True(IsTold(game));
+    }
+
     [Theory]
     [InlineData(1, 40)]
     [InlineData(-1, 10)]

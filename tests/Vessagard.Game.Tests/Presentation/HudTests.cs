@@ -145,6 +145,14 @@ public class HudTests
     }
 
     [Fact]
+    public void A_counter_at_the_largest_balance_shows_that_balance()
+    {
+        using var game = Play.NewVillage(prepare: save => save.gem = int.MaxValue);
+        game.Run(1);
+        Assert.Contains($"{int.MaxValue}", game.VisibleTexts());
+    }
+
+    [Fact]
     public void A_damaged_save_is_owned_up_to_once()
     {
         using var game = Play.NewVillage();

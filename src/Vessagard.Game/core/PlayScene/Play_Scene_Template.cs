@@ -25,6 +25,7 @@ public static class Play_Scene_Template
     {
         var managers = scene.EarlyRoot.Child("Managers");
         managers.Add(new SaveManager { StartOrder = -300 });
+        managers.Add<Save_Start_Guard>();
         var gameManager = managers.Add(
             new GameManager
             {

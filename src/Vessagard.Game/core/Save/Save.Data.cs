@@ -5,7 +5,7 @@ public partial class Save
     /// <summary>The record of one world.</summary>
     public class Data
     {
-        const int FirstZones = 3;
+        public const int FirstZones = 3;
         const float FirstRevealedDistance = 10;
 
         public int world;

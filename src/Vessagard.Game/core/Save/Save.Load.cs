@@ -15,9 +15,23 @@ public partial class Save
     /// <summary>The file that the last load merged, so that a start that cannot be built from it can set it aside.</summary>
     public Save_Copy? m_LoadedCopy { get; private set; }
 
+    /// <summary>The last copy loaded was set aside, and what it brought must not mix with the next one.</summary>
+    bool isMergeIntoNewRecord;
+
+    /// <summary>Keeps the copy that the last load merged out of every later load, and forgets what it brought.</summary>
+    public void SetAsideLoadedCopy(string why)
+    {
+        m_LoadedCopy?.SetAside(why);
+        m_LoadedCopy = null;
+        isMergeIntoNewRecord = true;
+    }
+
     /// <summary>Merges the newer readable copy into this record. Without one, the record stays as it is.</summary>
     public void LoadGameProgress(Action? loadCallback = null)
     {
+        if (isMergeIntoNewRecord)
+            Record_Fields.Copy(from: NewGame(), to: this);
+        isMergeIntoNewRecord = false;
         m_LoadedCopy = null;
         var normal = Save_Copy.FromFile(Data_File.Save);
         var backup = Save_Copy.FromFile(Data_File.Backup);

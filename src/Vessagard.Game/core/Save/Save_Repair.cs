@@ -50,6 +50,8 @@ public static class Save_Repair
         bought.RemoveAll(trade => !Enum.IsDefined(trade));
         if (bought.Count > MostBoughtWorkersPending)
             bought.RemoveRange(MostBoughtWorkersPending, bought.Count - MostBoughtWorkersPending);
+        // Zones are only ever added, and a world without its first ones has no ground to build the village on.
+        world.lastEnabledZone = Math.Max(world.lastEnabledZone, Save.Data.FirstZones);
         if (!Enum.IsDefined(world.lastChooseType))
             world.lastChooseType = Trade.Null;
         if (!Enum.IsDefined(world.lastNotChooseType))

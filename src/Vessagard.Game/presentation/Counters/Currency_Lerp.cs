@@ -70,7 +70,9 @@ public class Currency_Lerp : Game_Component
 
     public void ForceEndLerpLatestInInventory() => SnapToStored(currencyType);
 
-    public void UpdateText(float amount) => UpdateText(amount.ToString("f0", CultureInfo.InvariantCulture));
+    /// <summary>A float rounds the largest balance up past what can be held, so the text stops where the sums do.</summary>
+    public void UpdateText(float amount) =>
+        UpdateText(Math.Min(amount, (double)int.MaxValue).ToString("f0", CultureInfo.InvariantCulture));
 
     public void UpdateText(string text) => m_Text.Text = text;
 
