@@ -100,6 +100,19 @@ public class ResourceTests
     }
 
     [Fact]
+    public void Clearing_the_guards_opens_marble_while_the_copper_rocks_still_stand()
+    {
+        using var game = Play.NewVillage();
+        var copper = Scene.FindAll<Object_Resources>().FindAll(res => res.isCopper);
+        Assert.NotEmpty(copper);
+
+        Scene.Find<Map_Copper_Gatherable>()!.KillAllRequired();
+
+        Assert.True(Map_Copper_Gatherable.isMarbleGatherable);
+        Assert.All(copper, rock => Assert.True(rock.m_IsAlive, rock.m_UID));
+    }
+
+    [Fact]
     public void A_site_is_ready_to_clean_when_all_on_it_is_felled_and_clean_when_the_stumps_are_gone()
     {
         using var game = Play.NewVillage();
