@@ -12,6 +12,32 @@ public class ResourceTests
         Assert.Equal(key, Position_Key.OfResource(Woodcutter, Maths.OnGround(x, z), isHiddenBuild));
 
     [Fact]
+    public void A_stump_is_listed_once_whatever_the_trade_and_clearing_it_is_announced_once()
+    {
+        var stumps = new Stump_Inventory();
+        var cleaned = 0;
+        Stump_Inventory.onCleaned += OnCleaned;
+        try
+        {
+            stumps.AddData("RES_Woodcutter_3_0_4", Woodcutter);
+            stumps.AddData("RES_Woodcutter_3_0_4", Miner);
+            Assert.False(stumps.IsHadUncleanStumpSpecificType(Miner));
+
+            stumps.Clean("RES_Miner_9_0_9");
+            Assert.Equal((0, true), (cleaned, stumps.IsHadUncleanStump));
+            stumps.Clean("RES_Woodcutter_3_0_4");
+            Assert.Equal(1, cleaned);
+            Assert.False(stumps.IsHadUncleanStump);
+        }
+        finally
+        {
+            Stump_Inventory.onCleaned -= OnCleaned;
+        }
+
+        void OnCleaned() => cleaned++;
+    }
+
+    [Fact]
     public void A_tree_wears_down_drops_its_logs_and_leaves_a_stump_that_can_be_cleared()
     {
         using var game = Play.NewVillage();
