@@ -141,6 +141,23 @@ public class PortalTests
     }
 
     [Fact]
+    public void A_new_day_finishes_one_exploration_the_first_begun()
+    {
+        var portals = new Portal_Inventory();
+        foreach (var world in new[] { 1, 2 })
+        {
+            portals.AddData(world);
+            portals.GetData(world)!.isWorking = true;
+        }
+
+        Assert.True(portals.CompleteWorking());
+        Assert.Equal([true, false], portals.datas.Select(data => data.isComplete));
+        Assert.True(portals.CompleteWorking());
+        Assert.False(portals.CompleteWorking());
+        Assert.All(portals.datas, data => Assert.True(data.m_IsUnlocked && !data.isWorking));
+    }
+
+    [Fact]
     public void A_fragment_is_complete_with_its_third_distinct_resource()
     {
         var fragments = new Portal_Fragment();
