@@ -54,6 +54,7 @@ public class PanelTests
         Assert.Equal((1f, 1f, 1), (game.Save.sfxVol, game.Save.bgmVol, game.Save.isShake));
         var settings = game.OpenSettings();
         Assert.False(game.CanTap(settings.notificationToggle.btnOn));
+        Assert.DoesNotContain(game.VisibleTexts(), text => text.StartsWith("Notifications"));
         game.Tap(settings.bgmToggle.btnOn);
         Assert.Contains("Music: Off", game.VisibleTexts());
         game.Tap("Language");

@@ -66,6 +66,22 @@ public class PortalTests
     }
 
     [Fact]
+    public void The_map_calls_a_world_never_played_new_and_gives_only_the_home_world_its_share_in_whole_percent()
+    {
+        using var game = Village();
+        game.Save.portal_Inventory.AddData(1);
+        game.Save.portal_Inventory.Unlock(1);
+
+        game.OpenWorldMap();
+
+        var texts = game.VisibleTexts();
+        var share = Math.Round(game.World.discoveryPercentage * 100);
+        Assert.Equal([$"{share}%"], texts.Where(text => text.EndsWith('%')));
+        Assert.True(game.WorldMap.portal_Items[1].objNew.ActiveInScene);
+        Assert.False(game.WorldMap.portal_Items[0].objNew.ActiveInScene);
+    }
+
+    [Fact]
     public void A_token_opens_a_world_and_home_is_as_it_was_on_return()
     {
         using var game = Village(tokens: 1);
@@ -122,6 +138,23 @@ public class PortalTests
             .SelectMany(type => type.GetEvents(Statics))
             .Select(e => e.DeclaringType!.GetField(e.Name, Statics)?.GetValue(null) as Delegate)
             .Sum(listeners => listeners?.GetInvocationList().Length ?? 0);
+    }
+
+    [Fact]
+    public void A_new_day_finishes_one_exploration_the_first_begun()
+    {
+        var portals = new Portal_Inventory();
+        foreach (var world in new[] { 1, 2 })
+        {
+            portals.AddData(world);
+            portals.GetData(world)!.isWorking = true;
+        }
+
+        Assert.True(portals.CompleteWorking());
+        Assert.Equal([true, false], portals.datas.Select(data => data.isComplete));
+        Assert.True(portals.CompleteWorking());
+        Assert.False(portals.CompleteWorking());
+        Assert.All(portals.datas, data => Assert.True(data.m_IsUnlocked && !data.isWorking));
     }
 
     [Fact]

@@ -12,6 +12,32 @@ public class ResourceTests
         Assert.Equal(key, Position_Key.OfResource(Woodcutter, Maths.OnGround(x, z), isHiddenBuild));
 
     [Fact]
+    public void A_stump_is_listed_once_whatever_the_trade_and_clearing_it_is_announced_once()
+    {
+        var stumps = new Stump_Inventory();
+        var cleaned = 0;
+        Stump_Inventory.onCleaned += OnCleaned;
+        try
+        {
+            stumps.AddData("RES_Woodcutter_3_0_4", Woodcutter);
+            stumps.AddData("RES_Woodcutter_3_0_4", Miner);
+            Assert.False(stumps.IsHadUncleanStumpSpecificType(Miner));
+
+            stumps.Clean("RES_Miner_9_0_9");
+            Assert.Equal((0, true), (cleaned, stumps.IsHadUncleanStump));
+            stumps.Clean("RES_Woodcutter_3_0_4");
+            Assert.Equal(1, cleaned);
+            Assert.False(stumps.IsHadUncleanStump);
+        }
+        finally
+        {
+            Stump_Inventory.onCleaned -= OnCleaned;
+        }
+
+        void OnCleaned() => cleaned++;
+    }
+
+    [Fact]
     public void A_tree_wears_down_drops_its_logs_and_leaves_a_stump_that_can_be_cleared()
     {
         using var game = Play.NewVillage();
@@ -97,6 +123,19 @@ public class ResourceTests
             guard.Gathering(999);
         }
         Assert.True(Map_Copper_Gatherable.isMarbleGatherable);
+    }
+
+    [Fact]
+    public void Clearing_the_guards_opens_marble_while_the_copper_rocks_still_stand()
+    {
+        using var game = Play.NewVillage();
+        var copper = Scene.FindAll<Object_Resources>().FindAll(res => res.isCopper);
+        Assert.NotEmpty(copper);
+
+        Scene.Find<Map_Copper_Gatherable>()!.KillAllRequired();
+
+        Assert.True(Map_Copper_Gatherable.isMarbleGatherable);
+        Assert.All(copper, rock => Assert.True(rock.m_IsAlive, rock.m_UID));
     }
 
     [Fact]

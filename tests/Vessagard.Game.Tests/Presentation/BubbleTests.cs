@@ -1,0 +1,51 @@
+namespace Vessagard.Game.Tests;
+
+public class BubbleTests
+{
+    [Fact]
+    public void A_bubble_shown_again_keeps_the_later_time_and_one_without_a_time_stays()
+    {
+        using var game = Play.NewVillage();
+        var emoji = Bubble_Template.Emoji(Scene.Spawn(new Node("Actor")), 2);
+
+        emoji.SetEmojiBubble(true, Emoji_Bubble.EmojiType.Sad, 3);
+        game.Run(1);
+        emoji.SetEmojiBubble(true, Emoji_Bubble.EmojiType.Sad, 3);
+        game.Run(2.8f);
+        Assert.True(emoji.Node.ActiveSelf, "The second showing was cut short by the first.");
+        game.Run(0.4f);
+        Assert.False(emoji.Node.ActiveSelf);
+
+        emoji.SetEmojiBubble(true, Emoji_Bubble.EmojiType.Sad);
+        game.Run(30);
+        Assert.True(emoji.Node.ActiveSelf && !emoji.m_IsUsing);
+        emoji.SetEmojiBubble(false, Emoji_Bubble.EmojiType.Sad);
+        Assert.False(emoji.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_doubled_reward_counts_toward_twice_its_amount_while_its_icons_still_fly()
+    {
+        using var game = Play.NewVillage();
+        game.WakeHud();
+        var wood = Scene.FindAll<UI_Coin_Fly_Effect>().Single(effect => effect.GetCurrencyType() == Currency_Type.Wood);
+        var before = int.Parse(game.Counter(Currency_Type.Wood));
+        game.Give(40, Currency_Type.Wood);
+
+        wood.OnFireParticle(Screen.Size / 2, 20, Currency_Type.Wood, isDouble: true);
+        var shownInFlight = new List<int>();
+        game.RunUntil(
+            () =>
+            {
+                if (wood.objectList.Count == 0)
+                    return true;
+                shownInFlight.Add(int.Parse(game.Counter(Currency_Type.Wood)));
+                return false;
+            },
+            5
+        );
+
+        // The last icon lands before the count is done, and snaps it to the stored amount.
+        Assert.InRange(shownInFlight.Max(), before + 30, before + 40);
+    }
+}
