@@ -82,4 +82,18 @@ public class ClockTests
         Assert.Equal(0, stacks[1]);
         Assert.InRange(stacks[2], 3600, 3610);
     }
+
+    // A start arms the visitors' timers only when they have run out, and the rating visitor waits for play time alone.
+    [Fact]
+    public void Visitor_timers_go_on_over_a_restart_and_only_the_rating_visitor_ignores_time_away()
+    {
+        using var game = Play.NewVillage();
+        game.World.wiseman_Inventory.GetData("wiseman")!.timeLeft = 500;
+        game.Save.reviewManInventory.GetData("reviewManSpawn")!.timeLeft = 500;
+
+        game.ComeBack(100.Seconds());
+
+        Assert.InRange(game.World.wiseman_Inventory.GetData("wiseman")!.timeLeft, 390, 400);
+        Assert.InRange(game.Save.reviewManInventory.GetData("reviewManSpawn")!.timeLeft, 490, 500);
+    }
 }

@@ -45,6 +45,47 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(int.MaxValue, piles.wood);
     }
 
+    // The piles and the bubbles listen for stores, the counters for spends; a change of nothing tells nobody.
+    [Fact]
+    public void Each_change_tells_the_views_that_read_it()
+    {
+        var inventory = new Inventory();
+        var told = new List<string>();
+        void Stored() => told.Add("store");
+        void Used() => told.Add("use");
+        Inventory.onStoreResource += Stored;
+        Inventory.onUseResource += Used;
+        try
+        {
+            inventory.StoreResources(4, Food);
+            inventory.StoreResourcesInStorage(0, Wood);
+            inventory.StoreResourcesInStorage(5, WatchAd);
+            inventory.UseResources(10, Food);
+            inventory.UseResourcesFromStorage(50, Wood);
+            inventory.TransferResourcesToStorageInt(1000000, Gem);
+            inventory.TransferResourcesToStorage(1000000, Gem);
+        }
+        finally
+        {
+            Inventory.onStoreResource -= Stored;
+            Inventory.onUseResource -= Used;
+        }
+
+        Assert.Equal(["store", "store", "store", "use", "store"], told);
+        Assert.Equal(0, inventory.GetOnTheFloorResourceType(Food));
+    }
+
+    [Fact]
+    public void The_kings_load_counts_the_goods_on_the_floor_but_not_gems_or_keys()
+    {
+        var inventory = new Inventory();
+        foreach (
+            var (amount, currency) in new[] { (1, Wood), (2, Stone), (4, Food), (8, Marble), (16, Gem), (32, Key) }
+        )
+            inventory.StoreResources(amount, currency);
+        Assert.Equal(15, inventory.GetOnTheFloorResource);
+    }
+
     [Theory]
     [InlineData(true, 50, 50, 50, 0, Food)]
     [InlineData(true, 500, 300, 200, 0, Gem)]
