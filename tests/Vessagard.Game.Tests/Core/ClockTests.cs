@@ -1,9 +1,12 @@
+using Unlock_Type = Vessagard.Game.Unlock_List.Unlock_Type;
+
 namespace Vessagard.Game.Tests;
 
 /// <summary>The game's clock in the real game: its tick, its speed and the time spent away.</summary>
 public class ClockTests
 {
     const string Probe = "probe";
+    const string Museum = "MUSEUM";
 
     [Fact]
     public void Each_tick_moves_every_timer_store_one_second_whatever_the_speed()
@@ -95,5 +98,22 @@ public class ClockTests
 
         Assert.InRange(game.World.wiseman_Inventory.GetData("wiseman")!.timeLeft, 390, 400);
         Assert.InRange(game.Save.reviewManInventory.GetData("reviewManSpawn")!.timeLeft, 490, 500);
+    }
+
+    [Fact]
+    public void The_museums_day_waits_for_the_explorers_who_fill_it()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            save.dayStackForDaily = 2;
+            Play.Unlock(save, Unlock_Type.miner, Unlock_Type.boar, Unlock_Type.iap);
+        });
+        game.ComeBack(1.Days());
+        Assert.Equal(4, game.Save.dayStackForDaily);
+        Assert.DoesNotContain(Museum, game.Save.readyToUnlockedFeatures);
+
+        Play.Unlock(game.Save, Unlock_Type.explorer);
+        game.ComeBack(1.Days());
+        Assert.Contains(Museum, game.Save.readyToUnlockedFeatures);
     }
 }

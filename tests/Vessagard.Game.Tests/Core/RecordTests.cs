@@ -151,6 +151,21 @@ public sealed class RecordTests : IDisposable
     public void Durations_show_their_two_largest_units(float seconds, string text) =>
         Assert.Equal(text, Get_Timer_By_Second.GetTimerBySecond(seconds, true));
 
+    // The shop's pack timer and the unit texts show the parts of the day, not the totals.
+    [Theory]
+    [InlineData(59.9996f, "00:01:00", "0h", "1m")]
+    [InlineData(3725, "01:02:05", "1h", "2m")]
+    [InlineData(90061, "01:01:01", "1h", "1m")]
+    public void A_duration_is_split_into_its_clock_parts(float seconds, string clock, string hours, string minutes) =>
+        Assert.Equal(
+            (clock, hours, minutes),
+            (
+                Get_Timer_By_Second.GetTimeSpanBySecond(seconds),
+                Get_Timer_By_Second.GetH(seconds),
+                Get_Timer_By_Second.GetM(seconds)
+            )
+        );
+
     // A gatherer's job is taken up again with the targets that the time away has left standing, and only with them.
     [Theory]
     [InlineData(100, false, 110, 40, "second")]
