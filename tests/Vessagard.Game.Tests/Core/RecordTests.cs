@@ -130,6 +130,28 @@ public sealed class RecordTests : IDisposable
         Assert.Equal([99, 7, 0], timers.datas.Select(timer => timer.timeLeft));
     }
 
+    // Animations follow the speed through this event, so slow motion and its end must both be told.
+    [Fact]
+    public void Slow_motion_overrides_the_boosts_and_every_change_is_told()
+    {
+        var told = new List<float>();
+        void Changed(float speed) => told.Add(speed);
+        Debugger.onSpeedChange += Changed;
+        try
+        {
+            Debugger.SetSpeedMultiplier(2);
+            Debugger.SetSlowMotion(true);
+            Debugger.SetSpeedMultiplier(1);
+            Debugger.SetSlowMotion(false);
+        }
+        finally
+        {
+            Debugger.onSpeedChange -= Changed;
+            Debugger.SetSpeedMultiplier(0);
+        }
+        Assert.Equal([3, 0.1f, 0.1f, 2], told);
+    }
+
     [Theory]
     [InlineData("03/10/2026 23:59:30", 40, 1, 1)]
     [InlineData("03/11/2026 01:00:10", 0, 0, 0)]
