@@ -188,6 +188,20 @@ public sealed class RecordTests : IDisposable
             )
         );
 
+    // A rebuilt world must not undo work, so stored damage only grows unless a caller forces it.
+    [Fact]
+    public void Stored_damage_never_goes_down_unless_forced()
+    {
+        var damaged = new Save_Damaged_Resources();
+        damaged.StoreDamagedResources("tree", 10, 8);
+        damaged.StoreDamagedResources("tree", 5, 4);
+        var kept = (damaged.GetData("tree")!.damage, damaged.GetData("tree")!.damageCleaning);
+        damaged.StoreDamagedResources("tree", 5, 1, isForceUpdate: true);
+
+        Assert.Equal((10f, 8f), kept);
+        Assert.Equal((5f, 1f), (damaged.GetData("tree")!.damage, damaged.GetData("tree")!.damageCleaning));
+    }
+
     // A gatherer's job is taken up again with the targets that the time away has left standing, and only with them.
     [Theory]
     [InlineData(100, false, 110, 40, "second")]
