@@ -45,6 +45,47 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(int.MaxValue, piles.wood);
     }
 
+    // The piles and the bubbles listen for stores, the counters for spends; a change of nothing tells nobody.
+    [Fact]
+    public void Each_change_tells_the_views_that_read_it()
+    {
+        var inventory = new Inventory();
+        var told = new List<string>();
+        void Stored() => told.Add("store");
+        void Used() => told.Add("use");
+        Inventory.onStoreResource += Stored;
+        Inventory.onUseResource += Used;
+        try
+        {
+            inventory.StoreResources(4, Food);
+            inventory.StoreResourcesInStorage(0, Wood);
+            inventory.StoreResourcesInStorage(5, WatchAd);
+            inventory.UseResources(10, Food);
+            inventory.UseResourcesFromStorage(50, Wood);
+            inventory.TransferResourcesToStorageInt(1000000, Gem);
+            inventory.TransferResourcesToStorage(1000000, Gem);
+        }
+        finally
+        {
+            Inventory.onStoreResource -= Stored;
+            Inventory.onUseResource -= Used;
+        }
+
+        Assert.Equal(["store", "store", "store", "use", "store"], told);
+        Assert.Equal(0, inventory.GetOnTheFloorResourceType(Food));
+    }
+
+    [Fact]
+    public void The_kings_load_counts_the_goods_on_the_floor_but_not_gems_or_keys()
+    {
+        var inventory = new Inventory();
+        foreach (
+            var (amount, currency) in new[] { (1, Wood), (2, Stone), (4, Food), (8, Marble), (16, Gem), (32, Key) }
+        )
+            inventory.StoreResources(amount, currency);
+        Assert.Equal(15, inventory.GetOnTheFloorResource);
+    }
+
     [Theory]
     [InlineData(true, 50, 50, 50, 0, Food)]
     [InlineData(true, 500, 300, 200, 0, Gem)]
@@ -89,6 +130,28 @@ public sealed class RecordTests : IDisposable
         Assert.Equal([99, 7, 0], timers.datas.Select(timer => timer.timeLeft));
     }
 
+    // Animations follow the speed through this event, so slow motion and its end must both be told.
+    [Fact]
+    public void Slow_motion_overrides_the_boosts_and_every_change_is_told()
+    {
+        var told = new List<float>();
+        void Changed(float speed) => told.Add(speed);
+        Debugger.onSpeedChange += Changed;
+        try
+        {
+            Debugger.SetSpeedMultiplier(2);
+            Debugger.SetSlowMotion(true);
+            Debugger.SetSpeedMultiplier(1);
+            Debugger.SetSlowMotion(false);
+        }
+        finally
+        {
+            Debugger.onSpeedChange -= Changed;
+            Debugger.SetSpeedMultiplier(0);
+        }
+        Assert.Equal([3, 0.1f, 0.1f, 2], told);
+    }
+
     [Theory]
     [InlineData("03/10/2026 23:59:30", 40, 1, 1)]
     [InlineData("03/11/2026 01:00:10", 0, 0, 0)]
@@ -109,6 +172,35 @@ public sealed class RecordTests : IDisposable
     [InlineData(90061, "01:01")]
     public void Durations_show_their_two_largest_units(float seconds, string text) =>
         Assert.Equal(text, Get_Timer_By_Second.GetTimerBySecond(seconds, true));
+
+    // The shop's pack timer and the unit texts show the parts of the day, not the totals.
+    [Theory]
+    [InlineData(59.9996f, "00:01:00", "0h", "1m")]
+    [InlineData(3725, "01:02:05", "1h", "2m")]
+    [InlineData(90061, "01:01:01", "1h", "1m")]
+    public void A_duration_is_split_into_its_clock_parts(float seconds, string clock, string hours, string minutes) =>
+        Assert.Equal(
+            (clock, hours, minutes),
+            (
+                Get_Timer_By_Second.GetTimeSpanBySecond(seconds),
+                Get_Timer_By_Second.GetH(seconds),
+                Get_Timer_By_Second.GetM(seconds)
+            )
+        );
+
+    // A rebuilt world must not undo work, so stored damage only grows unless a caller forces it.
+    [Fact]
+    public void Stored_damage_never_goes_down_unless_forced()
+    {
+        var damaged = new Save_Damaged_Resources();
+        damaged.StoreDamagedResources("tree", 10, 8);
+        damaged.StoreDamagedResources("tree", 5, 4);
+        var kept = (damaged.GetData("tree")!.damage, damaged.GetData("tree")!.damageCleaning);
+        damaged.StoreDamagedResources("tree", 5, 1, isForceUpdate: true);
+
+        Assert.Equal((10f, 8f), kept);
+        Assert.Equal((5f, 1f), (damaged.GetData("tree")!.damage, damaged.GetData("tree")!.damageCleaning));
+    }
 
     // A gatherer's job is taken up again with the targets that the time away has left standing, and only with them.
     [Theory]

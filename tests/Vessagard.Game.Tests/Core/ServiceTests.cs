@@ -20,6 +20,23 @@ public class ServiceTests
     }
 
     [Fact]
+    public void A_pooled_object_taken_again_has_its_whole_time_again()
+    {
+        var pool = new Timed_Pool();
+        using var bench = new Bench(node => node.Add(pool));
+        bench.Step();
+
+        var first = pool.SpawnAndReturn(default);
+        bench.Run(2.1f);
+        Assert.False(first.ActiveSelf);
+        Assert.Same(first, pool.SpawnAndReturn(default));
+        bench.Run(1.5f);
+        Assert.True(first.ActiveSelf);
+        bench.Run(0.6f);
+        Assert.False(first.ActiveSelf);
+    }
+
+    [Fact]
     public void A_short_break_continues_the_session_and_an_unreadable_date_starts_a_new_one()
     {
         using var bench = new Bench(node => node.Add<PlayTimeTracker>());
@@ -58,6 +75,45 @@ public class ServiceTests
 
         Assert.Equal(2, announced);
         Assert.Contains("Event Title", DataFolder.ReadText("TimeEvents"));
+    }
+
+    // An event that fell due long ago is announced once and starts its next span now; a completed one stays quiet.
+    [Fact]
+    public void An_overdue_event_is_announced_once_after_a_long_absence()
+    {
+        using var bench = new Bench(node =>
+            node.Add(
+                new TimedEventsManager
+                {
+                    timedEvents =
+                    {
+                        allEvents =
+                        [
+                            new() { eventTitle = "repeating", minutes = 1 },
+                            new()
+                            {
+                                eventTitle = "once",
+                                repeating = false,
+                                minutes = 1,
+                            },
+                        ],
+                    },
+                }
+            )
+        );
+        bench.Step();
+        bench.Kill();
+        bench.Relaunch(10.Minutes());
+        var announced = new List<string>();
+        TimedEventsManager.OnTimedEventComplete += timed =>
+        {
+            announced.Add(timed.eventTitle);
+            timed.completed = true;
+        };
+
+        bench.Run(30);
+
+        Assert.Equal(["repeating", "once"], announced);
     }
 
     sealed class Timed_Pool : Pooling

@@ -93,6 +93,19 @@ public class DebugPanelTests
         Assert.False(game.CanTap("Debug Button"));
     }
 
+    [Fact]
+    public void A_reset_leaves_no_copy_that_could_bring_the_old_village_back()
+    {
+        using var game = OpenPanel(DebugBuild);
+        game.RunUntil(() => DataFolder.Exists(Data_File.Backup), 35);
+
+        game.Tap("Reset save");
+        game.RunUntil(() => Scene.ActiveIndex == Scene_Index.Loading);
+        game.WaitForWorld();
+
+        Assert.False(DataFolder.Exists(Data_File.Backup));
+    }
+
     [Theory]
     [InlineData("Reset save", false)]
     [InlineData("Import and reset", true)]

@@ -1,0 +1,119 @@
+using Unlock_Type = Vessagard.Game.Unlock_List.Unlock_Type;
+
+namespace Vessagard.Game.Tests;
+
+/// <summary>The game's clock in the real game: its tick, its speed and the time spent away.</summary>
+public class ClockTests
+{
+    const string Probe = "probe";
+    const string Museum = "MUSEUM";
+
+    [Fact]
+    public void Each_tick_moves_every_timer_store_one_second_whatever_the_speed()
+    {
+        using var game = Play.NewVillage(prepare: save => save.iap_Inventory.MarkAsBought(Offer_Uid.DoubleSpeed));
+        game.Tap("Double Speed Off");
+        Assert.Equal(2, Debugger.speedChange);
+        Base_Timer_Inventory[] stores =
+        [
+            game.Save.iap_Inventory,
+            game.Save.reviewManInventory,
+            game.World.merchant_Inventory,
+            game.World.wiseman_Inventory,
+        ];
+        foreach (var store in stores)
+            store.AddTimeOut(Probe, 1000);
+        int ticks = One_Second_Coroutine.sessionTime;
+
+        game.Run(5);
+
+        int passed = One_Second_Coroutine.sessionTime - ticks;
+        Assert.InRange(passed, 9, 11);
+        Assert.All(stores, store => Assert.Equal(1000 - passed, store.GetData(Probe)!.timeLeft));
+    }
+
+    [Fact]
+    public void Only_the_first_session_of_a_save_reports_its_minutes()
+    {
+        using var game = Play.NewVillage(prepare: save => save.loginCount = 0);
+        game.Run(121);
+        game.ComeBack(1.Minutes());
+        game.Run(61);
+
+        var minutes = game.AnalyticsEvents()
+            .Where(sent => sent.Name == "firstSessionHeartbeat")
+            .Select(sent => (int)sent.Parameters["timeInMinute"]!);
+        Assert.Equal([1, 2], minutes);
+    }
+
+    // The fill shows the boost that ends first, against the length it started with.
+    [Fact]
+    public void A_renewed_boost_keeps_its_first_length_and_the_hud_goes_with_the_last_boost()
+    {
+        using var game = Play.NewVillage();
+        var speed = Scene.Find<Speed>()!;
+        var boosts = game.World.speed_Inventory;
+        boosts.AddSpeedMultiplier("wisemanSpeed", 30, 1);
+        game.Run(20);
+        Assert.True(speed.objWisemanSpeedHUD.ActiveSelf);
+
+        boosts.AddSpeedMultiplier("wisemanSpeed", 60, 1);
+        boosts.AddSpeedMultiplier("other", 70, 1);
+        game.Run(45);
+        Assert.Equal(15f / 30, speed.imgFillAmount.FillAmount, 0.02f);
+        Assert.Equal(3, Debugger.speedChange);
+
+        game.Run(16);
+        Assert.Equal((2, true), (Debugger.speedChange, speed.objWisemanSpeedHUD.ActiveSelf));
+        game.Run(10);
+        Assert.Equal((1, false), (Debugger.speedChange, speed.objWisemanSpeedHUD.ActiveSelf));
+    }
+
+    // Time away adds up over returns; once a whole day of it has been handed out, the count starts again.
+    [Fact]
+    public void Time_away_adds_up_over_returns_until_a_day_is_full()
+    {
+        using var game = Play.NewVillage();
+        var stacks = new List<int>();
+        foreach (var away in new[] { 20.Hours(), 5.Hours(), 1.Hours() })
+        {
+            game.ComeBack(away);
+            stacks.Add(game.Save.save_Time_Inventory.totalSecondPassedStack);
+        }
+
+        Assert.InRange(stacks[0], 72000, 72010);
+        Assert.Equal(0, stacks[1]);
+        Assert.InRange(stacks[2], 3600, 3610);
+    }
+
+    // A start arms the visitors' timers only when they have run out, and the rating visitor waits for play time alone.
+    [Fact]
+    public void Visitor_timers_go_on_over_a_restart_and_only_the_rating_visitor_ignores_time_away()
+    {
+        using var game = Play.NewVillage();
+        game.World.wiseman_Inventory.GetData("wiseman")!.timeLeft = 500;
+        game.Save.reviewManInventory.GetData("reviewManSpawn")!.timeLeft = 500;
+
+        game.ComeBack(100.Seconds());
+
+        Assert.InRange(game.World.wiseman_Inventory.GetData("wiseman")!.timeLeft, 390, 400);
+        Assert.InRange(game.Save.reviewManInventory.GetData("reviewManSpawn")!.timeLeft, 490, 500);
+    }
+
+    [Fact]
+    public void The_museums_day_waits_for_the_explorers_who_fill_it()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            save.dayStackForDaily = 2;
+            Play.Unlock(save, Unlock_Type.miner, Unlock_Type.boar, Unlock_Type.iap);
+        });
+        game.ComeBack(1.Days());
+        Assert.Equal(4, game.Save.dayStackForDaily);
+        Assert.DoesNotContain(Museum, game.Save.readyToUnlockedFeatures);
+
+        Play.Unlock(game.Save, Unlock_Type.explorer);
+        game.ComeBack(1.Days());
+        Assert.Contains(Museum, game.Save.readyToUnlockedFeatures);
+    }
+}

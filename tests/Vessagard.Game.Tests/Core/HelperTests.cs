@@ -1,0 +1,42 @@
+using static Vessagard.Game.Currency_Type;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class HelperTests
+{
+    [Theory]
+    [InlineData("Food", Food)]
+    [InlineData("carrot", Food)]
+    [InlineData("MARBLE", Marble)]
+    [InlineData("copper", Marble)]
+    [InlineData("Grass", Wood)]
+    [InlineData("coin", Gem)]
+    [InlineData("Stone", Stone)]
+    [InlineData("key", Food)]
+    [InlineData("", Food)]
+    [InlineData(null, Food)]
+    public void A_sheets_cost_word_names_its_currency_in_any_case(string? word, Currency_Type currency) =>
+        Assert.Equal(currency, Currency_Type_Helper.GetCurrencyTypeFromSpreadSheetsItemType(word));
+
+    [Fact]
+    public void Miners_bring_stone_woodcutters_wood_and_every_other_trade_food()
+    {
+        Trade[] trades = [Trade.Miner, Trade.Woodcutter, Trade.Harvester, Trade.Builder];
+        Assert.Equal([Stone, Wood, Food, Food], trades.Select(Currency_Type_Helper.GetCurrencyTypeFromWorkerGroupType));
+    }
+
+    // A group stands in a ring on the ground whatever the height of its centre, and a missing member still counts.
+    [Fact]
+    public void A_ring_starts_on_the_right_and_its_centre_counts_every_member()
+    {
+        Node[] nodes = [new("a"), new("b"), new("c"), new("d")];
+        Set_Point_Around_Center_Point.SetPoint(new Vector3(10, 5, 10), nodes, 2);
+
+        Assert.Equal(
+            [(12, 0, 10), (10, 0, 12), (8, 0, 10), (10, 0, 8)],
+            nodes.Select(node => (MathF.Round(node.Position.X), node.Position.Y, MathF.Round(node.Position.Z)))
+        );
+        Assert.Equal(new Vector3(20, 0, 20) / 3, Center_Point_Group.GetCenterPoint([nodes[0], null!, nodes[2]]));
+    }
+}
