@@ -95,6 +95,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
     }
 
+    /// <summary>Raised once the window is open and the game launched in it.</summary>
+    public event Action? Started;
+
     /// <summary>Safe from any thread; the game saves and the window closes on the next frame.</summary>
     public void RequestClose() => isCloseRequested = true;
 
@@ -108,6 +111,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         // While the game is still being launched.
         renderer.WarmUp();
         loop = launching.GetAwaiter().GetResult();
+        Started?.Invoke();
         lastFrameAt = DateTime.UtcNow;
         sinceLastFrame.Start();
     }
