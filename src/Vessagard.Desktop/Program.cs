@@ -30,6 +30,8 @@ internal static class Program
         catch (LaunchException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            if (refusal.IsShownInBox)
+                MessageBox.TryShow("Vessagard", refusal.Message);
             return refusal.IsUsage ? BadArguments : CannotRun;
         }
     }
@@ -37,8 +39,9 @@ internal static class Program
     private static void Run(Launch launch)
     {
         using var home = HomeFolder.Claim(launch.DataFolder);
-        Log.Sink = home.Write;
+        Log.Sink = home.LogFile.Write;
         using var window = GameWindow.Open(Vessagard_Game.Definition, launch);
+        window.Started += home.KeepLog;
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseInOrder);

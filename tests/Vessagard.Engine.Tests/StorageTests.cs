@@ -114,6 +114,43 @@ public class StorageTests : Stage
     }
 
     [Fact]
+    public void A_write_on_a_full_disk_or_into_a_folder_that_refuses_it_says_which()
+    {
+        DataFolder.IsFull = true;
+        var full = Assert.Throws<IOException>(() => DataFolder.WriteText("/file", "text"));
+        DataFolder.IsFull = false;
+        // A folder standing where the temporary file goes refuses the write, whatever rights the tests run with.
+        Directory.CreateDirectory(DataFolder.PathOf("/file.tmp"));
+        var refused = Assert.ThrowsAny<IOException>(() => DataFolder.WriteText("/file", "text"));
+
+        Assert.Equal(
+            [WriteFault.DiskFull, WriteFault.NotAllowed, WriteFault.Other],
+            [DataFolder.FaultOf(full), DataFolder.FaultOf(refused), DataFolder.FaultOf(new IOException("other"))]
+        );
+    }
+
+    [Theory]
+    [InlineData("{\"reachable\":")]
+    [InlineData(null)]
+    public void Settings_that_cannot_be_read_are_ignored_with_one_line(string? text)
+    {
+        File.WriteAllText(DataFolder.PathOf("settings.json"), text ?? "{\"reachable\":\"false\"}");
+        if (text is null)
+            Settings.ReadFile = file =>
+                throw new UnauthorizedAccessException($"Access to the path '{file}' is denied.");
+        try
+        {
+            Host.Relaunch();
+        }
+        finally
+        {
+            Settings.ReadFile = File.ReadAllText;
+        }
+        Assert.True(App.IsReachable);
+        Assert.Single(Host.LogLines, line => line.Contains("settings.json is unreadable and was ignored"));
+    }
+
+    [Fact]
     public void Unreadable_preferences_are_kept_aside_and_wrong_types_give_the_fallback()
     {
         Host.Kill();

@@ -1,27 +1,26 @@
-using System.Globalization;
-
 namespace Vessagard.Desktop;
 
 /// <summary>The data folder, held against a second copy of the game, and the log file in it.</summary>
 internal sealed class HomeFolder : IDisposable
 {
-    private const long LongestLog = 4 << 20;
+    private const string TrialFile = "write-test";
 
+    private readonly string folder;
     private readonly FileStream claim;
-    private readonly StreamWriter log;
 
-    private HomeFolder(FileStream claim, StreamWriter log) => (this.claim, this.log) = (claim, log);
+    private HomeFolder(string folder, FileStream claim) => (this.folder, this.claim) = (folder, claim);
+
+    /// <summary>Its lines wait until <see cref="KeepLog"/>.</summary>
+    public LogFile LogFile { get; } = new();
 
     public static HomeFolder Claim(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            var claim = Lock(Path.Combine(folder, "lock"), folder);
-            var logFile = Path.Combine(folder, "log.txt");
-            if (File.Exists(logFile))
-                File.Move(logFile, Path.Combine(folder, "log.previous.txt"), overwrite: true);
-            return new HomeFolder(claim, new StreamWriter(logFile) { AutoFlush = true });
+            // A folder that takes no new files must not be mistaken for one that another copy holds.
+            ProveWritable(Path.Combine(folder, TrialFile));
+            return new HomeFolder(folder, Lock(Path.Combine(folder, "lock"), folder));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -29,29 +28,39 @@ internal sealed class HomeFolder : IDisposable
         }
     }
 
-    public void Write(LogLevel level, string text)
+    /// <summary>Once the game has started, its log takes the place of the last session's, which is kept beside it.</summary>
+    public void KeepLog()
     {
+        var logFile = Path.Combine(folder, "log.txt");
         try
         {
-            lock (log)
-            {
-                // A fault that repeats every frame must not fill the disk.
-                if (log.BaseStream.Position > LongestLog)
-                    log.BaseStream.SetLength(0);
-                log.WriteLine($"{DateTime.UtcNow.ToString("s", CultureInfo.InvariantCulture)} {level}: {text}");
-            }
+            if (File.Exists(logFile))
+                File.Move(logFile, Path.Combine(folder, "log.previous.txt"), overwrite: true);
+            LogFile.Open(new FileStream(logFile, FileMode.Create, FileAccess.Write, FileShare.Read));
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // With the disk full there is nowhere left to say so; the game plays on.
+            Console.Error.WriteLine($"The game plays on without a log: {failure.Message}");
         }
     }
 
     public void Dispose()
     {
         Log.Sink = null;
-        log.Dispose();
+        LogFile.Dispose();
         claim.Dispose();
+    }
+
+    private static void ProveWritable(string file)
+    {
+        using var trial = new FileStream(
+            file,
+            FileMode.Create,
+            FileAccess.Write,
+            FileShare.ReadWrite | FileShare.Delete,
+            1,
+            FileOptions.DeleteOnClose
+        );
     }
 
     private static FileStream Lock(string file, string folder)
@@ -62,7 +71,7 @@ internal sealed class HomeFolder : IDisposable
         }
         catch (IOException) when (File.Exists(file))
         {
-            throw new LaunchException($"Vessagard is already running on {folder}.");
+            throw new LaunchException($"Vessagard is already running on {folder}.", isShownInBox: true);
         }
     }
 }

@@ -98,6 +98,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
     }
 
+    /// <summary>Raised once the window is open and the game launched in it.</summary>
+    public event Action? Started;
+
     /// <summary>Safe from any thread; the game saves and the window closes on the next frame.</summary>
     public void RequestClose() => isCloseRequested = true;
 
@@ -113,6 +116,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         renderer.WarmUp();
         loop = launching.GetAwaiter().GetResult();
         DisplayErrors.Hear(close: RequestClose, saveAndQuit: loop.Quit);
+        Started?.Invoke();
         lastFrameAt = DateTime.UtcNow;
         sinceLastFrame.Start();
     }

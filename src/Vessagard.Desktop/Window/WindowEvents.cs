@@ -9,7 +9,7 @@ namespace Vessagard.Desktop;
 /// </summary>
 internal sealed class WindowEvents : IDisposable
 {
-    private const string Library = "SDL2";
+    private const string Library = Sdl.Library;
 
     // Event numbers and field offsets of the SDL 2 binary interface.
     private const int WindowEvent = 0x200,
@@ -36,11 +36,7 @@ internal sealed class WindowEvents : IDisposable
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int Watcher(nint userData, nint windowEvent);
 
-    static WindowEvents() =>
-        NativeLibrary.SetDllImportResolver(
-            typeof(WindowEvents).Assembly,
-            (name, assembly, path) => name == Library ? NativeLibrary.Load(LibraryFile, assembly, path) : 0
-        );
+    static WindowEvents() => Sdl.Resolve();
 
     public WindowEvents() => SDL_AddEventWatch(watcher = Hear, 0);
 
@@ -51,11 +47,6 @@ internal sealed class WindowEvents : IDisposable
 
     /// <summary>The window system that the library talks to, such as "x11" or "wayland".</summary>
     public static string? VideoDriver => Marshal.PtrToStringAnsi(SDL_GetCurrentVideoDriver());
-
-    private static string LibraryFile =>
-        OperatingSystem.IsWindows() ? "SDL2.dll"
-        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
-        : "libSDL2-2.0.so.0";
 
     /// <summary>So that the click which brings the window forward also counts in the game.</summary>
     public static void LetFirstClickThrough() => SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");

@@ -7,6 +7,9 @@ public sealed record HttpReply(HttpOutcome Outcome, int Status, byte[] Body, Exc
 {
     public string Text => Encoding.UTF8.GetString(Body);
 
+    /// <summary>The server answered with a success status. Only then does the body hold what was asked for.</summary>
+    public bool IsSuccess => Outcome == HttpOutcome.Finished && Status is >= 200 and < 300;
+
     public static HttpReply Ok(string text) => new(HttpOutcome.Finished, 200, Encoding.UTF8.GetBytes(text));
 }
 

@@ -19,6 +19,13 @@ public static class DataFolder
     /// <summary>Makes every write fail half-way, as on a full disk.</summary>
     public static bool IsFull { get; set; }
 
+    // What the system reports for a full disk or an exhausted quota, and for a folder that takes no writes.
+    private static readonly int[] DiskFullCodes =
+        OperatingSystem.IsWindows() ? [unchecked((int)0x80070070), unchecked((int)0x80070027)]
+        : OperatingSystem.IsMacOS() ? [28, 69]
+        : [28, 122];
+    private static readonly int[] ReadOnlyCodes = OperatingSystem.IsWindows() ? [unchecked((int)0x80070013)] : [30];
+
     /// <summary>Off in tests, whose files need not survive a power cut.</summary>
     internal static bool FlushesToDisk { get; set; } = true;
 
@@ -124,7 +131,7 @@ public static class DataFolder
             {
                 file.Write(bytes, 0, isFull ? bytes.Length / 2 : bytes.Length);
                 if (isFull)
-                    throw new IOException("No space left on device.");
+                    throw new IOException("No space left on device.", DiskFullCodes[0]);
                 file.Flush(flushes);
             }
             File.Move(temporary, path, overwrite: true);
@@ -138,6 +145,16 @@ public static class DataFolder
             if (File.Exists(temporary))
                 File.Delete(temporary);
         }
+    }
+
+    /// <summary>Why a write failed, in terms that the player can act on.</summary>
+    public static WriteFault FaultOf(Exception failure)
+    {
+        if (failure is UnauthorizedAccessException || failure.InnerException is UnauthorizedAccessException)
+            return WriteFault.NotAllowed;
+        if (DiskFullCodes.Contains(failure.HResult))
+            return WriteFault.DiskFull;
+        return ReadOnlyCodes.Contains(failure.HResult) ? WriteFault.NotAllowed : WriteFault.Other;
     }
 
     public static void Delete(string name)

@@ -9,6 +9,9 @@ public static class Settings
 
     private static readonly Dictionary<string, string> values = [];
 
+    /// <summary>How a file is read. Tests put a refusal in its place, as they may run with the right to read anything.</summary>
+    internal static Func<string, string> ReadFile { get; set; } = File.ReadAllText;
+
     public static string Get(string key, string fallback = "") =>
         values.GetValueOrDefault(key) is { Length: > 0 } value ? value : fallback;
 
@@ -29,12 +32,12 @@ public static class Settings
         try
         {
             foreach (
-                var (key, value) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file))
-                    ?? []
+                var (key, value) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(ReadFile(file)) ?? []
             )
                 values[key] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
         }
-        catch (Exception failure) when (failure is JsonException or IOException or InvalidOperationException)
+        catch (Exception failure)
+            when (failure is JsonException or IOException or InvalidOperationException or UnauthorizedAccessException)
         {
             Log.Warning($"{file} is unreadable and was ignored.");
         }

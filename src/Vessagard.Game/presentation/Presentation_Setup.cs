@@ -22,6 +22,7 @@ public static class Presentation_Setup
         Fade_Screen_Template.Attach(scene.OverlayLayer);
         var toast = Toast_Template.Attach(scene.OverlayLayer).Node;
         toast.Add<Damaged_Save_Notice>();
+        toast.Add<Save_Failure_Notice>();
         scene.AfterInstall(() => toast.SiblingIndex = scene.OverlayLayer.Children.Count - 1);
     }
 

@@ -168,6 +168,40 @@ public class HudTests
         Assert.False(IsTold());
     }
 
+    [Fact]
+    public void A_save_that_fails_is_told_once_with_its_reason_and_the_next_ones_still_try()
+    {
+        using var game = Play.NewVillage();
+        var told = new List<string>();
+        void LeaveAndReturn()
+        {
+            game.Minimise();
+            game.Restore();
+            game.Run(1);
+            told.AddRange(game.VisibleTexts().Where(text => text.Contains("could not be saved")));
+            game.Run(9);
+        }
+
+        DataFolder.IsFull = true;
+        LeaveAndReturn();
+        LeaveAndReturn();
+        DataFolder.IsFull = false;
+        game.Give(7, Currency_Type.Gem);
+        LeaveAndReturn();
+        Assert.Equal(7, Json.Read<Save>(DataFolder.ReadText(Data_File.Save)).gem);
+
+        // A folder standing where the temporary file goes refuses the write, whatever rights the tests run with.
+        Directory.CreateDirectory(DataFolder.PathOf(Data_File.Save + ".tmp"));
+        LeaveAndReturn();
+        Assert.Equal(
+            [
+                "Your village could not be saved:\nthe disk is full. The game keeps trying.",
+                "Your village could not be saved:\nthe folder cannot be written to. The game keeps trying.",
+            ],
+            told
+        );
+    }
+
     static UI_Coin_Fly_Effect EffectOf(Currency_Type currency) =>
         Scene.FindAll<UI_Coin_Fly_Effect>().Single(effect => effect.GetCurrencyType() == currency);
 

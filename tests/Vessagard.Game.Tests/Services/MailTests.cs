@@ -97,6 +97,7 @@ public class MailTests
             () => service.Reply = """{"data":{"mail_id":11}}""",
             () => service.Reply = """{"error_code":4,"data":[{"mail_id":11}]}""",
             () => (service.Status, service.Reply) = (500, "Internal error"),
+            () => service.Reply = """{"error_code":0,"data":[{"mail_id":11,"title":"Paid by a failure"}]}""",
             () => service.Hangs = true,
             service.Dispose,
         ];
@@ -161,6 +162,11 @@ public class MailTests
         service.Dispose();
         bool hasFailed = false;
         client.GetActiveEventInfo(events => hasFailed = events == null, forceUpdate: false);
+        LoopbackService.Await(game, () => hasFailed);
+
+        using var failing = new LoopbackService(service.Reply) { Status = 500 };
+        (client.baseUrl, hasFailed) = (failing.Url, false);
+        client.GetActiveEventInfo(events => hasFailed = events == null, forceUpdate: true);
         LoopbackService.Await(game, () => hasFailed);
     }
 }

@@ -54,6 +54,10 @@ public class SocialTests
         game.Run(0.5f);
         game.AnswerSheet();
         social.GetFacebookName();
+        pictures.Status = 500;
+        social.GetFacebookProfilePicture();
+        LoopbackService.Await(game, () => game.LogLines.Any(line => line.Contains("Failed to download")));
+        pictures.Status = 200;
         social.GetFacebookProfilePicture();
         LoopbackService.Await(game, () => social.facebookProfilePictureData.profilePicture != null);
 

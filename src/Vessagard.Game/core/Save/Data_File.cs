@@ -8,17 +8,30 @@ public static class Data_File
     public const string TermsAccepted = "/vsg_term_of_use";
     public const string ConsentGiven = "/vsg_att";
 
+    public delegate void OnWriteFailed(string name, WriteFault fault);
+
+    public delegate void OnWritten(string name);
+
+    /// <summary>Heard on the main thread, whichever thread wrote.</summary>
+    public static event OnWriteFailed? onWriteFailed;
+
+    /// <summary>Heard on the main thread, whichever thread wrote.</summary>
+    public static event OnWritten? onWritten;
+
     /// <summary>Writes a file whole or not at all. A failure, such as a full disk, is logged and the game goes on.</summary>
     public static bool TryWrite(string name, string text)
     {
         try
         {
             DataFolder.WriteText(name, text);
+            App.Post(() => onWritten?.Invoke(name));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Warn(name, error);
+            var fault = DataFolder.FaultOf(error);
+            App.Post(() => onWriteFailed?.Invoke(name, fault));
             return false;
         }
     }
@@ -30,10 +43,16 @@ public static class Data_File
             bytes,
             error =>
             {
+                // Heard on the main thread already, so the listeners are told at once.
                 if (error is IOException or UnauthorizedAccessException)
+                {
                     Warn(name, error);
+                    onWriteFailed?.Invoke(name, DataFolder.FaultOf(error));
+                }
                 else if (error != null)
                     Log.Exception(error);
+                else
+                    onWritten?.Invoke(name);
                 whenDone(error == null);
             }
         );

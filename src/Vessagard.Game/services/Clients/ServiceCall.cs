@@ -27,7 +27,7 @@ public static class ServiceCall
 
     public static JsonObject? Unwrap(string body) => JsonReply.ParseObject(JsonReply.ParseObject(body)?.Text("data"));
 
-    /// <summary>Sends a request. The answer is the reply's text, whatever its status, or null when none came.</summary>
+    /// <summary>Sends a request. The answer is the reply's text, or null when none came or the server failed.</summary>
     public static void Send(
         Component sender,
         ServiceTransport transport,
@@ -52,11 +52,14 @@ public static class ServiceCall
 
     static string? TextOf(HttpReply reply)
     {
-        if (reply.Outcome == HttpOutcome.Finished)
+        if (reply.IsSuccess)
         {
             Log.Info("Request Finished Successfully!\n" + reply.Text);
             return reply.Text;
         }
+        // The body of a failure is the server's error page, whatever it looks like: it must not be read as an answer.
+        if (reply.Outcome == HttpOutcome.Finished)
+            Log.Warning($"Request Finished with Error! HTTP {reply.Status}");
         // A server that fails or cannot be reached is the world outside, not a fault of the game, which carries on
         // with what it has; a logged error would fail every test and playtest that runs without a network.
         if (reply.Outcome == HttpOutcome.Error)

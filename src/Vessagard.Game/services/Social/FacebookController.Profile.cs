@@ -108,7 +108,7 @@ public partial class FacebookController
         while (reply == null)
             yield return Wait.Frame;
 
-        if (Art.FromPicture(reply.Body) is { } picture)
+        if (reply.IsSuccess && Art.FromPicture(reply.Body) is { } picture)
         {
             facebookProfilePictureData.profilePicture = picture;
             Log.Info("Success to download profile picture");
