@@ -17,6 +17,12 @@ public class Save_Failure_Notice : Component
         Data_File.onWritten += Data_File_onWritten;
     }
 
+    protected override void OnDestroy()
+    {
+        Data_File.onWriteFailed -= Data_File_onWriteFailed;
+        Data_File.onWritten -= Data_File_onWritten;
+    }
+
     void Data_File_onWriteFailed(string name, WriteFault fault)
     {
         if (isTold || isTelling)
