@@ -76,10 +76,7 @@ public class BuildingTests
 
         var house = game.ResourceByUid(site.m_UID)!;
         int wood = game.Stored(Currency_Type.Wood);
-        game.SayYesTo(game.GroupOf(Builder));
-        Assert.Equal(site.m_UID, game.GroupOf(Builder).buildTarget!.m_UID);
-
-        // The walk back to the site takes a few seconds; the build itself no time at all.
+        // Nobody asks again: the builders go back by themselves. The walk takes a few seconds, the build no time at all.
         game.RunUntil(() => !house.m_IsAlive, left / 2);
         Assert.Equal(wood, game.Stored(Currency_Type.Wood));
     }

@@ -25,6 +25,8 @@ public partial class Save_Work_Lists
                 Advance(work, second, world, isCheat, isToResume);
             if (!isFromFocus && IsGathering(work))
                 QueueWhatIsLeft(work, world.save_Damaged_Resources);
+            if (!isFromFocus && work.worker_Group_Type == Trade.Builder)
+                QueueUnfinishedBuilds(work, world);
         }
         if (!isFromFocus)
             datas.Clear();
@@ -138,6 +140,23 @@ public partial class Save_Work_Lists
         foreach (var target in work.resourceDatas)
         {
             if (damaged.GetData(target.uid) is { } record && record.damage < target.maxHP && !record.isDead)
+                QueueForReorder(work, target);
+        }
+    }
+
+    /// <summary>
+    /// A paid build finishes only under its builder's hands, so its builders go back to it whatever its estimate said:
+    /// a build that the time away outlasted is done at their first blow, and nobody waits for a later request to name
+    /// the site. The record says it was paid, so the request finds the price already met.
+    /// </summary>
+    static void QueueUnfinishedBuilds(WorkData work, Save.Data world)
+    {
+        foreach (var target in work.resourceDatas.Where(target => !target.isUpgrading && !target.isCleaning))
+        {
+            bool isPaid = world.building_Inventory.GetData(target.uid) != null;
+            var record = world.save_Damaged_Resources.GetData(target.uid);
+            bool isStanding = record != null && (record.isDead || record.damage >= target.maxHP);
+            if (isPaid && !isStanding)
                 QueueForReorder(work, target);
         }
     }
