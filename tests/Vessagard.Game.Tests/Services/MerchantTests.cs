@@ -5,25 +5,49 @@ namespace Vessagard.Game.Tests;
 public class MerchantTests
 {
     [Theory]
-    [InlineData("hunter:gem gem:ADS miner:gem farmer:gem", "farmer hunter")]
-    [InlineData("gem:ad Miner:gem hunter:gem gem:ad", "hunter")]
-    [InlineData("gem:ad", "")]
-    public async Task The_stock_is_the_video_row_and_as_many_workers_as_may_be_drawn(string table, string workers)
+    [InlineData("hunter:gem gem:ADS miner:gem farmer:gem", false, "farmer hunter")]
+    [InlineData("gem:ad Miner:gem hunter:gem gem:ad", false, "hunter")]
+    [InlineData("gem:ad", false, "")]
+    [InlineData("gem:ad Miner:gem miner:gem", true, "Miner miner")]
+    public async Task The_stock_is_the_video_row_and_as_many_workers_as_may_be_drawn(
+        string table,
+        bool hasMiners,
+        string workers
+    )
     {
         using var game = Play.Launch();
         game.Step();
+        if (hasMiners)
+            Play.Unlock(game.Save, Unlock_List.Unlock_Type.miner);
         var rows = table
             .Split(' ')
             .Select(row => row.Split(':'))
-            .Select(row => new Merchant_Request.Data { workerType = row[0], costType = row[1] });
+            .Select(
+                (row, at) =>
+                    new Merchant_Request.Data
+                    {
+                        workerType = row[0],
+                        costType = row[1],
+                        initialCost = at + 1,
+                    }
+            )
+            .ToList();
+        // Yesterday's stock, one of it sold, goes with the new day.
         var stock = new Merchant_Daily_Save();
+        stock.Add("gem", 1, "farmer", 1);
+        stock.Bought(stock.datas[0]);
 
         // Too few rows that may be drawn once made the draw spin for ever, and the load with it.
-        var draw = Task.Run(() => stock.RefreshDailyItem([.. rows], game.Holder));
+        var draw = Task.Run(() => stock.RefreshDailyItem(rows, game.Holder));
         await draw.WaitAsync(TimeSpan.FromSeconds(10));
 
-        Assert.Equal(("gem", 30), (stock.datas[0].name, stock.datas[0].amount));
-        Assert.Equal(workers, string.Join(' ', stock.datas.Skip(1).Select(entry => entry.name).Order()));
+        var video = rows.First(row => row.IsForVideo);
+        Assert.Equal(("gem", 30, video.initialCost), (stock.datas[0].name, stock.datas[0].amount, stock.datas[0].cost));
+        Assert.Equal(
+            workers,
+            string.Join(' ', stock.datas.Skip(1).Select(entry => entry.name).Order(StringComparer.Ordinal))
+        );
+        Assert.Equal(0, stock.GetBoughtCount);
     }
 
     [Fact]

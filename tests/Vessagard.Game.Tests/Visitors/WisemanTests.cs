@@ -99,13 +99,42 @@ public class WisemanTests
         game.Run(3);
         Assert.Empty(King.Instance.king_Wiseman_Worker_Holder.wisemans);
 
+        game.Tuning.wisemanSuperSpeedTimer = 300;
         Scene.Find<Wiseman_Speed_Controller>()!.SpawnWisemanSpeed();
+        Assert.InRange(
+            game.World.wiseman_Inventory.GetData(Wiseman_Inventory.SpeedTimer)!.timeLeft,
+            game.Tuning.wisemanSpeedAdditionalCooldownMin,
+            game.Tuning.wisemanSpeedAdditionalCooldownMax
+        );
         var face = game.AwaitVisitor(bubble => bubble.objWisemanSpeedTapListener);
         game.TapInWorld(face);
-        game.SitThroughVideo(Scene.Find<Wiseman_Speed_Panel>()!.btnWatchAds);
+        var panel = Scene.Find<Wiseman_Speed_Panel>()!;
+        Assert.EndsWith(
+            "x<color=#FDA11C>2</color> speed for <color=#646349>5</color> minutes",
+            panel.txtsRequestReward.Text
+        );
+        game.SitThroughVideo(panel.btnWatchAds);
 
         Assert.Equal(1 + game.Tuning.wisemanSuperSpeedMultiplier, Debugger.speedChange);
         Assert.False(face.ActiveInScene);
+    }
+
+    [Fact]
+    public void The_speed_offer_closes_when_the_wisemans_bubble_runs_out()
+    {
+        using var game = Play.NewVillage();
+        game.Tuning.wisemanTimeOut = 6;
+        Scene.Find<Wiseman_Speed_Controller>()!.SpawnWisemanSpeed();
+        var face = game.AwaitVisitor(bubble => bubble.objWisemanSpeedTapListener);
+        game.TapInWorld(face);
+        var panel = Scene.Find<Wiseman_Speed_Panel>()!;
+        game.RunUntil(() => panel.IsShow, 2);
+
+        game.RunUntil(() => !face.ActiveInScene, 8);
+        game.Run(1);
+
+        Assert.False(panel.IsShow);
+        Assert.Equal(1, Debugger.speedChange);
     }
 
     [Theory]
