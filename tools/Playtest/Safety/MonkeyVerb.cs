@@ -132,6 +132,8 @@ public sealed class MonkeyVerb : IVerb
                 bot.TakeTurn();
             var kind = (Close_Kind)random.Next(2);
             var away = random.Next(2) == 0 ? random.Next(1, 30) : random.Next(600, 3 * 86400);
+            if (!game.IsPlaying)
+                return CloseBeforeWorld(game, kind, TimeSpan.FromSeconds(away));
             var phase = (Job_Phase)random.Next(Enum.GetValues<Job_Phase>().Length);
             var working = King.Instance?.worker_Groups.FindAll(group => group != null && !group.IsJobOver) ?? [];
             var group = working.Count > 0 ? working[random.Next(working.Count)] : null;
@@ -150,6 +152,28 @@ public sealed class MonkeyVerb : IVerb
             else
                 game.CloseAndComeBack(kind, TimeSpan.FromSeconds(away));
             return $"close {trade} {moment} {kind} {(away < 600 ? "short" : "long")}";
+        }
+
+        /// <summary>
+        /// Ends the game on the title or the loading screen. Until the terms are confirmed there is no village yet, and
+        /// the next start asks for them again; after that it goes on to the world.
+        /// </summary>
+        static string CloseBeforeWorld(Play game, Close_Kind kind, TimeSpan away)
+        {
+            if (kind == Close_Kind.KillAfterBackup)
+                game.Kill();
+            bool isConfirmed = DataFolder.Exists(Data_File.TermsAccepted) && DataFolder.Exists(Data_File.ConsentGiven);
+            game.Relaunch(away);
+            if (isConfirmed)
+                game.WaitForWorld();
+            else
+                game.RunUntil(
+                    () =>
+                        Load_Scene_Controller.Instance != null
+                        && game.CanTap(Load_Scene_Controller.Instance.btnTermOfUseOkay),
+                    30
+                );
+            return $"close title {kind}";
         }
 
         enum Job_Phase
