@@ -48,17 +48,27 @@ public class HurtAndStaminaTests
     }
 
     [Fact]
-    public void A_group_that_loses_its_last_member_gives_up_its_job_and_its_place()
+    public void A_lone_worker_hurt_mid_job_takes_it_up_again_after_its_heal_and_delivers_it_all()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 1));
-        game.RunUntil(Crew().IsAsking);
-        var tree = Crew().OrderOntoNearest(1)[0];
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        var trees = group.OrderOntoNearest(2);
+        var worker = group.workers[0];
+        game.RunUntil(() => worker.IsCarrying);
 
-        Crew().workers[0].worker_Hurt.TakeDamage(null, 9999);
+        worker.worker_Hurt.TakeDamage(null, 9999);
+        var ward = worker.m_WorkerGroup;
+        Assert.Empty(group.workers);
+        Assert.False(group.IsJobOver);
+        game.RunUntil(() => ward.IsAsking(), 200);
 
-        Assert.False(tree.m_IsMarked);
+        Accept(game, ward, Request_Panel.Instance.btnHealingYes);
+        game.RunUntil(() => group.workers.Count == 1 && !worker.HasHaul && group.IsAsking(), 400);
+
+        Assert.All(trees, tree => Assert.False(tree.m_IsMarked));
         Assert.Empty(game.World.save_Work_Lists.datas);
-        Assert.Null(Crew().king_Idle_Positions);
+        Assert.Equal(WorkETA.GetTotalRewardAmount(trees), game.Floor(Currency_Type.Wood));
     }
 
     [Fact]

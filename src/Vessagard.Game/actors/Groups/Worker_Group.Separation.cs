@@ -1,3 +1,5 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
 namespace Vessagard.Game;
 
 // Splitting hurt and tired members off into groups of their own, and taking them back.
@@ -27,7 +29,11 @@ public partial class Worker_Group
         }
 
         if (workers.Count == 0)
-            GiveUpJob();
+        {
+            // A gathering job waits for its members to come back from their heal and deliver what it was paid for.
+            if (isFromInitialize || IsJobOver || !IsGathering)
+                GiveUpJob();
+        }
         else if (isFromInitialize)
             ResumeRest();
         else if (workers.Count < sizeBefore && !IsJobOver)
@@ -121,6 +127,9 @@ public partial class Worker_Group
         Seating.RemoveWorkerGroupFromList(this);
         Node.Destroy();
     }
+
+    bool IsGathering =>
+        worker_Group_Type is Trade.Miner or Trade.Woodcutter or Trade.Harvester or Trade.Farmer && buildTarget == null;
 
     void GiveUpJob()
     {
