@@ -63,6 +63,11 @@ public sealed class GameProcess : IDisposable
     /// <summary>Destroys the window from outside, as the display does when it goes away.</summary>
     public void DestroyWindow() => Xdotool($"windowclose {Window}");
 
+    public bool ExitsWithin(int seconds) => process.WaitForExit(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>A message box is no game window: only a game window is found by its process.</summary>
+    public bool ShowsNoGameWindow => FindWindow() is null;
+
     public void Resize(int width, int height) =>
         Xdotool($"windowmove {Window} 0 0 windowsize {Window} {width} {height} sleep 1");
 

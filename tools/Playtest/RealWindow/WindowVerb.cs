@@ -131,7 +131,12 @@ public sealed class WindowVerb : IVerb
         Require(game.Size == ScreenSize.AtLeast(new Vector2(900, 360)), "the window grows back to the smallest size");
         Photograph(game, shots, "held-at-smallest");
         using (var second = new GameProcess(program, folder))
-            Require(second.ExitCode() != 0, "a second copy on the same folder is refused");
+        {
+            // The refusal waits in a message box for a player who has no console to read it in, and nobody here
+            // answers it: a copy still up after a while must be showing the box, not a second game.
+            bool isRefused = second.ExitsWithin(10) ? second.ExitCode() != 0 : second.ShowsNoGameWindow;
+            Require(isRefused, "a second copy on the same folder is refused");
+        }
         Require(game.Terminate() == 0 && game.HasFile("vsg"), "SIGTERM saves and exits");
         Require(!game.FileSays("log.txt", " Error: "), "no error was logged");
     }
