@@ -121,7 +121,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>Sends SIGKILL unless it has exited.</summary>
     public void Dispose()
     {
-        process.Kill();
+        // A message box is shown by a child process that holds the output open, so the whole tree goes.
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
     }
