@@ -77,7 +77,9 @@ internal sealed class LogFile : IDisposable
         {
             // An exception's first line is often shared; the place it was thrown at tells them apart.
             var start = string.Join(' ', line.Text.Split('\n').Take(2).Select(part => part.Trim()));
-            Add($"Info: \"{start[..Math.Min(start.Length, NamedLength)]}\" came {line.Repeats} more times.");
+            Add(
+                $"Info: \"{start[..Math.Min(start.Length, NamedLength)]}\" came {line.Repeats} more {(line.Repeats == 1 ? "time" : "times")}."
+            );
             line.Repeats = 0;
         }
     }
