@@ -30,16 +30,7 @@ public class RefereeTests
     [Fact]
     public void A_group_may_wait_in_line_unseen_but_not_stand_at_its_place_with_nothing_shown()
     {
-        using var game = Village(
-            seed: 1,
-            (Trade.Builder, 1),
-            (Trade.Woodcutter, 3),
-            (Trade.Harvester, 3),
-            (Trade.Miner, 3),
-            (Trade.Woodcutter, 3),
-            (Trade.Harvester, 3),
-            (Trade.Hunter, 3)
-        );
+        using var game = SevenGroupsForSixPlaces(seed: 1);
         var referee = new Referee(game, new Bot(game));
         var hunters = game.GroupOf(Trade.Hunter);
         game.Run(120);

@@ -36,16 +36,7 @@ public class RestartQueueTests
         int secondsAway
     )
     {
-        using var game = Village(
-            seed: 1,
-            (Trade.Builder, 1),
-            (Trade.Woodcutter, 3),
-            (Trade.Harvester, 3),
-            (Trade.Miner, 3),
-            (Trade.Woodcutter, 3),
-            (Trade.Harvester, 3),
-            (Trade.Hunter, 3)
-        );
+        using var game = SevenGroupsForSixPlaces(seed: 1);
         game.Give(1000, Currency_Type.Food);
         game.World.freeStaminaRequest = 100;
         var hunters = game.GroupOf(Trade.Hunter);

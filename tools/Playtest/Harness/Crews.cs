@@ -37,6 +37,21 @@ public static class Crews
         );
     }
 
+    /// <summary>
+    /// Seven groups for the six places by the King, the hunters last: a builder, then two of each gathering trade.
+    /// </summary>
+    public static Play SevenGroupsForSixPlaces(int seed) =>
+        Village(
+            seed,
+            (Trade.Builder, 1),
+            (Trade.Woodcutter, 3),
+            (Trade.Harvester, 3),
+            (Trade.Miner, 3),
+            (Trade.Woodcutter, 3),
+            (Trade.Harvester, 3),
+            (Trade.Hunter, 3)
+        );
+
     public static Worker_Group Crew(int index = 0) => King.Instance.worker_Groups[index];
 
     /// <summary>The unclaimed trees, rocks or bushes of the group's trade that are nearest to the King.</summary>
