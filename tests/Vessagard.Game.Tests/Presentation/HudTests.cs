@@ -26,6 +26,40 @@ public class HudTests
     }
 
     [Fact]
+    public void A_drag_brings_the_bars_and_lets_go_of_the_follow_but_no_input_does_in_the_museum_or_a_world_switch()
+    {
+        using var game = Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.portal));
+        var (bars, idle) = (Lower_Panel.Instance, game.Tuning.timeToHideMenu + 1);
+        Assert.True(bars.isLowerPanelEnabled);
+        game.WakeHud();
+        game.Run(idle);
+        foreach (
+            var gate in new Action<bool>[]
+            {
+                on => Museum.isUsing = on,
+                on => Play_Scene_Controller.isCameraZoomWorldSwitching = on,
+            }
+        )
+        {
+            gate(true);
+            game.WakeHud();
+            gate(false);
+            Assert.False(bars.isUpperBarOpen);
+        }
+
+        Camera_Follow_Target.Instance.FollowTarget(King.Instance.Node);
+        game.Drag(new Vector2(150, 300), new Vector2(350, 300));
+        Assert.Null(Camera_Follow_Target.Instance.target);
+        Assert.Equal((true, Lower_Panel.KeyShown), (bars.isUpperBarOpen, bars.animator.GetInt("key")));
+
+        // In automatic-order play a closed panel leaves the bars up until the next input.
+        game.Tuning.isAutomaticOrder = true;
+        game.Tap(game.OpenSettings().btnClose);
+        game.Run(idle);
+        Assert.True(bars.isUpperBarOpen);
+    }
+
+    [Fact]
     public void In_the_smallest_window_no_text_of_the_hud_or_a_panel_is_under_twelve_pixels()
     {
         using var game = Play.NewVillage(prepare: save =>

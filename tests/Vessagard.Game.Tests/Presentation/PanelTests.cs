@@ -48,6 +48,47 @@ public class PanelTests
     }
 
     [Fact]
+    public void A_block_lasts_to_its_latest_call_lifts_when_any_panel_shows_and_is_never_laid_in_automatic_play()
+    {
+        using var game = Play.NewVillage();
+        var layer = Scene.Find<Panel_Spawner>()!.panelParentTo;
+        var (button, clicks) = (layer.AddButton("common_ok"), 0);
+        button.Clicked += () => clicks++;
+        game.Step();
+        int ClicksOfATap()
+        {
+            var before = clicks;
+            game.TapAt(button.Node.Rect.ScreenBounds.Center);
+            return clicks - before;
+        }
+
+        Tap_Blocker.Instance.BlockNow(button.Node, 1.5f);
+        game.Run(1);
+        Tap_Blocker.Instance.BlockNow(button.Node, 1.5f);
+        game.Run(1);
+        Assert.Equal(0, ClicksOfATap());
+
+        Tap_Blocker.Instance.BlockNow(button.Node, 99);
+        var settings = Scene.Find<Setting_Panel>()!;
+        settings.ShowPanel();
+        settings.HidePanel(timer: 0);
+        Assert.Equal(1, ClicksOfATap());
+
+        game.Tuning.isAutomaticOrder = true;
+        Tap_Blocker.Instance.BlockNow(button.Node, 99);
+        Assert.Equal(1, ClicksOfATap());
+    }
+
+    [Fact]
+    public void Opening_a_panel_lets_go_of_what_the_camera_follows()
+    {
+        using var game = Play.NewVillage();
+        Camera_Follow_Target.Instance.FollowTarget(King.Instance.Node);
+        game.OpenSettings();
+        Assert.Null(Camera_Follow_Target.Instance.target);
+    }
+
+    [Fact]
     public void Music_switched_off_and_the_chosen_language_survive_a_restart()
     {
         using var game = Play.NewVillage();

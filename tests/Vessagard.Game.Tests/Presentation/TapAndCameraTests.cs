@@ -33,6 +33,62 @@ public class TapAndCameraTests
         Assert.Equal(["any", "repair"], Hear(0));
     }
 
+    /// <summary>Every tag that a tap can name, from the lowest rank to the highest, with the event it raises.</summary>
+    static readonly (string Tag, Action<Touch_Tap.OnTap>? Listen)[] Ranks =
+    [
+        ("DecorationBonusBubble", heard => Touch_Tap.onDecorationBonusBubbleTap += heard),
+        ("DecorationBonus", heard => Touch_Tap.onDecorationBonusTap += heard),
+        ("Dungeon", heard => Touch_Tap.onDungeonTap += heard),
+        ("TreasureHole", heard => Touch_Tap.onTreasureHoleTap += heard),
+        ("WorkerTap", heard => Touch_Tap.onWorkerTap += heard),
+        ("Landmark", heard => Touch_Tap.onLandmarkTap += heard),
+        ("Portal", heard => Touch_Tap.onPortalTap += heard),
+        ("King", heard => Touch_Tap.onKingTap += heard),
+        ("WorkerGroupBubble", heard => Touch_Tap.onWorkerGroupBubbleTap += heard),
+        ("WanderingWorkerBubble", heard => Touch_Tap.onWanderingWorkerBubbleTap += heard),
+        ("IAPWorkerBubble", heard => Touch_Tap.onIAPWorkerBubbleTap += heard),
+        ("ExplorerWorkerBubble", heard => Touch_Tap.onExplorerWorkerBubbleTap += heard),
+        ("MerchantWorkerBubble", null),
+        ("HouseHealingUpgradeBubble", heard => Touch_Tap.onHouseHealingUpgradeBubbleTap += heard),
+        ("WisemanWorkerBubble", heard => Touch_Tap.onWisemanWorkerBubbleTap += heard),
+        ("WisemanHealBubble", heard => Touch_Tap.onWisemanHealBubbleTap += heard),
+        ("DailymanBubble", null),
+        ("Repair", heard => Touch_Tap.onRepairBubbleTap += heard),
+        ("Museum", heard => Touch_Tap.onMuseumBubbleTap += heard),
+        ("ScareBeast", heard => Touch_Tap.onScareBeastBubbleTap += heard),
+        ("DailyTextBubble", heard => Touch_Tap.onDailyTextBubbleTap += heard),
+        ("MuseumPan", heard => Touch_Tap.onMuseumPanBubbleTap += heard),
+        ("MuseumExit", heard => Touch_Tap.onMuseumExitBubbleTap += heard),
+        ("MuseumTakedown", heard => Touch_Tap.onMuseumTakedownBubbleTap += heard),
+        ("WisemanSpeedBubble", heard => Touch_Tap.onWisemanSpeedBubbleTap += heard),
+        ("PortalEntrance", heard => Touch_Tap.onPortalEntranceTap += heard),
+        ("MuseumRoomSwitch", heard => Touch_Tap.onMuseumRoomSwitchTap += heard),
+        ("ReviewmanBubble", heard => Touch_Tap.onReviewmanTap += heard),
+        ("HotspringBubble", heard => Touch_Tap.onHotspringTap += heard),
+    ];
+
+    [Fact]
+    public void Of_everything_stacked_under_a_tap_only_the_highest_ranked_kind_hears_it()
+    {
+        using var game = Play.NewVillage();
+        var heard = new List<string>();
+        foreach (var (tag, listen) in Ranks)
+            listen?.Invoke(obj => heard.Add(obj.Tag));
+        var spot = Scene.Spawn(new Node("Spot"), at: Clearing);
+
+        foreach (var (tag, listen) in Ranks)
+        {
+            spot.AddTapArea(tag, new Vector2(8));
+            heard.Clear();
+            game.TapAt(ClearingOnScreen);
+            List<string> expected = listen == null ? [] : [tag];
+            Assert.Equal(expected, heard);
+            // Some kinds open a panel, which would take the next tap.
+            foreach (var panel in Scene.FindAll<Base_Panel>().FindAll(panel => panel.IsShow))
+                panel.HidePanel(isForceHide: true, isNotSendEvent: true);
+        }
+    }
+
     [Fact]
     public void A_tap_goes_to_what_was_under_the_pointer_when_it_went_down()
     {

@@ -110,6 +110,65 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_group_hidden_between_shows_is_not_counted_shown_until_it_shows_again()
+    {
+        using var stage = new Stage();
+        var (any, all) = (0, 0);
+        var groups = stage.Build(node =>
+        {
+            for (var i = 0; i < 3; i++)
+                node.Ui("Group").AddAnimatedGroup();
+            var groups = node.Add(new UI_Controller_Hide_All());
+            groups.OnAnyChildDoneShow += () => any++;
+            groups.OnAllChildDoneShow += () => all++;
+            return groups;
+        });
+        stage.Run(0.5f);
+        Assert.Equal((3, 1), (any, all));
+
+        var (first, second) = (groups.list[0], groups.list[1]);
+        first.onHideAction = UIController.OnHideAction.None;
+        first.Hide();
+        stage.Run(0.5f);
+        second.Show();
+        Assert.Equal((4, 1), (any, all));
+        first.Show();
+        stage.Run(0.5f);
+        Assert.Equal((5, 2), (any, all));
+    }
+
+    [Fact]
+    public void A_pop_replays_on_each_run_and_rests_when_its_clip_is_done()
+    {
+        using var stage = new Stage();
+        var pop = stage.Build(node =>
+        {
+            var mark = node.Ui("Mark").Inactive();
+            var clip = Kit_Clips.Pop(node, 0.5f);
+            return node.Add(
+                new Animator_Controller
+                {
+                    animator = node.Add(new Animator().State(clip)),
+                    popUpAnimationClip = clip,
+                    objToTurnOffWhenPlayed = mark,
+                }
+            );
+        });
+        int Key() => pop.animator.GetInt("key");
+
+        pop.Run();
+        stage.Step(2);
+        Assert.Equal(1, Key());
+        pop.Run();
+        stage.Step(2);
+        Assert.Equal((0, true), (Key(), pop.objToTurnOffWhenPlayed!.ActiveSelf));
+        stage.Run(0.4f);
+        Assert.Equal(0, Key());
+        stage.Run(0.2f);
+        Assert.Equal(2, Key());
+    }
+
+    [Fact]
     public void Children_are_switched_in_turn_or_all_at_once()
     {
         using var stage = new Stage();

@@ -66,8 +66,11 @@ public class FirstMinutesTests
         AssertFingerComesTo(hunt);
         game.TapInWorld(hunt);
         Assert.False(Tutorial.isDone);
+        var settingsButton = Scene.Find<Setting_Button_Condition>()!.objButton;
+        Assert.False(settingsButton.ActiveSelf);
         game.Accept();
         Assert.True(Tutorial.isDone && game.Save.tutorial_Inventory.IsMainTutorialDone);
+        Assert.True(settingsButton.ActiveSelf);
 
         void AssertFingerComesTo(Node bubble)
         {
