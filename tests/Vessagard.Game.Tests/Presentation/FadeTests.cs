@@ -45,14 +45,13 @@ public class FadeTests
         stage.Run(0.6f);
         Assert.Equal(0, Alpha());
 
-        // A fade in on what shows starts from nothing.
+        // A fade in on what shows starts from nothing, even while it waits.
         foreach (var sprite in sprites)
             sprite.Alpha = 1;
-        // The fade takes its first step inside the call.
-        fade.PlayFadeIn();
-        Assert.InRange(Alpha(), 0, 0.05f);
+        fade.PlayFadeIn(0.5f);
+        Assert.Equal(0, Alpha());
         Debugger.SetSpeedMultiplier(1);
-        stage.Run(0.55f);
+        stage.Run(0.8f);
         Assert.Equal(1, Alpha());
 
         fade.PlayAuto();
