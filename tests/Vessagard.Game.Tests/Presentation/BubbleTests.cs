@@ -24,6 +24,23 @@ public class BubbleTests
     }
 
     [Fact]
+    public void A_delivery_pops_up_its_amount_and_its_icon_over_the_piles()
+    {
+        using var game = Play.NewVillage();
+        var popUps = Unload_Pop_Up.Instance;
+        var onFloor = game.Floor(Currency_Type.Wood);
+        game.Order(Worker_Group.Worker_Group_Type.Woodcutter);
+        game.RunUntil(() => popUps.inUsed.Count > 0, 60);
+
+        var popUp = Assert.Single(popUps.inUsed);
+        var wood = game.Database.GetResourcesDataByCurrencyType(Currency_Type.Wood)!.GetIcon(game.Save.currentWorld);
+        Assert.Equal($"+{game.Floor(Currency_Type.Wood) - onFloor}", popUp.txt!.Text);
+        Assert.Same(wood, popUp.img!.Sprite);
+        var piles = King.Instance.king_Unload_Positions.GetUnloadPosition(Worker_Group.Worker_Group_Type.Woodcutter);
+        Assert.Equal(0, Vector3.Distance(piles.Position + Maths.OnGround(0, 3.5f), popUp.Node.Position), 0.01);
+    }
+
+    [Fact]
     public void A_doubled_reward_counts_toward_twice_its_amount_while_its_icons_still_fly()
     {
         using var game = Play.NewVillage();
