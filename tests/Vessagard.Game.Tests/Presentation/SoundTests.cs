@@ -95,14 +95,16 @@ public class SoundTests
     }
 
     [Fact]
-    public void The_music_plays_on_past_the_end_of_its_track()
+    public void The_music_and_the_forest_play_on_past_the_end_of_their_tracks()
     {
         using var stage = new Stage();
         Scene.Spawn(Audio_Template.Build());
         stage.Step();
-        var bgm = BGM_Controller.Instance.m_AudioController.bgm;
-        stage.Run(bgm.Length + 2);
-        Assert.Contains(bgm, Speakers.Playing);
+        SFX_Controller.Instance.PlayForestAmbience();
+        var audio = BGM_Controller.Instance.m_AudioController;
+        stage.Run(Math.Max(audio.bgm.Length, audio.forestAmbience.Length) + 2);
+        Assert.Contains(audio.bgm, Speakers.Playing);
+        Assert.Contains(audio.forestAmbience, Speakers.Playing);
     }
 
     [Fact]
