@@ -23,6 +23,31 @@ public class BubbleTests
         Assert.False(emoji.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(Emoji_Bubble.EmojiType.Sad, "emoji/sad")]
+    [InlineData(Emoji_Bubble.EmojiType.Idle, "emoji/idle")]
+    [InlineData(Emoji_Bubble.EmojiType.None, null)]
+    public void A_bubble_shows_the_face_of_its_emoji_at_its_height_and_lets_it_go_when_it_hides(
+        Emoji_Bubble.EmojiType emoji,
+        string? face
+    )
+    {
+        using var game = Play.NewVillage();
+        var bubble = Bubble_Template.Emoji(Scene.Spawn(new Node("Actor")), 2);
+
+        bubble.SetEmojiBubble(true, emoji, 1, height: 12);
+        Assert.All(
+            bubble.imgs,
+            image =>
+            {
+                Assert.Equal(face == null ? null : Art.Get(face), image.Sprite);
+                Assert.Equal(12, image.Node.Rect.Position.Y);
+            }
+        );
+        game.Run(1.2f);
+        Assert.All(bubble.imgs, image => Assert.Equal((null, 0f), (image.Sprite, image.Node.Rect.Position.Y)));
+    }
+
     [Fact]
     public void A_delivery_pops_up_its_amount_and_its_icon_over_the_piles()
     {

@@ -173,6 +173,24 @@ public class SoundTests
     }
 
     [Fact]
+    public void An_effect_is_heard_to_its_end_and_its_sound_comes_back_to_the_pool_a_second_later()
+    {
+        using var stage = new Stage();
+        Scene.Spawn(Audio_Template.Build());
+        stage.Step();
+        var clip = SFX_Controller.Instance.m_AudioController.buildingDone;
+        var pool = Audio_Pooling.Instance;
+
+        SFX_Controller.Instance.PlaySFX(clip, Vector3.Zero);
+        stage.Run(clip.Length - 0.2f);
+        Assert.Contains(clip, Speakers.Playing);
+        stage.Run(1);
+        Assert.Single(pool.inUsed);
+        stage.Run(0.4f);
+        Assert.Empty(pool.inUsed);
+    }
+
+    [Fact]
     public void A_trimmed_clip_is_heard_from_past_its_head_and_ends_short_of_its_tail()
     {
         using var stage = new Stage();
