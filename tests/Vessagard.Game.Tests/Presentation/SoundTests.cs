@@ -95,6 +95,21 @@ public class SoundTests
     }
 
     [Fact]
+    public void Effects_switched_off_stay_silent_from_the_first_frame_after_a_restart()
+    {
+        using var game = Play.NewVillage();
+        game.Tap(game.OpenSettings().sfxToggle.btnOn);
+
+        game.Relaunch(TimeSpan.Zero);
+        game.Step(3);
+        var audio = SFX_Controller.Instance.m_AudioController;
+        Assert.Equal((0f, -80f), (audio.bgmMixer.VolumeDb, audio.sfxMixer.VolumeDb));
+        game.WaitForWorld();
+        Assert.Equal((0f, -80f), (audio.bgmMixer.VolumeDb, audio.sfxMixer.VolumeDb));
+        Assert.Equal(0, game.Save.sfxVol);
+    }
+
+    [Fact]
     public void The_music_and_the_forest_play_on_past_the_end_of_their_tracks()
     {
         using var stage = new Stage();
