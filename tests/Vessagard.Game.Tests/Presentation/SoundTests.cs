@@ -209,13 +209,20 @@ public class SoundTests
     public void A_trimmed_clip_is_heard_from_past_its_head_and_ends_short_of_its_tail()
     {
         using var stage = new Stage();
+        // Only the head that is cut away makes a sound.
+        var clip = new AudioClip(
+            "a",
+            1,
+            () => [.. Enumerable.Range(0, AudioClip.SampleRate).Select(at => at < AudioClip.SampleRate / 4 ? 0.5f : 0)]
+        );
+        _ = clip.Samples;
         var ends = 0;
         var player = stage.Add(
             new SfxController
             {
                 soundData = new SfxData
                 {
-                    clips = [Silence("a")],
+                    clips = [clip],
                     TrimHead = 0.25f,
                     TrimTail = 0.25f,
                 },
@@ -223,6 +230,9 @@ public class SoundTests
             }
         );
         player.Play();
+        var heard = new float[1024];
+        Speakers.Mix(heard);
+        Assert.All(heard, sample => Assert.Equal(0, sample));
         stage.Run(0.6f);
         Assert.Equal((1, 0), (Speakers.Playing.Count(), ends));
         stage.Run(0.2f);
