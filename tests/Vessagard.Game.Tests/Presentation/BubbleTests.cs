@@ -23,6 +23,48 @@ public class BubbleTests
         Assert.False(emoji.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(Emoji_Bubble.EmojiType.Sad, "emoji/sad")]
+    [InlineData(Emoji_Bubble.EmojiType.Idle, "emoji/idle")]
+    [InlineData(Emoji_Bubble.EmojiType.None, null)]
+    public void A_bubble_shows_the_face_of_its_emoji_at_its_height_and_lets_it_go_when_it_hides(
+        Emoji_Bubble.EmojiType emoji,
+        string? face
+    )
+    {
+        using var game = Play.NewVillage();
+        var bubble = Bubble_Template.Emoji(Scene.Spawn(new Node("Actor")), 2);
+
+        bubble.SetEmojiBubble(true, emoji, 1, height: 12);
+        Assert.All(
+            bubble.imgs,
+            image =>
+            {
+                Assert.Equal(face == null ? null : Art.Get(face), image.Sprite);
+                Assert.Equal(12, image.Node.Rect.Position.Y);
+            }
+        );
+        game.Run(1.2f);
+        Assert.All(bubble.imgs, image => Assert.Equal((null, 0f), (image.Sprite, image.Node.Rect.Position.Y)));
+    }
+
+    [Fact]
+    public void A_delivery_pops_up_its_amount_and_its_icon_over_the_piles()
+    {
+        using var game = Play.NewVillage();
+        var popUps = Unload_Pop_Up.Instance;
+        var onFloor = game.Floor(Currency_Type.Wood);
+        game.Order(Worker_Group.Worker_Group_Type.Woodcutter);
+        game.RunUntil(() => popUps.inUsed.Count > 0, 60);
+
+        var popUp = Assert.Single(popUps.inUsed);
+        var wood = game.Database.GetResourcesDataByCurrencyType(Currency_Type.Wood)!.GetIcon(game.Save.currentWorld);
+        Assert.Equal($"+{game.Floor(Currency_Type.Wood) - onFloor}", popUp.txt!.Text);
+        Assert.Same(wood, popUp.img!.Sprite);
+        var piles = King.Instance.king_Unload_Positions.GetUnloadPosition(Worker_Group.Worker_Group_Type.Woodcutter);
+        Assert.Equal(0, Vector3.Distance(piles.Position + Maths.OnGround(0, 3.5f), popUp.Node.Position), 0.01);
+    }
+
     [Fact]
     public void A_doubled_reward_counts_toward_twice_its_amount_while_its_icons_still_fly()
     {

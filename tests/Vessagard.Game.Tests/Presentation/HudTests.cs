@@ -179,6 +179,28 @@ public class HudTests
     }
 
     [Fact]
+    public void A_currency_once_held_shows_its_zero_and_the_rarer_ones_open_by_themselves_only_once()
+    {
+        using var game = Play.NewVillage(prepare: save => save.isStoneIconSeen = true);
+        var bar = Resource_Bar.Instance;
+        game.WakeHud();
+        Assert.Equal(0, game.Stored(Currency_Type.Stone));
+        Assert.Equal(("0", false), (bar.txtStone.Text, bar.stoneMystery.ActiveSelf));
+        Assert.Equal(("??", true), (bar.txtCopper.Text, bar.copperMystery.ActiveSelf));
+
+        bool IsOpen() => bar.objAdditionalCurrencyBars[0].ActiveSelf;
+        Assert.False(IsOpen());
+        game.World.inventory.StoreResources(3, Currency_Type.Wood);
+        game.Collect();
+        Assert.True(IsOpen());
+        game.Tap(bar.btnOpenCloseAdditionalCurrencyBar!);
+        Assert.False(IsOpen());
+        game.World.inventory.StoreResources(3, Currency_Type.Wood);
+        game.Collect();
+        Assert.False(IsOpen());
+    }
+
+    [Fact]
     public void A_counter_at_the_largest_balance_shows_that_balance()
     {
         using var game = Play.NewVillage(prepare: save => save.gem = int.MaxValue);

@@ -44,5 +44,72 @@ public class RewardFlyTests
         }
     }
 
+    [Fact]
+    public void A_thrown_price_flies_straight_from_its_own_mark_shrinking_and_ends_once_at_its_last_target()
+    {
+        using var game = Play.NewVillage();
+        game.WakeHud();
+        var gems = Effects().Single(effect => effect.GetCurrencyType() == Currency_Type.Gem);
+        var mark = Scene.FindAll<Cut_In_Resources_Fly>().Single(mark => mark.currency_Type == Currency_Type.Gem);
+        var layer = Scene.Find<Panel_Spawner>()!.panelParentTo;
+        Node TargetAt(Vector2 at)
+        {
+            var target = Scene.Spawn(Node.NewUi("Target"), layer);
+            target.Rect.ScreenPosition = at;
+            return target;
+        }
+        var (first, second) = (TargetAt(Screen.Size * 0.3f), TargetAt(Screen.Size * 0.7f));
+        var ends = 0;
+        Cut_In_Resources_Fly.onResourcesFlyEnd += () => ends++;
+        // Every mark hears the panel's throw, as they would its event.
+        void Throw(Node target)
+        {
+            foreach (var each in Scene.FindAll<Cut_In_Resources_Fly>())
+                each.Request_Panel_onThrowResources(target, Currency_Type.Gem);
+        }
+        var shown = game.Counter(Currency_Type.Gem);
+
+        Throw(first);
+        var icon = Assert.Single(Effects().SelectMany(effect => effect.objectList));
+        var from = icon.Rect.ScreenPosition;
+        // It has taken its first step by now.
+        Assert.InRange(Vector2.Distance(from, mark.startPos.Rect.ScreenPosition), 0, 5);
+        var (farthestOffLine, counts) = (0f, new HashSet<string>());
+        game.RunUntil(
+            () =>
+            {
+                farthestOffLine = Math.Max(
+                    farthestOffLine,
+                    OffLine(icon.Rect.ScreenPosition, from, Screen.Size * 0.3f)
+                );
+                counts.Add(game.Counter(Currency_Type.Gem));
+                return gems.objectList.Count == 0;
+            },
+            3
+        );
+        Assert.InRange(farthestOffLine, 0, 1);
+        Assert.True(icon.LocalScale.X < 0.5f, "The thrown icon did not shrink on its way.");
+        Assert.Equal([shown], counts);
+        Assert.Equal(0, Vector2.Distance(icon.Rect.ScreenPosition, first.Rect.ScreenPosition), 0.5);
+        Assert.Equal(1, ends);
+
+        // A second throw and a reward of the same currency meanwhile end the wait once, at the last target.
+        Throw(first);
+        Throw(second);
+        game.Give(5, Currency_Type.Gem);
+        gems.OnFireParticle(Screen.Size / 2, 5, Currency_Type.Gem, false);
+        game.RunUntil(() => gems.objectList.Count == 0, 5);
+        Assert.Equal(2, ends);
+        Assert.Equal($"{game.Stored(Currency_Type.Gem)}", game.Counter(Currency_Type.Gem));
+    }
+
+    /// <summary>How far a point lies from the straight line between two others.</summary>
+    static float OffLine(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = Vector2.Normalize(to - from);
+        var offset = point - from;
+        return MathF.Abs(offset.X * along.Y - offset.Y * along.X);
+    }
+
     static List<UI_Coin_Fly_Effect> Effects() => Scene.FindAll<UI_Coin_Fly_Effect>();
 }

@@ -54,6 +54,75 @@ public class SoundTests
     }
 
     [Fact]
+    public void Asking_answering_and_collecting_each_sound_their_own_effect()
+    {
+        using var game = Play.NewVillage();
+        var group = game.GroupOf(Worker_Group.Worker_Group_Type.Woodcutter);
+
+        Assert.Contains("requestPanelOpen", Heard(game, () => game.OpenRequest(group.worker_Group_Type)));
+        Assert.Contains("requestDecline", Heard(game, game.Decline));
+        game.OpenRequest(group.worker_Group_Type);
+        Assert.Contains("requestAccept", Heard(game, game.Accept));
+        var working = Heard(game, () => game.Finish(group));
+        Assert.Contains("throwItemToPiles", working);
+        Assert.Contains("kingTap", Heard(game, game.Collect));
+        Assert.DoesNotContain("kingTap", working);
+    }
+
+    [Fact]
+    public void Each_sound_option_silences_its_own_mixer_at_once_and_effects_coming_back_are_heard()
+    {
+        using var game = Play.NewVillage();
+        var settings = game.OpenSettings();
+        var audio = BGM_Controller.Instance.m_AudioController;
+        (float Music, float Effects) Levels() => (audio.bgmMixer.VolumeDb, audio.sfxMixer.VolumeDb);
+
+        game.Tap(settings.bgmToggle.btnOn);
+        Assert.Equal((-80f, 0f), Levels());
+        var music = Scene.FindAll<AudioSource>().Single(source => source.Clip == audio.bgm);
+        Assert.True(music.IsPlaying && music.Mixer == audio.bgmMixer);
+
+        game.Tap(settings.sfxToggle.btnOn);
+        Assert.Equal((-80f, -80f), Levels());
+        Assert.Contains("buttonTap", Heard(game, () => game.Tap(settings.sfxToggle.btnOff)));
+        Assert.Equal((-80f, 0f), Levels());
+        game.Tap(settings.bgmToggle.btnOff);
+        Assert.Equal((0f, 0f), Levels());
+        Assert.All(
+            Audio_Pooling.Instance.inUsed,
+            sound => Assert.Same(audio.sfxMixer, sound.Get<AudioSource>()!.Mixer)
+        );
+    }
+
+    [Fact]
+    public void Effects_switched_off_stay_silent_from_the_first_frame_after_a_restart()
+    {
+        using var game = Play.NewVillage();
+        game.Tap(game.OpenSettings().sfxToggle.btnOn);
+
+        game.Relaunch(TimeSpan.Zero);
+        game.Step(3);
+        var audio = SFX_Controller.Instance.m_AudioController;
+        Assert.Equal((0f, -80f), (audio.bgmMixer.VolumeDb, audio.sfxMixer.VolumeDb));
+        game.WaitForWorld();
+        Assert.Equal((0f, -80f), (audio.bgmMixer.VolumeDb, audio.sfxMixer.VolumeDb));
+        Assert.Equal(0, game.Save.sfxVol);
+    }
+
+    [Fact]
+    public void The_music_and_the_forest_play_on_past_the_end_of_their_tracks()
+    {
+        using var stage = new Stage();
+        Scene.Spawn(Audio_Template.Build());
+        stage.Step();
+        SFX_Controller.Instance.PlayForestAmbience();
+        var audio = BGM_Controller.Instance.m_AudioController;
+        stage.Run(Math.Max(audio.bgm.Length, audio.forestAmbience.Length) + 2);
+        Assert.Contains(audio.bgm, Speakers.Playing);
+        Assert.Contains(audio.forestAmbience, Speakers.Playing);
+    }
+
+    [Fact]
     public void A_sound_player_fades_keeps_its_cool_down_and_never_repeats_a_clip()
     {
         using var stage = new Stage();
@@ -119,6 +188,58 @@ public class SoundTests
     }
 
     [Fact]
+    public void An_effect_is_heard_to_its_end_and_its_sound_comes_back_to_the_pool_a_second_later()
+    {
+        using var stage = new Stage();
+        Scene.Spawn(Audio_Template.Build());
+        stage.Step();
+        var clip = SFX_Controller.Instance.m_AudioController.buildingDone;
+        var pool = Audio_Pooling.Instance;
+
+        SFX_Controller.Instance.PlaySFX(clip, Vector3.Zero);
+        stage.Run(clip.Length - 0.2f);
+        Assert.Contains(clip, Speakers.Playing);
+        stage.Run(1);
+        Assert.Single(pool.inUsed);
+        stage.Run(0.4f);
+        Assert.Empty(pool.inUsed);
+    }
+
+    [Fact]
+    public void A_trimmed_clip_is_heard_from_past_its_head_and_ends_short_of_its_tail()
+    {
+        using var stage = new Stage();
+        // Only the head that is cut away makes a sound.
+        var clip = new AudioClip(
+            "a",
+            1,
+            () => [.. Enumerable.Range(0, AudioClip.SampleRate).Select(at => at < AudioClip.SampleRate / 4 ? 0.5f : 0)]
+        );
+        _ = clip.Samples;
+        var ends = 0;
+        var player = stage.Add(
+            new SfxController
+            {
+                soundData = new SfxData
+                {
+                    clips = [clip],
+                    TrimHead = 0.25f,
+                    TrimTail = 0.25f,
+                },
+                OnSfxEnd = () => ends++,
+            }
+        );
+        player.Play();
+        var heard = new float[1024];
+        Speakers.Mix(heard);
+        Assert.All(heard, sample => Assert.Equal(0, sample));
+        stage.Run(0.6f);
+        Assert.Equal((1, 0), (Speakers.Playing.Count(), ends));
+        stage.Run(0.2f);
+        Assert.Equal((0, 1), (Speakers.Playing.Count(), ends));
+    }
+
+    [Fact]
     public void A_player_that_sounds_as_its_object_goes_off_still_keeps_its_start_delay()
     {
         using var stage = new Stage();
@@ -135,6 +256,27 @@ public class SoundTests
         Assert.Empty(Speakers.Playing);
         stage.Run(0.4f);
         Assert.Single(Speakers.Playing);
+    }
+
+    /// <summary>The names of the clips that began while it ran, step by step.</summary>
+    static List<string> Heard(Play game, Action act)
+    {
+        var heard = new List<string>();
+        var before = Speakers.Playing.ToList();
+        void Listen()
+        {
+            var now = Speakers.Playing.ToList();
+            var begun = now.ToList();
+            foreach (var clip in before)
+                begun.Remove(clip);
+            heard.AddRange(begun.Select(clip => clip.Name));
+            before = now;
+        }
+        game.Stepped += Listen;
+        act();
+        Listen();
+        game.Stepped -= Listen;
+        return heard;
     }
 
     static AudioClip Silence(string name) => new(name, 1, () => new float[AudioClip.SampleRate]);

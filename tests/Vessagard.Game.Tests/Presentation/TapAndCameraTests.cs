@@ -219,4 +219,31 @@ public class TapAndCameraTests
         Assert.True(indicator.TargetIndicatorImage.Enabled);
         Assert.False(indicator.OffScreenTargetIndicator.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void A_target_under_the_top_strip_is_out_of_view_and_every_arrow_goes_with_the_raid()
+    {
+        using var game = Play.NewVillage();
+        var controller = TargetIndicatorController.Instance;
+        var raider = Scene.Spawn(new Node("Raider"));
+        controller.AddTargetIndicator(raider);
+        controller.AddTargetIndicator(raider);
+        var indicator = controller.targetIndicators[0];
+        var scale = indicator.canvasRect.CanvasScale;
+        var open = new Vector2(indicator.canvasRect.Size.X, indicator.m_height) * scale;
+        Assert.InRange(open.Y, 0, Screen.Height - 20);
+
+        raider.Position = Camera.Main.ScreenToWorld(new Vector2(open.X / 2, (open.Y + Screen.Height) / 2));
+        game.Step();
+        Assert.True(indicator.OffScreenTargetIndicator.Node.ActiveSelf);
+        Assert.False(indicator.TargetIndicatorImage.Enabled);
+        var at = indicator.rectTransform.ScreenPosition;
+        Assert.Equal(open.X / 2, at.X, 0.5);
+        Assert.Equal(open.Y - indicator.OutOfSightOffset * scale, at.Y, 0.5);
+        Assert.Equal(0, indicator.OffScreenTargetIndicator.Node.LocalRotation, 1.0);
+
+        controller.RemoveTarget();
+        game.Step();
+        Assert.Empty(Scene.FindAll<TargetIndicator>(includeInactive: true));
+    }
 }

@@ -214,6 +214,51 @@ public class WidgetTests
     }
 
     [Theory]
+    [InlineData(IconElement.SpriteSize.normal, 1.2f, 1.2f)]
+    [InlineData(IconElement.SpriteSize.small, 0.55f, 0.3f)]
+    [InlineData(IconElement.SpriteSize.medium, 1.2f, 0.55f)]
+    [InlineData(IconElement.SpriteSize.large, 1.2f, 1f)]
+    public void An_icon_on_an_image_and_on_a_sprite_takes_the_scale_of_its_size(
+        IconElement.SpriteSize size,
+        float onImage,
+        float onSprite
+    )
+    {
+        using var stage = new Stage();
+        var record = new Icon_Data { icon = Art.Get("icons/gem") };
+        var image = stage
+            .Build(node => node.AddIcon(null))
+            .Node.Add(new IconElement { data = record, spriteSize = size });
+        var sprite = Scene.Spawn(new Node("Sprite")).Add<SpriteRenderer>();
+        var element = sprite.Node.Add(new IconElement { data = record, spriteSize = size });
+        image.UpdateIcon();
+        element.UpdateIcon();
+        Assert.Equal((onImage, onSprite), (image.Node.LocalScale.X, sprite.Node.LocalScale.X));
+        Assert.Same(record.icon, sprite.Sprite);
+    }
+
+    [Fact]
+    public void The_icon_table_gives_the_first_entry_of_exactly_the_name_asked()
+    {
+        using var stage = new Stage();
+        var (first, second) = (Art.Get("icons/gem"), Art.Get("icons/paw"));
+        var table = stage.Add(
+            new IconDataHolder
+            {
+                iconDatas = new IconData
+                {
+                    datas =
+                    [
+                        new() { name = "Gem", defaultSprite = first },
+                        new() { name = "Gem", defaultSprite = second },
+                    ],
+                },
+            }
+        );
+        Assert.Equal((first, null, null), (table.GetSprite("Gem"), table.GetSprite("gem"), table.GetSprite("Gem ")));
+    }
+
+    [Theory]
     [InlineData("ที่", "ที่")]
     [InlineData("ไม่", "ไม\uF70A")]
     [InlineData("ปี่", "ป\uF702\uF713")]
