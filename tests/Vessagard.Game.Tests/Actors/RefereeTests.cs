@@ -28,6 +28,51 @@ public class RefereeTests
     }
 
     [Fact]
+    public void A_job_found_short_does_not_pass_its_shortfall_on_to_the_next()
+    {
+        using var game = Play.Court();
+        var isLost = false;
+        // Listening before the referee, this takes away the first logs delivered before the referee sees them.
+        game.Stepped += () =>
+        {
+            if (!isLost && game.IsPlaying && game.Floor(Currency_Type.Wood) is > 0 and var logs)
+            {
+                game.World.inventory.UseResources(logs, Currency_Type.Wood);
+                isLost = true;
+            }
+        };
+        var referee = new Referee(game, new Bot(game));
+        game.Finish(game.Order(Trade.Woodcutter));
+        game.RunUntil(() => referee.Strandings.Any(), 600);
+
+        game.Finish(game.Order(Trade.Woodcutter));
+        game.Collect();
+        game.Run(600);
+
+        Assert.Single(referee.Strandings);
+    }
+
+    [Fact]
+    public void A_delivery_collected_in_the_frame_it_lands_counts()
+    {
+        using var game = Play.Court();
+        var king = King.Instance.Node.Get<King_Tap>()!;
+        // Listening before the referee, this taps the King between a delivery and the referee's look at the piles.
+        game.Stepped += () =>
+        {
+            if (game.IsPlaying && game.Floor(Currency_Type.Wood) > 0)
+                king.OnTap();
+        };
+        var referee = new Referee(game, new Bot(game));
+
+        game.Finish(game.Order(Trade.Woodcutter));
+        game.Run(600);
+
+        Assert.True(game.Stored(Currency_Type.Wood) > 0);
+        Assert.Empty(referee.Strandings);
+    }
+
+    [Fact]
     public void A_group_may_wait_in_line_unseen_but_not_stand_at_its_place_with_nothing_shown()
     {
         using var game = SevenGroupsForSixPlaces(seed: 1);

@@ -32,16 +32,19 @@ public sealed partial class Referee
     readonly List<Paid_Job> owed = [];
     readonly Dictionary<(int World, Currency_Type Currency), (int Floor, int Stored)> lastSeen = [];
     Scriptable_Object_Holder? listenedTo;
+    bool isCollectedThisFrame;
 
     /// <summary>Each frame: hears of new jobs, credits what reached the piles, and runs the clocks of the jobs owed.</summary>
     void KeepAccounts()
     {
         ListenToThisLaunch();
+        var isCollected = isCollectedThisFrame;
+        isCollectedThisFrame = false;
         if (!game.IsPlaying || King.Instance == null)
             return;
         var world = game.Save.currentWorld;
         foreach (var currency in Goods)
-            Credit(world, currency);
+            Credit(world, currency, isCollected);
         if (Time.Frame % 60 == 0)
             RunJobClocks(world);
     }
@@ -54,7 +57,10 @@ public sealed partial class Referee
             return;
         listenedTo = holder;
         Request_Panel.onRequestPanelAccept += Request_Panel_onRequestPanelAccept;
+        King_Tap.onTapEvent += King_Tap_onTapEvent;
     }
+
+    void King_Tap_onTapEvent() => isCollectedThisFrame = true;
 
     void Request_Panel_onRequestPanelAccept(string workerType, string requestContents, int requestOrder, int workers)
     {
@@ -100,26 +106,31 @@ public sealed partial class Referee
         return farthest / Math.Max(pace, 0.1f);
     }
 
-    // A rise of the floor is a delivery. A tap on the King moves the floor into storage in the same frame, so a
-    // delivery in that frame shows as storage gaining more than the floor lost.
-    void Credit(int world, Currency_Type currency)
+    // A rise of the floor is a delivery. A tap on the King moves the whole floor into storage, so in a frame with a
+    // collection whatever arrived, before the tap or after it, shows as floor and storage together gaining. A delivery
+    // onto an empty floor just before the tap leaves the floor where it was.
+    void Credit(int world, Currency_Type currency, bool isCollected)
     {
         var now = (Floor: game.Floor(currency), Stored: game.Stored(currency));
         if (!lastSeen.TryGetValue((world, currency), out var before))
             before = now;
         lastSeen[(world, currency)] = now;
         var floorGain = now.Floor - before.Floor;
-        var delivered = floorGain >= 0 ? floorGain : Math.Max(0, floorGain + now.Stored - before.Stored);
-        PayOff(world, currency, delivered);
+        var bothGain = floorGain + now.Stored - before.Stored;
+        var delivered = isCollected || floorGain < 0 ? bothGain : floorGain;
+        PayOff(world, currency, Math.Max(0, delivered));
     }
 
-    // Goods carry no name of the job they came from; the job nearest its deadline takes them first.
+    // Goods carry no name of the job they came from; the job nearest its deadline takes them first. One already found
+    // short takes them last: first, it would pass its shortfall on to the job after it, and one loss would be told twice.
     void PayOff(int world, Currency_Type currency, int amount)
     {
         while (amount > 0)
         {
             var job = owed.Where(job => job.World == world && job.Currency == currency && job.Delivered < job.Promised)
-                .MinBy(job => job.Allowed - job.Played);
+                .OrderBy(job => job.IsJudged)
+                .ThenBy(job => job.Allowed - job.Played)
+                .FirstOrDefault();
             if (job == null)
                 return;
             var share = Math.Min(amount, job.Promised - job.Delivered);

@@ -63,6 +63,7 @@ public sealed class MonkeyVerb : IVerb
         {
             var folder = Directory.CreateTempSubdirectory("monkey-").FullName;
             bool isLate = seed % 2 == 0;
+            Dictionary<int, int> workersLeft = [];
             try
             {
                 var start = new HostOptions().StartUtc;
@@ -95,9 +96,10 @@ public sealed class MonkeyVerb : IVerb
                     Seconds = game.SimulatedSeconds;
                     faults.AddRange(game.Errors.Distinct().Take(3).Select(error => $"seed {seed}: logged: {error}"));
                     faults.AddRange(referee.Strandings.Select(stall => $"seed {seed}: {stall}"));
+                    workersLeft = WorkersByWorld(game.Save);
                     game.Close();
                 }
-                CarryOn(folder, faults);
+                CarryOn(folder, workersLeft, faults);
             }
             finally
             {
@@ -105,24 +107,46 @@ public sealed class MonkeyVerb : IVerb
             }
         }
 
-        /// <summary>The bot plays on from whatever the monkey left.</summary>
-        void CarryOn(string folder, List<string> faults)
+        /// <summary>
+        /// The bot plays on from whatever the monkey left, and finds every worker hired in every world. It may travel
+        /// on to a new world meanwhile, where nobody is hired yet, or be on its way there when its time is up.
+        /// </summary>
+        void CarryOn(string folder, Dictionary<int, int> workersLeft, List<string> faults)
         {
             using var run = new Playthrough(seed, folder);
             run.Game.Relaunch(TimeSpan.FromHours(1));
-            run.Bot.PlayFor(BotMinutesAfter * 60, until: () => run.Game.Errors.Any());
+            var hasPlayed = false;
+            run.Bot.PlayFor(
+                BotMinutesAfter * 60,
+                until: () =>
+                {
+                    hasPlayed |= run.Game.IsPlaying;
+                    return run.Game.Errors.Any();
+                }
+            );
             faults.AddRange(run.Game.Errors.Distinct().Take(3).Select(error => $"seed {seed}, bot after: {error}"));
-            if (!run.Game.IsPlaying || run.Game.World is not { save_Workers.datas.Count: > 0 })
+            if (!hasPlayed)
                 faults.Add(
                     $"seed {seed}: the bot found no village to play on after the monkey: "
-                        + (
-                            run.Game.IsPlaying
-                                ? $"day {run.Game.Save.loginCount}, world {run.Game.Save.currentWorld} has no workers"
-                                : $"scene {Scene.ActiveIndex}, showing: {string.Join(" | ", run.Game.VisibleTexts())}"
-                        )
+                        + $"scene {Scene.ActiveIndex}, showing: {string.Join(" | ", run.Game.VisibleTexts())}"
                 );
+            else
+                faults.AddRange(LostWorkers(run.Game.Save, workersLeft));
             run.Game.Close();
         }
+
+        IEnumerable<string> LostWorkers(Save save, Dictionary<int, int> workersLeft)
+        {
+            var now = WorkersByWorld(save);
+            foreach (var (world, left) in workersLeft.Where(left => now.GetValueOrDefault(left.Key) < left.Value))
+                yield return $"seed {seed}: world {world} had {left} workers when the monkey left it, and "
+                    + $"{now.GetValueOrDefault(world)} after the bot, on day {save.loginCount}";
+        }
+
+        static Dictionary<int, int> WorkersByWorld(Save save) =>
+            save
+                .datas.GroupBy(data => data.world)
+                .ToDictionary(world => world.Key, world => world.Sum(data => data.save_Workers.datas.Count));
 
         /// <summary>Picks a group at work, waits for a phase of its job, and ends the game there.</summary>
         string CloseMidJob(Play game, Bot bot)
