@@ -36,6 +36,24 @@ public class FogTests
             [.. Enumerable.Range(0, 50).Select(step => game.ClarityAt(East + Maths.OnGround(step * 0.25f, 0)))];
     }
 
+    [Fact]
+    public void A_tile_goes_on_clearing_behind_a_worker_inside_it_after_the_camera_has_left()
+    {
+        using var game = Play.NewVillage();
+        var (scout, further) = (new Node("Scout"), East + Maths.OnGround(6, 0));
+        scout.AddWalkerRevealer(isRevealable: true);
+        Scene.Spawn(scout, at: East).GetInChildren<Fog_Of_War_Revealer>()!.World_Controller_onInit();
+        game.LookAt(East);
+        game.Run(1.05f);
+
+        game.LookAt(West);
+        game.Run(1.05f);
+        scout.Position = further;
+        game.Run(2.1f);
+
+        Assert.Equal(1, game.ClarityAt(further));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
