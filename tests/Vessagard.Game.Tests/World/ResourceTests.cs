@@ -111,6 +111,21 @@ public class ResourceTests
     }
 
     [Fact]
+    public void A_treasure_hole_dug_past_its_end_while_away_is_left_its_last_spadeful_for_the_explorer()
+    {
+        using var game = Play.NewVillage();
+        var hole = Scene.Find<Treasure_Hole>()!.object_Resources;
+
+        game.Minimise();
+        game.World.save_Damaged_Resources.StoreDamagedResources(hole.m_UID, hole.maxHp + 3, 0);
+        game.Restore(1.Minutes());
+        game.Step();
+
+        Assert.Equal(hole.maxHp - 1, hole.damage);
+        Assert.True(hole.m_IsAlive);
+    }
+
+    [Fact]
     public void Marble_opens_with_the_last_guard_even_when_one_was_already_a_stump()
     {
         using var game = Play.NewVillage();
