@@ -92,6 +92,25 @@ public class FogTests
     }
 
     [Fact]
+    public void A_light_that_stays_still_keeps_what_it_shows_until_it_is_put_out()
+    {
+        using var game = Play.NewVillage();
+        var tree = game.NearestWild(Woodcutter, res => res.Position.Length() > 30);
+        var healer = Scene.Spawn(new Node("Healer"), at: tree.Position);
+        healer.Add(new Fog_Of_War_Temporary_Revealer_Container { isStayStill = true, scale = 100 });
+
+        Fog_Of_War_Temporary_Revealer_Ultilities.TurnOn(healer, true, isNotTurnOffObjsRevealer: true);
+        for (var moment = 0; moment < 40; moment++)
+        {
+            game.Run(0.25f);
+            Assert.True(tree.spriteRenderer.Enabled, $"Hidden after {moment * 0.25f} s");
+        }
+
+        Fog_Of_War_Temporary_Revealer_Ultilities.TurnOn(healer, false);
+        Assert.False(tree.spriteRenderer.Enabled);
+    }
+
+    [Fact]
     public void A_returning_raider_does_not_take_back_a_revealer_that_a_visitor_now_has()
     {
         using var game = Play.NewVillage();
