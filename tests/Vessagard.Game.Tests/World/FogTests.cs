@@ -54,6 +54,22 @@ public class FogTests
         Assert.Equal(1, game.ClarityAt(further));
     }
 
+    [Fact]
+    public void The_known_world_reaches_as_far_as_the_farthest_find_and_no_nearer_find_shrinks_it()
+    {
+        using var game = Play.NewVillage();
+        var nearer = Maths.OnGround(-20, 5);
+        game.Scout(East);
+        var reach = game.World.farestDistance;
+        Assert.True(reach > East.Length());
+
+        var found = game.World.fog_Of_War_Inventory.datas.Count;
+        game.Scout(nearer);
+
+        Assert.True(game.World.fog_Of_War_Inventory.datas.Count > found);
+        Assert.Equal(reach, game.World.farestDistance);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
