@@ -176,6 +176,25 @@ public class ResourceTests
         void OnAnySiteCleaned() => announcements.Add("any");
     }
 
+    [Fact]
+    public void A_building_site_with_nothing_on_it_shows_at_once()
+    {
+        using var game = Play.NewVillage();
+        var bare = Scene
+            .FindAll<Object_Resources_Clean_Detector>()
+            .FindAll(site =>
+                site.detector != null
+                && site.object_Resources.worker_Group_Type == Builder
+                && site.stumps.Count == 0
+                && site.object_Resources.m_IsAlive
+            )
+            .SelectMany(site => site.object_Resources.object_Resources_Enable_After_Cleaned_Up.objToEnable)
+            .ToList();
+
+        Assert.NotEmpty(bare);
+        Assert.All(bare, part => Assert.True(part.ActiveSelf, part.Path));
+    }
+
     // A pass runs again in the same way while part of its site waits for a zone that has not spawned yet.
     [Fact]
     public void A_site_opens_what_stands_on_it_to_workers_unless_it_is_a_decoration()
