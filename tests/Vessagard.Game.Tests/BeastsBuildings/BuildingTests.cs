@@ -148,6 +148,21 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_raised_house_keeps_its_site_parts_hidden_when_it_is_taken_up_again_for_stone()
+    {
+        using var game = Play.VillageWith(Miner, 1, prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));
+        game.ComeBack(1.Seconds());
+        game.World.building_Inventory.GetData(game.FreeHouse.m_UID)!.upgradeCount = 2;
+        var siteParts = game.FreeHouse.object_Resources_Enable_After_Cleaned_Up.objToEnable;
+        Assert.NotEmpty(siteParts);
+
+        OrderStoneUpgrade(game);
+        game.RunUntil(() => game.FreeHouse.m_IsMarked, 30);
+
+        Assert.All(siteParts, part => Assert.False(part.ActiveSelf, part.Path));
+    }
+
+    [Fact]
     public void A_stone_upgrade_that_runs_out_while_the_player_is_away_from_the_window_ends_at_the_next_blow()
     {
         using var game = Play.VillageWith(Miner, 1, prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));

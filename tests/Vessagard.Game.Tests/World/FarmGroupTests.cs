@@ -31,4 +31,40 @@ public class FarmGroupTests
         Assert.Equal(tier, group.targetFarmingTier);
         Assert.Equal(aimedAt.Select(i => group.resources[i]), group.GetAllObjectResourceUnsameTier());
     }
+
+    // A farm's bar shows the work done on all its plots together, not on the furthest one.
+    [Theory]
+    [InlineData(new[] { 10f, 10 }, new[] { 5f, 10 }, 0.75f)]
+    [InlineData(new[] { 10f, 30 }, new[] { 10f, 0 }, 0.25f)]
+    public void A_farm_s_progress_is_the_share_of_all_its_hit_points_taken(float[] maxHp, float[] damage, float filled)
+    {
+        var plots = maxHp.Select((hp, i) => new Object_Resources { maxHp = hp, damage = damage[i] });
+
+        Assert.Equal(filled, new Object_Resources_Group { resources = [.. plots] }.GetFillAmount);
+    }
+
+    [Fact]
+    public void An_upgraded_plot_takes_more_hits_and_gives_more_crop_by_its_tier()
+    {
+        using var game = Play.NewVillage();
+        var plot = Scene
+            .FindAll<Object_Resources>(true)
+            .First(res =>
+                res.worker_Group_Type == Worker_Group.Worker_Group_Type.Farmer
+                && res.Get<Object_Resources_Invisible_Built>() == null
+            );
+        var tuning = game.Tuning;
+
+        var (hits, crop) = Tier(0);
+        Assert.True(hits > 0 && crop > 0);
+
+        Assert.Equal((hits * tuning.farmLv2MaxHPMultiplier, crop * tuning.farmLv2DropMultiplier), Tier(1));
+        Assert.Equal((hits * tuning.farmLv3MaxHPMultiplier, crop * tuning.farmLv3DropMultiplier), Tier(2));
+
+        (float hits, int crop) Tier(int tier)
+        {
+            plot.FarmUpdateLevelSprite(isRefreshSprite: true, tier);
+            return (plot.maxHp, plot.RewardsByDrop().Sum());
+        }
+    }
 }

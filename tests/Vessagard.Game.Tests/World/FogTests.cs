@@ -36,6 +36,40 @@ public class FogTests
             [.. Enumerable.Range(0, 50).Select(step => game.ClarityAt(East + Maths.OnGround(step * 0.25f, 0)))];
     }
 
+    [Fact]
+    public void A_tile_goes_on_clearing_behind_a_worker_inside_it_after_the_camera_has_left()
+    {
+        using var game = Play.NewVillage();
+        var (scout, further) = (new Node("Scout"), East + Maths.OnGround(6, 0));
+        scout.AddWalkerRevealer(isRevealable: true);
+        Scene.Spawn(scout, at: East).GetInChildren<Fog_Of_War_Revealer>()!.World_Controller_onInit();
+        game.LookAt(East);
+        game.Run(1.05f);
+
+        game.LookAt(West);
+        game.Run(1.05f);
+        scout.Position = further;
+        game.Run(2.1f);
+
+        Assert.Equal(1, game.ClarityAt(further));
+    }
+
+    [Fact]
+    public void The_known_world_reaches_as_far_as_the_farthest_find_and_no_nearer_find_shrinks_it()
+    {
+        using var game = Play.NewVillage();
+        var nearer = Maths.OnGround(-20, 5);
+        game.Scout(East);
+        var reach = game.World.farestDistance;
+        Assert.True(reach > East.Length());
+
+        var found = game.World.fog_Of_War_Inventory.datas.Count;
+        game.Scout(nearer);
+
+        Assert.True(game.World.fog_Of_War_Inventory.datas.Count > found);
+        Assert.Equal(reach, game.World.farestDistance);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -71,6 +105,25 @@ public class FogTests
         Assert.False(tree.spriteRenderer.Enabled);
         Assert.Equal(0, game.ClarityAt(tree.Position));
         Assert.False(game.World.fog_Of_War_Inventory.IsHadData(tree.m_UID));
+    }
+
+    [Fact]
+    public void A_light_that_stays_still_keeps_what_it_shows_until_it_is_put_out()
+    {
+        using var game = Play.NewVillage();
+        var tree = game.NearestWild(Woodcutter, res => res.Position.Length() > 30);
+        var healer = Scene.Spawn(new Node("Healer"), at: tree.Position);
+        healer.Add(new Fog_Of_War_Temporary_Revealer_Container { isStayStill = true, scale = 100 });
+
+        Fog_Of_War_Temporary_Revealer_Ultilities.TurnOn(healer, true, isNotTurnOffObjsRevealer: true);
+        for (var moment = 0; moment < 40; moment++)
+        {
+            game.Run(0.25f);
+            Assert.True(tree.spriteRenderer.Enabled, $"Hidden after {moment * 0.25f} s");
+        }
+
+        Fog_Of_War_Temporary_Revealer_Ultilities.TurnOn(healer, false);
+        Assert.False(tree.spriteRenderer.Enabled);
     }
 
     [Fact]

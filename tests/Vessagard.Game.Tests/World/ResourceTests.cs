@@ -111,6 +111,21 @@ public class ResourceTests
     }
 
     [Fact]
+    public void A_treasure_hole_dug_past_its_end_while_away_is_left_its_last_spadeful_for_the_explorer()
+    {
+        using var game = Play.NewVillage();
+        var hole = Scene.Find<Treasure_Hole>()!.object_Resources;
+
+        game.Minimise();
+        game.World.save_Damaged_Resources.StoreDamagedResources(hole.m_UID, hole.maxHp + 3, 0);
+        game.Restore(1.Minutes());
+        game.Step();
+
+        Assert.Equal(hole.maxHp - 1, hole.damage);
+        Assert.True(hole.m_IsAlive);
+    }
+
+    [Fact]
     public void Marble_opens_with_the_last_guard_even_when_one_was_already_a_stump()
     {
         using var game = Play.NewVillage();
@@ -145,15 +160,62 @@ public class ResourceTests
         var site = Scene
             .FindAll<Object_Resources_Clean_Detector>()
             .First(detector => detector.GetAllStumpRemaining.Count > 1);
-        var announcements = 0;
-        site.onCleaned += () => announcements++;
+        List<string> announcements = [];
+        site.onCleaned += () => announcements.Add("site");
+        Object_Resources_Clean_Detector.onCleanedStatic += OnAnySiteCleaned;
 
         Assert.False(site.m_IsReadyToClean);
         site.stumps.ForEach(res => res.Gathering(999));
         Assert.True(site.m_IsReadyToClean && !site.m_IsCleaned);
         site.stumps.ForEach(res => res.Cleaning(999));
+        Object_Resources_Clean_Detector.onCleanedStatic -= OnAnySiteCleaned;
         Assert.True(site.m_IsCleaned && !site.m_IsReadyToClean);
-        Assert.Equal(1, announcements);
+        Assert.Equal(["site", "any"], announcements);
+
+        // The group bubbles hear of it after the site's own objects, and withdraw an offer to clear stumps.
+        void OnAnySiteCleaned() => announcements.Add("any");
+    }
+
+    [Fact]
+    public void A_building_site_with_nothing_on_it_shows_at_once()
+    {
+        using var game = Play.NewVillage();
+        var bare = Scene
+            .FindAll<Object_Resources_Clean_Detector>()
+            .FindAll(site =>
+                site.detector != null
+                && site.object_Resources.worker_Group_Type == Builder
+                && site.stumps.Count == 0
+                && site.object_Resources.m_IsAlive
+            )
+            .SelectMany(site => site.object_Resources.object_Resources_Enable_After_Cleaned_Up.objToEnable)
+            .ToList();
+
+        Assert.NotEmpty(bare);
+        Assert.All(bare, part => Assert.True(part.ActiveSelf, part.Path));
+    }
+
+    // A pass runs again in the same way while part of its site waits for a zone that has not spawned yet.
+    [Fact]
+    public void A_site_opens_what_stands_on_it_to_workers_unless_it_is_a_decoration()
+    {
+        using var game = Play.NewVillage();
+        var sites = Scene
+            .FindAll<Object_Resources_Clean_Detector>()
+            .Where(site => site.stumps.Count > 0)
+            .ToLookup(site => site.object_Resources.object_Resources_Priority_Container!.m_IsDecoration);
+        Assert.NotEmpty(sites[true]);
+        Assert.NotEmpty(sites[false]);
+
+        foreach (var site in sites[true].Concat(sites[false]))
+        {
+            site.stumps.ForEach(stump => stump.isCannotBeAttack = true);
+            site.isInit = false;
+            site.OnSaveDataLoaded();
+        }
+
+        Assert.All(sites[true].SelectMany(site => site.stumps), stump => Assert.True(stump.isCannotBeAttack));
+        Assert.All(sites[false].SelectMany(site => site.stumps), stump => Assert.False(stump.isCannotBeAttack));
     }
 
     [Theory]
@@ -187,6 +249,27 @@ public class ResourceTests
                 );
             }
         );
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Wild_objects_wear_the_looks_of_their_world_and_block_ground_by_their_level(int world)
+    {
+        using var game = Play.NewVillage(prepare: save => save.currentWorld = world);
+        var looks = $"wild/{World_Layout.Names[world]}/";
+
+        Assert.All(
+            game.WildObjects,
+            res =>
+            {
+                Assert.StartsWith(looks, res.spriteRenderer.Sprite!.Name);
+                var obstacle = res.object_Resources_Obstacle;
+                var footprint = obstacle.allLevelSize[res.object_Resources_Data.level - 1];
+                Assert.Equal(footprint.Radius, obstacle.navMeshObstacles[0].Radius);
+            }
+        );
+        Assert.True(game.WildObjects.Select(res => res.object_Resources_Data.level).Distinct().Count() > 2);
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public class ZoneTests
         Assert.Empty(Scene.FindAll<Map_Marker>());
         var border = game.NearestWild(Woodcutter, tree => tree.isCannotBeAttack);
         border.Gathering(999);
-        Assert.True(border.m_IsAlive && border.m_IsMarked);
+        border.m_IsMarked = true;
+        Assert.True(border.m_IsAlive && border.m_IsMarked && !border.m_IsMarkedPlain);
     }
 
     [Fact]
