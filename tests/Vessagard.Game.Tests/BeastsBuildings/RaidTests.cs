@@ -86,6 +86,69 @@ public class RaidTests
     }
 
     [Fact]
+    public void A_finished_finger_never_points_at_a_raider_again()
+    {
+        using var game = VillageAboutToBeRaided();
+        game.Save.aggBeastTutorial = 2;
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+        var raider = game.Raider!;
+
+        game.RunUntil(() => raider.aggressive_Beast!.m_WorkerHurts[0].IsHurted, 60);
+
+        Assert.False(Tutorial_Tap_Hint.Instance.objMain.ActiveSelf);
+        Assert.Equal(2, game.Save.aggBeastTutorial);
+    }
+
+    [Fact]
+    public void The_countdown_to_a_raid_goes_on_while_away_and_holds_through_a_cutscene()
+    {
+        using var game = VillageAboutToBeRaided();
+        game.World.aggressiveBeastTimer = 600;
+
+        game.Minimise();
+        game.Restore(after: 200.Seconds());
+        float left = game.World.aggressiveBeastTimer;
+        Assert.InRange(left, 395, 400);
+
+        Cutscene.isUsing = true;
+        game.Run(2);
+        Assert.Equal(left, game.World.aggressiveBeastTimer);
+        Cutscene.isUsing = false;
+        game.Run(2);
+        Assert.InRange(left - game.World.aggressiveBeastTimer, 1.9f, 2.1f);
+    }
+
+    [Fact]
+    public void The_first_raid_waits_for_a_village_big_enough_and_then_comes_at_once()
+    {
+        using var game = Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.boar));
+        game.Tuning.aggBeastHouseCondition = false;
+        game.Tuning.aggBeastWorkerCondition = true;
+        int workers = King.Instance.GetCurrentWorkersCount;
+        game.Tuning.aggBeastWorkerCount = workers + 1;
+
+        game.SayYesTo(game.GroupOf(Harvester));
+        Assert.False(Raids.isAggBeastOnMap || game.Save.isFirstAggressiveBeastPass);
+
+        game.Tuning.aggBeastWorkerCount = workers;
+        game.SayYesTo(game.GroupOf(Woodcutter));
+        Assert.True(Raids.isAggBeastOnMap && game.Save.isFirstAggressiveBeastPass);
+    }
+
+    [Fact]
+    public void Where_nothing_is_explored_the_roll_lets_no_raid_come()
+    {
+        using var game = VillageAboutToBeRaided();
+        game.Tuning.aggBeastDiscoveryCondition = true;
+        game.World.fog_Of_War_Inventory.datas.Clear();
+
+        game.Run(1);
+
+        Assert.Null(game.Raider);
+        Assert.InRange(game.Tuning.aggressiveBeastSpawnTimer - game.World.aggressiveBeastTimer, 0.5f, 1);
+    }
+
+    [Fact]
     public void A_raid_with_nowhere_to_come_from_is_skipped()
     {
         using var game = VillageAboutToBeRaided();
