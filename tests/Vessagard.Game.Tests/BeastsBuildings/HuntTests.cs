@@ -199,6 +199,18 @@ public class HuntTests
     }
 
     [Fact]
+    public void A_world_whose_bosses_are_all_beaten_shows_none_at_the_next_load()
+    {
+        using var game = Play.NewVillage();
+        int bosses = Scene.Find<Map_Boss>()!.boss.Length;
+        game.World.map_Boss_Inventory.datas.Add(new() { worldIndex = game.Save.currentWorld, bossIndex = bosses });
+
+        game.ComeBack(1.Minutes());
+
+        Assert.DoesNotContain(Scene.Find<Map_Boss>()!.boss, boss => boss.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void The_next_boss_comes_four_real_seconds_after_the_last_at_any_game_speed()
     {
         using var game = Play.NewVillage();

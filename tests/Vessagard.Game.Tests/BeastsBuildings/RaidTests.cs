@@ -46,6 +46,39 @@ public class RaidTests
     }
 
     [Fact]
+    public void Busy_woodcutters_are_raided_before_a_busy_group_listed_ahead_of_them()
+    {
+        using var game = VillageAboutToBeRaided();
+        var woodcutters = game.GroupOf(Woodcutter);
+        King.Instance.worker_Groups.Remove(woodcutters);
+        King.Instance.worker_Groups.Add(woodcutters);
+        Assert.True(game.GroupOf(Harvester).IsCurrentWorkNotFinished);
+
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+
+        Assert.Same(woodcutters, Raids.raidWorkerGroup);
+    }
+
+    [Theory]
+    [InlineData(Trade.Builder)]
+    [InlineData(Trade.Hunter)]
+    public void Even_the_first_raid_passes_over_builders_and_hunters_at_the_head_of_the_list(Trade spared)
+    {
+        using var game = Play.VillageWith(
+            Trade.Hunter,
+            1,
+            prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.boar)
+        );
+        var head = game.GroupOf(spared);
+        King.Instance.worker_Groups.Remove(head);
+        King.Instance.worker_Groups.Insert(0, head);
+
+        Raids.ForceSpawn();
+
+        Assert.Same(game.GroupOf(Woodcutter), Raids.raidWorkerGroup);
+    }
+
+    [Fact]
     public void Taps_drive_a_raider_off_and_the_same_one_comes_again_fit()
     {
         using var game = VillageAboutToBeRaided();

@@ -45,6 +45,18 @@ public class SpawnTests
         Assert.Empty(Generate(game, [false, true, true, false], 0, 0));
     }
 
+    [Fact]
+    public void Each_hunt_to_be_taken_up_again_after_a_restart_wants_a_full_flock_of_the_first_kind()
+    {
+        using var game = Play.NewVillage();
+        var hunt = new ReLogin_ReOrder.Data { worker_Group_Type = Worker_Group.Worker_Group_Type.Hunter };
+        ReLogin_ReOrder.Instance.datas.AddRange([hunt, hunt]);
+
+        var added = Generate(game, [false, false, false, false], 0, 0);
+
+        Assert.Equal(3 * Spawner.lv1InitialSpawnMaxAmount, added[Chicken]);
+    }
+
     [Theory]
     [InlineData(true, new[] { Chicken, Goat })]
     [InlineData(false, new[] { Chicken })]
