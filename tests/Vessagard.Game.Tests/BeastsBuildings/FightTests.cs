@@ -115,4 +115,36 @@ public class FightTests
         game.Run(0.2f);
         Assert.True(hasLanded);
     }
+
+    [Fact]
+    public void A_killed_beasts_drops_land_on_free_ground_a_step_apart()
+    {
+        using var game = Play.NewVillage();
+        var beast = King.Instance.allBeast.First(beast => !beast.m_IsBoss);
+        beast.maxDrop = 6;
+
+        beast.Dead(null, isNoDrop: false);
+
+        var spots = beast.dropPositions;
+        Assert.Equal(6, spots.Count);
+        Assert.All(spots, spot => Assert.True(Ground_Search.IsFree(spot)));
+        for (int i = 0; i < spots.Count; i++)
+        for (int j = i + 1; j < spots.Count; j++)
+            Assert.InRange(Vector3.Distance(spots[i], spots[j]), 1, float.MaxValue);
+    }
+
+    [Fact]
+    public void Only_a_hunter_walks_faster_for_a_buff_and_slower_for_a_tired_group()
+    {
+        using var game = Play.VillageWith(Worker_Group.Worker_Group_Type.Hunter, 1);
+        var hunter = game.GroupOf(Worker_Group.Worker_Group_Type.Hunter).workers[0];
+        var wild = King.Instance.allBeast.First(beast => !beast.m_IsBoss);
+        hunter.m_ObjectBuff.AddMoveSpeedBuff(0.5f, 100);
+        wild.m_ObjectBuff.AddMoveSpeedBuff(0.5f, 100);
+        hunter.m_WorkerGroup!.staminaDataPreviously = new() { moveSpeedPenalty = 25 };
+        var (hunterLegs, wildLegs) = (hunter.Get<Beast_Movement>()!, wild.Get<Beast_Movement>()!);
+
+        Assert.Equal((1.5f, 4f), (hunterLegs.MoveSpeedMultiplier, hunterLegs.MoveSpeedStaminaPenaltyCalculate(5)));
+        Assert.Equal((1f, 5f), (wildLegs.MoveSpeedMultiplier, wildLegs.MoveSpeedStaminaPenaltyCalculate(5)));
+    }
 }

@@ -205,6 +205,161 @@ public class HealingTests
         Assert.Equal(2, house.GetMaxHealPerRound);
     }
 
+    [Fact]
+    public void A_line_takes_only_hurt_or_tired_workers_up_to_its_length_and_the_later_ones_wait_longer()
+    {
+        using var game = Play.VillageWith(Woodcutter, 5);
+        game.Database.stamina_List.houseMaxQueuing = 3;
+        var queue = game.FreeHouse.house_Queue!;
+        var workers = game.GroupOf(Woodcutter).workers.ToList();
+        workers[1..].ForEach(worker => worker.worker_Hurt.TakeDamage(null, Hunter.AllHitPoints));
+        workers[1..].ForEach(worker => worker.saveData.healTimer = 0);
+        List<string> heard = [];
+        House_Queue.onAdd += _ => heard.Add("add");
+        House_Queue.onAddForEmergency += _ => heard.Add("emergency");
+
+        queue.Add(workers);
+
+        Assert.Equal(workers[1..4], queue.usingWorkers);
+        Assert.Equal(["emergency"], heard);
+        float round = queue.GetMaxTimer();
+        Assert.Equal([round, 2 * round, 3 * round], queue.usingWorkers.Select(worker => worker.saveData.healTimer));
+    }
+
+    [Fact]
+    public void A_round_lasts_as_long_as_the_shortest_rest_inside_and_heals_everyone_at_its_end()
+    {
+        using var game = Play.VillageWith(Woodcutter, 1);
+        var queue = game.FreeHouse.house_Queue!;
+        game.World.building_Inventory.GetData(game.FreeHouse.m_UID)!.upgradeCount = 1;
+        var patients = game.HurtAllOf(game.GroupOf(Woodcutter));
+        float round = queue.GetMaxTimer();
+        patients[0].saveData.healTimer = round * 0.6f;
+        patients[1].saveData.healTimer = round * 0.3f;
+
+        queue.Add(patients);
+        game.RunUntil(() => queue.isUsing, 60);
+
+        Assert.InRange(queue.timer, round * 0.3f - 1, round * 0.3f);
+        game.RunUntil(() => !queue.isUsing, round * 0.3f + 1);
+        Assert.DoesNotContain(patients, worker => worker.IsHurt);
+    }
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(6, 3)]
+    public void A_crowded_line_hands_its_tail_to_another_house_last_comer_first(int assigned, int moved)
+    {
+        using var game = Play.VillageWith(Woodcutter, assigned - 1);
+        game.Database.stamina_List.houseMaxQueuing = 10;
+        var crowded = game.FreeHouse.house_Queue!;
+        var other = SecondHouse(game).house_Queue!;
+        var patients = game.HurtAllOf(game.GroupOf(Woodcutter));
+        crowded.Add(patients);
+
+        crowded.SplitWorkers(other.objRes);
+
+        Assert.Equal(patients[^moved..].AsEnumerable().Reverse(), other.usingWorkers);
+        Assert.Equal(patients[..^moved], crowded.usingWorkers);
+    }
+
+    [Fact]
+    public void A_house_that_empties_takes_workers_from_the_longest_line()
+    {
+        using var game = Play.VillageWith(Woodcutter, 3);
+        game.Database.stamina_List.houseMaxQueuing = 10;
+        var first = game.FreeHouse.house_Queue!;
+        var longest = SecondHouse(game).house_Queue!;
+        var patients = game.HurtAllOf(game.GroupOf(Woodcutter));
+        first.Add(patients[..1]);
+        longest.Add(patients[1..]);
+
+        Wiseman_Healing_Controller.Instance.OldHouseEmpty(first.objRes);
+
+        Assert.Equal([patients[0], patients[3]], first.usingWorkers);
+        Assert.Equal(patients[1..3], longest.usingWorkers);
+    }
+
+    [Fact]
+    public void A_healer_heals_those_inside_and_then_the_end_of_the_line_as_far_as_his_allowance_goes()
+    {
+        using var game = Play.VillageWith(Woodcutter, 4);
+        game.Database.stamina_List.houseMaxQueuing = 10;
+        game.Database.stamina_List.wisemanHealerMaxHealCount = 3;
+        var queue = game.FreeHouse.house_Queue!;
+        var patients = game.HurtAllOf(game.GroupOf(Woodcutter));
+        queue.Add(patients);
+        game.RunUntil(() => queue.isUsing, 60);
+        Wiseman_Healer_Panel.healCount = 0;
+
+        queue.ForceHeal(isHealQueueToo: true);
+
+        Assert.Equal([false, true, true, false, false], patients.Select(worker => worker.IsHurt));
+        Assert.Equal(patients[1..3], queue.usingWorkers);
+        Assert.Equal(3, Wiseman_Healer_Panel.healCount);
+    }
+
+    [Theory]
+    [InlineData(3725, "2<size=65%>m</size> <size=75%>5</size><size=65%>s</size>")]
+    [InlineData(59.5f, "59<size=65%>s</size>")]
+    [InlineData(60, "1<size=65%>m</size> <size=75%>0</size><size=65%>s</size>")]
+    public void A_round_shows_its_minutes_and_seconds_left_without_the_hours(float left, string text)
+    {
+        using var game = Play.NewVillage();
+        var queue = game.FreeHouse.house_Queue!;
+
+        queue.m_Timer = left;
+        queue.UpdateBar();
+
+        Assert.Equal(text, queue.action_Timer.text);
+    }
+
+    [Fact]
+    public void Workers_waiting_for_a_bed_go_to_a_house_that_has_room_and_the_rest_keep_waiting()
+    {
+        using var game = Play.VillageWith(Woodcutter, 2);
+        game.Database.stamina_List.houseMaxQueuing = 2;
+        var patients = game.HurtAllOf(game.GroupOf(Woodcutter));
+        var waiting = Healing_No_House_Queue.Instance;
+        patients.ForEach(waiting.AddWaiting);
+        var queue = game.FreeHouse.house_Queue!;
+
+        queue.SendQueueChangeStaticEvent();
+
+        Assert.Equal(patients[..2], queue.usingWorkers);
+        Assert.Equal(patients[2..], waiting.workersWaitForHouse);
+    }
+
+    [Fact]
+    public void A_house_announced_while_every_healer_is_out_is_not_listed_until_it_is_built()
+    {
+        using var game = Play.VillageWith(Woodcutter, 1);
+        game.Database.stamina_List.maxWisemanPerGame = 1;
+        var registry = Wiseman_Healing_Controller.Instance;
+        registry.datas[0].wiseman = King.Instance.Node;
+        var other = SecondHouse(game).house_Queue!;
+        registry.datas.RemoveAll(entry => entry.houseQueue == other);
+
+        other.Add(game.HurtAllOf(game.GroupOf(Woodcutter)));
+        Assert.DoesNotContain(registry.datas, entry => entry.houseQueue == other);
+
+        other.InitializeHouseQueue();
+        Assert.Contains(registry.datas, entry => entry.houseQueue == other);
+    }
+
+    [Fact]
+    public void The_bed_offer_hides_while_anyone_is_assigned_to_the_house()
+    {
+        using var game = Play.NewVillage();
+        var house = game.FreeHouse;
+        var bubble = house.house_Healing_Upgrade!.objBubble;
+        Assert.True(bubble.ActiveSelf);
+
+        house.house_Queue!.Add(game.HurtAllOf(game.GroupOf(Woodcutter)));
+
+        Assert.False(bubble.ActiveSelf);
+    }
+
     static House_Healing_Upgrade_Panel OpenBedPanel(Play game)
     {
         game.RunUntil(() => House_Healing_Upgrade.IdleBuilders != null);

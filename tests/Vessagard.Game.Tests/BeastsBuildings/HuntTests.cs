@@ -198,6 +198,40 @@ public class HuntTests
         Assert.True(bosses[1].Node.ActiveSelf);
     }
 
+    [Fact]
+    public void A_world_whose_bosses_are_all_beaten_shows_none_at_the_next_load()
+    {
+        using var game = Play.NewVillage();
+        int bosses = Scene.Find<Map_Boss>()!.boss.Length;
+        game.World.map_Boss_Inventory.datas.Add(new() { worldIndex = game.Save.currentWorld, bossIndex = bosses });
+
+        game.ComeBack(1.Minutes());
+
+        Assert.DoesNotContain(Scene.Find<Map_Boss>()!.boss, boss => boss.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_next_boss_comes_four_real_seconds_after_the_last_at_any_game_speed()
+    {
+        using var game = Play.NewVillage();
+        var bosses = Scene.Find<Map_Boss>()!.boss;
+        var wild = King.Instance.allBeast.First(beast => !beast.m_IsBoss);
+        Debugger.SetSpeedMultiplier(1);
+
+        wild.Dead(null, isNoDrop: true);
+        game.Run(5);
+        Assert.Null(game.World.map_Boss_Inventory.GetData(game.Save.currentWorld));
+        Assert.Equal([true, false], bosses.Take(2).Select(boss => boss.Node.ActiveSelf));
+
+        bosses[0].Dead(null, isNoDrop: true);
+        var entry = game.World.map_Boss_Inventory.GetData(game.Save.currentWorld)!;
+        Assert.Equal((game.Save.currentWorld, 1), (entry.worldIndex, entry.bossIndex));
+        game.Run(3.5f);
+        Assert.False(bosses[1].Node.ActiveSelf);
+        game.Run(0.6f);
+        Assert.True(bosses[1].Node.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(10, 0, 2)]
     [InlineData(3, 0, 0.1f)]

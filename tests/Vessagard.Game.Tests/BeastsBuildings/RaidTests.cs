@@ -46,6 +46,39 @@ public class RaidTests
     }
 
     [Fact]
+    public void Busy_woodcutters_are_raided_before_a_busy_group_listed_ahead_of_them()
+    {
+        using var game = VillageAboutToBeRaided();
+        var woodcutters = game.GroupOf(Woodcutter);
+        King.Instance.worker_Groups.Remove(woodcutters);
+        King.Instance.worker_Groups.Add(woodcutters);
+        Assert.True(game.GroupOf(Harvester).IsCurrentWorkNotFinished);
+
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+
+        Assert.Same(woodcutters, Raids.raidWorkerGroup);
+    }
+
+    [Theory]
+    [InlineData(Trade.Builder)]
+    [InlineData(Trade.Hunter)]
+    public void Even_the_first_raid_passes_over_builders_and_hunters_at_the_head_of_the_list(Trade spared)
+    {
+        using var game = Play.VillageWith(
+            Trade.Hunter,
+            1,
+            prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.boar)
+        );
+        var head = game.GroupOf(spared);
+        King.Instance.worker_Groups.Remove(head);
+        King.Instance.worker_Groups.Insert(0, head);
+
+        Raids.ForceSpawn();
+
+        Assert.Same(game.GroupOf(Woodcutter), Raids.raidWorkerGroup);
+    }
+
+    [Fact]
     public void Taps_drive_a_raider_off_and_the_same_one_comes_again_fit()
     {
         using var game = VillageAboutToBeRaided();
@@ -83,6 +116,69 @@ public class RaidTests
         Assert.True(raider.m_IsDead);
         game.RunUntil(() => game.GroupOf(Trade.Hunter).worker_Group_Hover.IsBubbleEnable);
         game.RunUntil(() => game.GroupOf(Woodcutter).worker_Group_Hover.IsBubbleEnable, 180);
+    }
+
+    [Fact]
+    public void A_finished_finger_never_points_at_a_raider_again()
+    {
+        using var game = VillageAboutToBeRaided();
+        game.Save.aggBeastTutorial = 2;
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+        var raider = game.Raider!;
+
+        game.RunUntil(() => raider.aggressive_Beast!.m_WorkerHurts[0].IsHurted, 60);
+
+        Assert.False(Tutorial_Tap_Hint.Instance.objMain.ActiveSelf);
+        Assert.Equal(2, game.Save.aggBeastTutorial);
+    }
+
+    [Fact]
+    public void The_countdown_to_a_raid_goes_on_while_away_and_holds_through_a_cutscene()
+    {
+        using var game = VillageAboutToBeRaided();
+        game.World.aggressiveBeastTimer = 600;
+
+        game.Minimise();
+        game.Restore(after: 200.Seconds());
+        float left = game.World.aggressiveBeastTimer;
+        Assert.InRange(left, 395, 400);
+
+        Cutscene.isUsing = true;
+        game.Run(2);
+        Assert.Equal(left, game.World.aggressiveBeastTimer);
+        Cutscene.isUsing = false;
+        game.Run(2);
+        Assert.InRange(left - game.World.aggressiveBeastTimer, 1.9f, 2.1f);
+    }
+
+    [Fact]
+    public void The_first_raid_waits_for_a_village_big_enough_and_then_comes_at_once()
+    {
+        using var game = Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.boar));
+        game.Tuning.aggBeastHouseCondition = false;
+        game.Tuning.aggBeastWorkerCondition = true;
+        int workers = King.Instance.GetCurrentWorkersCount;
+        game.Tuning.aggBeastWorkerCount = workers + 1;
+
+        game.SayYesTo(game.GroupOf(Harvester));
+        Assert.False(Raids.isAggBeastOnMap || game.Save.isFirstAggressiveBeastPass);
+
+        game.Tuning.aggBeastWorkerCount = workers;
+        game.SayYesTo(game.GroupOf(Woodcutter));
+        Assert.True(Raids.isAggBeastOnMap && game.Save.isFirstAggressiveBeastPass);
+    }
+
+    [Fact]
+    public void Where_nothing_is_explored_the_roll_lets_no_raid_come()
+    {
+        using var game = VillageAboutToBeRaided();
+        game.Tuning.aggBeastDiscoveryCondition = true;
+        game.World.fog_Of_War_Inventory.datas.Clear();
+
+        game.Run(1);
+
+        Assert.Null(game.Raider);
+        Assert.InRange(game.Tuning.aggressiveBeastSpawnTimer - game.World.aggressiveBeastTimer, 0.5f, 1);
     }
 
     [Fact]

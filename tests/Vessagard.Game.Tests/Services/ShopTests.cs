@@ -242,6 +242,9 @@ public class ShopTests
         Assert.Equal("hotspring/built", Scene.Find<Hotspring>()!.spriteRenderer.Sprite!.Name);
 
         var bather = game.SendToHotspring()[0];
+        var bath = Scene.Find<HotspringRestingVisual>()!;
+        int inside = Scene.Find<Hotspring>()!.object_Resources.house_Queue!.workersInHouse.Count;
+        Assert.Equal(Math.Min(inside, bath.objWorkers.Length), bath.objWorkers.Count(figure => figure.ActiveSelf));
         game.RunUntil(() => !bather.saveData.isTire, 600);
         Assert.DoesNotContain(Scene.Find<HotspringRestingVisual>()!.objWorkers, figure => figure.ActiveSelf);
     }
