@@ -90,6 +90,22 @@ public class TapAndCameraTests
     }
 
     [Fact]
+    public void Of_two_stacked_of_one_kind_the_first_the_ray_meets_hears_the_tap()
+    {
+        using var game = Play.NewVillage();
+        var heard = new List<Node>();
+        Touch_Tap.onWorkerTap += heard.Add;
+        foreach (var name in new[] { "Near", "Far" })
+            Scene.Spawn(new Node(name), at: Clearing).AddTapArea("WorkerTap", new Vector2(8));
+        var met = Physics.RaycastAll(ClearingOnScreen).FindAll(hit => hit.Tag == "WorkerTap");
+        Assert.Equal(2, met.Count);
+
+        game.TapAt(ClearingOnScreen);
+
+        Assert.Equal([met[0].Node], heard);
+    }
+
+    [Fact]
     public void A_tap_goes_to_what_was_under_the_pointer_when_it_went_down()
     {
         using var game = Play.NewVillage();
