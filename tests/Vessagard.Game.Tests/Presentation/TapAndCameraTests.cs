@@ -90,6 +90,22 @@ public class TapAndCameraTests
     }
 
     [Fact]
+    public void Of_two_stacked_of_one_kind_the_first_the_ray_meets_hears_the_tap()
+    {
+        using var game = Play.NewVillage();
+        var heard = new List<Node>();
+        Touch_Tap.onWorkerTap += heard.Add;
+        foreach (var name in new[] { "Near", "Far" })
+            Scene.Spawn(new Node(name), at: Clearing).AddTapArea("WorkerTap", new Vector2(8));
+        var met = Physics.RaycastAll(ClearingOnScreen).FindAll(hit => hit.Tag == "WorkerTap");
+        Assert.Equal(2, met.Count);
+
+        game.TapAt(ClearingOnScreen);
+
+        Assert.Equal([met[0].Node], heard);
+    }
+
+    [Fact]
     public void A_tap_goes_to_what_was_under_the_pointer_when_it_went_down()
     {
         using var game = Play.NewVillage();
@@ -135,6 +151,30 @@ public class TapAndCameraTests
     }
 
     [Fact]
+    public void A_follow_asks_leave_of_the_settings_unless_forced_and_never_in_automatic_play()
+    {
+        using var game = Play.NewVillage();
+        var follow = Camera_Follow_Target.Instance;
+        follow.onRequestFollowTimes = 0;
+        (game.Tuning.cameraFollowWorker, game.Tuning.cameraFollowOnRequestAccepted) = (false, true);
+        var walker = Scene.Spawn(new Node("Walker"), at: Clearing);
+        bool Follows(bool isFromRequestAccepted = false, bool isForce = false)
+        {
+            follow.UnfollowTarget();
+            follow.LerpToAndFollowTarget(walker, isFromRequestAccepted, isForce);
+            return follow.target == walker;
+        }
+
+        Assert.False(Follows());
+        Assert.True(Follows(isFromRequestAccepted: true));
+        Assert.True(Follows(isForce: true));
+        game.Tuning.isAutomaticOrder = true;
+        game.Step();
+        Assert.Null(follow.target);
+        Assert.False(Follows(isForce: true));
+    }
+
+    [Fact]
     public void A_drag_holds_the_ground_under_the_pointer_then_coasts_and_stays_in_bounds()
     {
         using var game = Play.NewVillage();
@@ -153,6 +193,23 @@ public class TapAndCameraTests
         for (var i = 0; i < 25; i++)
             game.Drag(from, to);
         Assert.InRange(Camera.Main.Position.X, -game.World.lastEnabledZone * 18, -30);
+    }
+
+    [Theory]
+    [InlineData(8, 20, 22)]
+    [InlineData(8, 5, 10)]
+    [InlineData(8, -3, 10)]
+    [InlineData(8, 38, 40)]
+    [InlineData(8, 9999, 40)]
+    [InlineData(4, 9999, 40)]
+    public void A_written_zoom_limit_keeps_above_the_closest_zoom_and_below_the_cap(
+        float min,
+        float written,
+        float kept
+    )
+    {
+        var touch = new Touch_Camera(null!, firstZoomMax: 0) { camZoomMin = min, CamZoomMax = written };
+        Assert.Equal(kept, touch.CamZoomMax);
     }
 
     [Fact]

@@ -100,6 +100,9 @@ public class FirstMinutesTests
 
         game.ComeBack(1.Minutes());
 
+        var settingsButton = Scene.Find<Setting_Button_Condition>()!.objButton;
+        // The record of a tutorial under way is kept, but only a finished one brings the button.
+        Assert.False(settingsButton.ActiveSelf);
         Assert.Equal(stepsTaken == 0, Cutscene.isUsing);
         if (Cutscene.isUsing)
             game.SkipIntro();
