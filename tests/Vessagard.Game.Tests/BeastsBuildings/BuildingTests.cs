@@ -281,6 +281,50 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_decoration_grows_one_item_a_cycle_and_grows_again_once_collected_from_its_figure()
+    {
+        using var game = Play.NewVillage();
+        var site = game.ClearNearestSite(site => site.IsDecoration());
+        var bonus = site.Node.GetInChildren<Decoration_Bonus>()!;
+        int Shown() => bonus.resource_Scale_Animations.Count(slot => slot.Node.ActiveSelf);
+        bonus.timerToPop = 2;
+        site.Gathering(Building_Built.FinishingDamage);
+
+        game.Run(2.5f);
+        Assert.Equal((1, true, bonus.stateCount - 1), (Shown(), bonus.objBubble.ActiveSelf, bonus.currentState));
+        game.Run(5);
+        Assert.Equal(bonus.resource_Scale_Animations.Length, Shown());
+
+        int food = game.Stored(Currency_Type.Food);
+        game.TapInWorld(bonus.Node);
+        Assert.True(game.Stored(Currency_Type.Food) > food);
+        Assert.Equal(0, Shown());
+        game.Run(2.5f);
+        Assert.Equal(1, Shown());
+    }
+
+    [Fact]
+    public void A_decoration_item_can_pay_its_most()
+    {
+        using var game = Play.NewVillage();
+        var site = game.ClearNearestSite(site => site.IsDecoration());
+        var bonus = site.Node.GetInChildren<Decoration_Bonus>()!;
+        (bonus.timerToPop, bonus.minDrop, bonus.maxDrop) = (0, 2, 3);
+        site.Gathering(Building_Built.FinishingDamage);
+        int food = game.Stored(Currency_Type.Food);
+        const int Collects = 10;
+
+        for (int collect = 0; collect < Collects; collect++)
+        {
+            game.Run(0.1f);
+            bonus.Collect();
+        }
+
+        int items = Collects * bonus.resource_Scale_Animations.Length;
+        Assert.InRange(game.Stored(Currency_Type.Food) - food, items * 2 + 1, items * 3);
+    }
+
+    [Fact]
     public void No_two_sites_or_plots_of_a_world_share_a_save_key()
     {
         using var game = Play.NewVillage();

@@ -1,0 +1,84 @@
+namespace Vessagard.Game.Tests;
+
+public class DungeonTests
+{
+    static Dungeon Cave => Scene.Find<Dungeon>()!;
+
+    static void RunTheDungeon(Play game)
+    {
+        game.SendExplorerBy(Cave.objTakedownBubble);
+        game.RunUntil(() => Cave.object_Resources.damage > 0);
+        Cave.object_Resources.damage = Cave.object_Resources.maxHp - 1;
+        game.AwaitExplorersReturn();
+    }
+
+    [Fact]
+    public void A_record_counts_its_runs_keeps_its_rest_through_a_set_up_and_starts_each_day_afresh()
+    {
+        var records = new Dungeon_Inventory();
+        records.UpdateDungeon("CAVE", -1, isIncrementDeadCount: false);
+        var cave = Assert.Single(records.datas);
+        Assert.Equal((0f, 0, false), (cave.cooldown, cave.deadCount, cave.isFirstArtifactCollected));
+
+        records.UpdateDungeon("CAVE", 600, isIncrementDeadCount: true);
+        records.UpdateDungeon("CAVE", -1, isIncrementDeadCount: false);
+        records.SetDeadWaitNextDay("CAVE", true);
+        Assert.Equal(
+            (600f, 1, 1, true),
+            (cave.cooldown, cave.deadCount, cave.deadCountToday, cave.isFirstArtifactCollected)
+        );
+
+        records.OnTimePass(200);
+        Assert.Equal(400f, cave.cooldown);
+        records.OnTimePass(1000);
+        Assert.Equal(0f, cave.cooldown);
+
+        records.UpdateDungeon("CAVE", 600, isIncrementDeadCount: true);
+        records.NextDay();
+        Assert.Equal((0f, 2, 0, false), (cave.cooldown, cave.deadCount, cave.deadCountToday, cave.isDeadWaitNextDay));
+    }
+
+    [Fact]
+    public void No_rest_passes_while_a_scene_plays()
+    {
+        var records = new Dungeon_Inventory();
+        records.UpdateDungeon("CAVE", 600, isIncrementDeadCount: false);
+        Cutscene.isUsing = true;
+        try
+        {
+            records.OnTimePass(1800);
+        }
+        finally
+        {
+            Cutscene.isUsing = false;
+        }
+        Assert.Equal(600f, records.GetData("CAVE")!.cooldown);
+    }
+
+    [Fact]
+    public void A_rest_loses_the_time_the_game_was_closed_and_a_new_day_ends_it()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.Discover(Cave.object_Resources);
+        RunTheDungeon(game);
+        float left = Cave.m_SaveData!.cooldown;
+
+        game.ComeBack(4.Minutes());
+        // The rest also runs down on screen while the village loads again.
+        Assert.InRange(Cave.m_SaveData!.cooldown, left - 240 - 15, left - 240);
+        Assert.Equal(Cave.spriteCooldown, Cave.spriteRenderer.Sprite);
+
+        game.ComeBack(1.Days());
+        Assert.Equal((0f, 0), (Cave.m_SaveData!.cooldown, Cave.m_SaveData.deadCountToday));
+        Assert.True(Cave.objTakedownBubble.ActiveSelf);
+        Assert.Equal(Cave.spriteNormal, Cave.spriteRenderer.Sprite);
+    }
+
+    [Fact]
+    public void A_rest_is_labelled_in_minutes_and_seconds_without_its_hours()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        (float Seconds, string Label)[] cases = [(45, "45s"), (75, "1m 15s"), (3725, "2m 5s")];
+        Assert.All(cases, row => Assert.Equal(row.Label, RichText.Plain(Dungeon.TimeLabel(row.Seconds))));
+    }
+}
