@@ -324,6 +324,57 @@ public class BuildingTests
         Assert.InRange(game.Stored(Currency_Type.Food) - food, items * 2 + 1, items * 3);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_built_house_comes_back_open_for_an_upgrade_only_below_marble(int tier, bool isOpen)
+    {
+        using var game = Play.VillageWith(Miner, 1, prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));
+        game.World.save_Damaged_Resources.StoreDamagedUpgrade(game.FreeHouse.m_UID, tier);
+        game.ComeBack(1.Seconds());
+        var upgrade = game.FreeHouse.building_Upgrade!;
+        Assert.Equal((tier, isOpen), (upgrade.tier, upgrade.m_IsNeedUpgrade));
+
+        upgrade.m_IsNeedUpgrade = false;
+        upgrade.MarkAsUpgradable();
+        Assert.Equal(isOpen, upgrade.m_IsNeedUpgrade);
+    }
+
+    [Fact]
+    public void The_next_upgrade_is_the_first_building_the_stores_can_raise_and_a_want_of_stone_ends_the_search()
+    {
+        using var game = Play.VillageWith(Miner, 1, prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));
+        var first = game.FreeHouse;
+        var second = game.ClearNearestSite(site => site.IsHouse());
+        second.Gathering(Building_Built.FinishingDamage);
+        game.World.build_Order_Inventory.Built(1);
+        int secondId = game.Holder.m_NewBuildingOrder.datas[1].id;
+        game.World.building_Inventory.StoreBuildingCost(second.m_UID, "wood", 12, 17, secondId);
+        var stores = game.World.inventory;
+
+        Object_Resources? Next(int firstTier, int secondTier, bool hasStone, bool hasMarble)
+        {
+            game.World.save_Damaged_Resources.StoreDamagedUpgrade(first.m_UID, firstTier);
+            game.World.save_Damaged_Resources.StoreDamagedUpgrade(second.m_UID, secondTier);
+            stores.stone_Inventory.storageAmount = game.Tuning.minStoneToPopStoneBuildingRequest - (hasStone ? 0 : 1);
+            stores.copper_Inventory.storageAmount =
+                game.Tuning.minMarbleToPopMarbleBuildingRequest - (hasMarble ? 0 : 1);
+            return Upgrade_Controller.Instance.GetNextUpgrade;
+        }
+
+        Assert.Equal(first, Next(0, 0, hasStone: true, hasMarble: true));
+        Assert.Null(Next(0, 1, hasStone: false, hasMarble: true));
+        Assert.Equal(second, Next(1, 0, hasStone: true, hasMarble: false));
+        Assert.Equal(first, Next(1, 0, hasStone: true, hasMarble: true));
+        Assert.Equal(second, Next(2, 0, hasStone: true, hasMarble: true));
+        first.m_IsMarked = true;
+        Assert.Equal(second, Next(0, 0, hasStone: true, hasMarble: true));
+        first.m_IsMarked = false;
+        game.Save.unlockedFeatures.Remove("MINER");
+        Assert.Null(Next(0, 0, hasStone: true, hasMarble: true));
+    }
+
     [Fact]
     public void No_two_sites_or_plots_of_a_world_share_a_save_key()
     {
