@@ -324,6 +324,38 @@ public class BuildingTests
         Assert.InRange(game.Stored(Currency_Type.Food) - food, items * 2 + 1, items * 3);
     }
 
+    [Fact]
+    public void A_farm_is_not_offered_for_an_upgrade_while_a_farmer_holds_one_of_its_plots()
+    {
+        using var game = Play.NewVillage();
+        var field = game.ClearNearestSite(site => site.IsFarmSite());
+        field.Gathering(Building_Built.FinishingDamage);
+        var upgrade = field.building_Upgrade!;
+        upgrade.MarkAsUpgradable();
+        var plot = upgrade.object_Resources_Group!.resources[0];
+
+        plot.m_IsMarked = true;
+        Assert.False(upgrade.m_IsNeedUpgrade);
+        plot.m_IsMarked = false;
+        Assert.True(upgrade.m_IsNeedUpgrade);
+    }
+
+    [Fact]
+    public void An_upgrade_paid_again_takes_up_the_time_it_had_left()
+    {
+        using var game = Play.NewVillage();
+        var upgrade = game.FreeHouse.building_Upgrade!;
+        var record = game.World.building_Inventory.GetData(game.FreeHouse.m_UID)!;
+        record.upgradeTimer = 12;
+
+        upgrade.SetupTimer(30);
+        Assert.Equal((12f, 12f, 30f), (upgrade.upgradeTimer, upgrade.maxUpgradeTimer, upgrade.realUpgradeTimeCost));
+
+        record.upgradeTimer = 0;
+        upgrade.SetupTimer(30);
+        Assert.Equal((30f, 30f), (upgrade.upgradeTimer, record.upgradeTimer));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, true)]

@@ -89,4 +89,25 @@ public class MuseumTests
         Assert.False(Museum.Instance.objMuseumUnlockedBubble.ActiveSelf);
         Assert.Equal(Museum.Instance.sprState3, Museum.Instance.sprRenderer.Sprite);
     }
+
+    [Fact]
+    public void The_exit_waits_for_a_pan_between_sections_to_end()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.EnterMuseum();
+        var exit = Inside.Node.Find("Exit")!;
+
+        // The nearest section, so that the exit stays in view while the camera pans.
+        game.Tap(
+            Inside
+                .museumCenterPoints.Where(marker => game.CanTap(marker))
+                .MinBy(marker => Vector3.Distance(marker.Position, exit.Position))!
+        );
+        game.Tap(exit);
+        game.Run(4);
+        Assert.True(Museum.isUsing);
+
+        game.TapInWorld(exit);
+        game.RunUntil(() => !Museum.isUsing, 10);
+    }
 }
