@@ -67,6 +67,12 @@ public class DungeonTests
         // The rest also runs down on screen while the village loads again.
         Assert.InRange(Cave.m_SaveData!.cooldown, left - 240 - 15, left - 240);
         Assert.Equal(Cave.spriteCooldown, Cave.spriteRenderer.Sprite);
+        Assert.False(Cave.objTakedownBubble.ActiveSelf);
+
+        // The day's runs are used up and the rest is over: only the next day opens it again.
+        (Cave.m_SaveData.cooldown, Cave.m_SaveData.isDeadWaitNextDay) = (0, true);
+        game.ComeBack(1.Minutes());
+        Assert.Equal((true, false), (Cave.objTomorrowBubble.ActiveSelf, Cave.objTakedownBubble.ActiveSelf));
 
         game.ComeBack(1.Days());
         Assert.Equal((0f, 0), (Cave.m_SaveData!.cooldown, Cave.m_SaveData.deadCountToday));
@@ -80,5 +86,16 @@ public class DungeonTests
         using var game = Play.ExplorersVillage(isMuseumOpen: true);
         (float Seconds, string Label)[] cases = [(45, "45s"), (75, "1m 15s"), (3725, "2m 5s")];
         Assert.All(cases, row => Assert.Equal(row.Label, RichText.Plain(Dungeon.TimeLabel(row.Seconds))));
+    }
+
+    [Fact]
+    public void A_dungeon_found_before_the_museum_opens_says_the_museum_is_missing()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: false);
+        game.Discover(Cave.object_Resources);
+
+        game.TapInWorld(Cave.Node);
+        Assert.Contains("Museum is not available!", game.VisibleTexts());
+        Assert.False(game.Request.objExplorerPanel.ActiveInScene);
     }
 }

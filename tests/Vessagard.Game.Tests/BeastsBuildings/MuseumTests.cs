@@ -12,6 +12,22 @@ public class MuseumTests
         ];
 
     [Fact]
+    public void A_world_keeps_each_artifact_once_and_its_first_unseen_one_comes_next()
+    {
+        var museum = new Museum_Inventory();
+        foreach (var uid in new[] { "B", "A", "B" })
+            museum.CollectArtifact(uid);
+        Assert.Equal(["B", "A"], museum.artifactUIDs);
+        Assert.Equal(("B", true), (museum.GetUnseenArtifactUID, museum.IsHadUnseenArtifact));
+
+        museum.SeenArtifact("B");
+        museum.SeenArtifact("B");
+        Assert.Equal(("A", true), (museum.GetUnseenArtifactUID, museum.IsHadUnseenArtifact));
+        museum.SeenArtifact("A");
+        Assert.Equal((null, false), (museum.GetUnseenArtifactUID, museum.IsHadUnseenArtifact));
+    }
+
+    [Fact]
     public void New_artifacts_are_revealed_in_the_order_they_were_found_and_one_of_another_world_waits()
     {
         using var game = Play.ExplorersVillage(isMuseumOpen: true, save => save.InitializeWorldData(1, 0));
