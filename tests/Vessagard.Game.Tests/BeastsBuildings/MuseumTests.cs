@@ -80,6 +80,10 @@ public class MuseumTests
         );
         Assert.Equal("???", Inside.museum_World_Door_Next.txtWorldName.Text);
         Assert.Equal([false, true, false], Inside.objsMuseumRoom.Select(room => room.ActiveSelf));
+        Assert.All(
+            Inside.museum_Altars.Where(altar => altar.Node.ActiveInScene),
+            altar => Assert.False(altar.objArtifact.ActiveSelf)
+        );
     }
 
     [Fact]
@@ -125,5 +129,21 @@ public class MuseumTests
 
         game.TapInWorld(exit);
         game.RunUntil(() => !Museum.isUsing, 10);
+    }
+
+    [Fact]
+    public void A_museum_taken_down_today_stays_closed_even_where_the_feature_is_open()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.World.museum_Inventory.isWaitNextDay = true;
+        game.ComeBack(1.Minutes());
+        // The idle explorer may be on his way back to the ruin, when taps wait for him.
+        game.RunUntil(() => !Museum.Instance.isNotTapable, 30);
+
+        Assert.True(Museum.Instance.objMuseumTomorrowBubble.ActiveSelf);
+        Assert.Equal(Museum.Instance.sprState2, Museum.Instance.sprRenderer.Sprite);
+        game.TapInWorld(Museum.Instance.Node);
+        Assert.Contains("Wait for tomorrow!", game.VisibleTexts());
+        Assert.False(Museum.isUsing);
     }
 }
