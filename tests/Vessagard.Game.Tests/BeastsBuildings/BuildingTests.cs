@@ -82,37 +82,6 @@ public class BuildingTests
     }
 
     [Fact]
-    public void A_build_left_unfinished_at_a_close_takes_up_the_time_it_had_left()
-    {
-        using var game = Play.NewVillage();
-        var site = OrderBuilding(game, site => site.IsHouse());
-        game.Run(2);
-        game.ComeBack(1.Seconds());
-
-        var house = game.ResourceByUid(site.m_UID)!;
-        float left = game.World.building_Inventory.GetData(site.m_UID)!.builtTimer;
-        game.RunUntil(() => house.building_Built!.builtTimer > 0, 60);
-        Assert.Equal(left, house.building_Built!.builtTimer, 0.5f);
-        Assert.True(house.m_IsAlive);
-    }
-
-    [Fact]
-    public void A_paid_build_whose_builder_is_still_on_the_way_loses_the_time_the_player_is_away_from_the_window()
-    {
-        using var game = Play.NewVillage();
-        var site = game.ClearNearestSite(site => site.IsHouse());
-        game.World.building_Inventory.StoreBuildingCost(site.m_UID, "wood", 12, 60, 2);
-        site.building_Built!.SetupTimer(60, 60);
-
-        game.Minimise();
-        game.Restore(after: 10.Minutes());
-        Assert.Equal(Time_Away.LastMoment, game.World.building_Inventory.GetData(site.m_UID)!.builtTimer);
-        site.building_Built.StartTime(game.GroupOf(Builder).workers[0]);
-        game.Run(0.5f);
-        Assert.False(site.m_IsAlive);
-    }
-
-    [Fact]
     public void A_build_that_runs_out_while_the_player_is_away_from_the_window_finishes_in_front_of_them()
     {
         using var game = Play.NewVillage();

@@ -98,4 +98,39 @@ public class DungeonTests
         Assert.Contains("Museum is not available!", game.VisibleTexts());
         Assert.False(game.Request.objExplorerPanel.ActiveInScene);
     }
+
+    [Fact]
+    public void A_run_cut_short_by_a_close_is_taken_up_again_and_leaves_no_saved_work_behind()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.Discover(Cave.object_Resources);
+        game.SendExplorerBy(Cave.objTakedownBubble);
+        game.RunUntil(() => Cave.object_Resources.damage > 0);
+
+        game.ComeBack(1.Seconds());
+        game.RunUntil(() => Cave.IsAlreadyWorkingByExplorer && Cave.object_Resources.damage > 0, 60);
+        Cave.object_Resources.damage = Cave.object_Resources.maxHp - 1;
+        game.AwaitExplorersReturn();
+
+        Assert.Equal([Cave.artifact_Datas[0].uid], game.World.museum_Inventory.artifactUIDs);
+        Assert.DoesNotContain(
+            game.World.save_Work_Lists.datas,
+            work => work.worker_Group_Type == Worker_Group.Worker_Group_Type.Explorer
+        );
+    }
+
+    [Fact]
+    public void A_cleared_dungeon_stump_is_gone_for_good()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        foreach (var artifact in Cave.artifact_Datas)
+            game.World.museum_Inventory.CollectArtifact(artifact.uid);
+        game.ComeBack(1.Seconds());
+        Assert.True(Cave.IsStumpRightNow);
+
+        Cave.object_Resources.Cleaning(Building_Built.FinishingDamage);
+        game.ComeBack(1.Seconds());
+        Assert.False(Cave.IsStumpRightNow);
+        Assert.Null(Cave.spriteRenderer.Sprite);
+    }
 }
