@@ -127,6 +127,7 @@ public class DungeonTests
             game.World.museum_Inventory.CollectArtifact(artifact.uid);
         game.ComeBack(1.Seconds());
         Assert.True(Cave.IsStumpRightNow);
+        Assert.True(game.World.stump_Inventory.IsHadUncleanStumpSpecificType(Worker_Group.Worker_Group_Type.Explorer));
 
         Cave.object_Resources.Cleaning(Building_Built.FinishingDamage);
         game.ComeBack(1.Seconds());
