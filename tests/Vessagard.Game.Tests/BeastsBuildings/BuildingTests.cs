@@ -408,6 +408,17 @@ public class BuildingTests
     }
 
     [Fact]
+    public void The_free_house_stands_on_cleared_ground()
+    {
+        using var game = Play.NewVillage();
+        var growth = game.FreeHouse.object_Resources_Clean_Detector.GetAllStumpRemaining;
+        Assert.DoesNotContain(
+            growth,
+            blocker => blocker.m_IsAlive && blocker.worker_Group_Type is Woodcutter or Miner or Harvester
+        );
+    }
+
+    [Fact]
     public void No_two_sites_or_plots_of_a_world_share_a_save_key()
     {
         using var game = Play.NewVillage();

@@ -113,6 +113,7 @@ public class DungeonTests
         game.AwaitExplorersReturn();
 
         Assert.Equal([Cave.artifact_Datas[0].uid], game.World.museum_Inventory.artifactUIDs);
+        Assert.Equal((0f, true), (Cave.object_Resources.damage, Cave.object_Resources.m_IsAlive));
         Assert.DoesNotContain(
             game.World.save_Work_Lists.datas,
             work => work.worker_Group_Type == Worker_Group.Worker_Group_Type.Explorer
