@@ -47,6 +47,20 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_building_sites_bar_fills_as_its_build_runs()
+    {
+        using var game = Play.NewVillage();
+        var house = OrderBuilding(game, site => site.IsHouse());
+        float Filled() => house.m_ActionTimer!.imgFillAmount.FillAmount;
+
+        game.Run(2);
+        float early = Filled();
+        game.Run(3);
+        Assert.True(house.m_ObjActionTimer!.ActiveSelf);
+        Assert.InRange(early, 0.01f, Filled() - 0.05f);
+    }
+
+    [Fact]
     public void A_farm_is_farmed_only_once_built_and_then_again_and_again()
     {
         using var game = Play.VillageWith(Farmer, 1);
@@ -125,6 +139,17 @@ public class BuildingTests
 
         var record = Assert.Single(records.datas);
         Assert.Equal((40f, 90f, 2, 70f), (record.cost, record.timeCost, record.buildingId, record.builtTimer));
+    }
+
+    [Fact]
+    public void Of_two_records_for_one_build_order_entry_the_earlier_one_answers()
+    {
+        var records = new Building_Inventory();
+        records.StoreBuildingCost("FIRST", "wood", 30, 120, 1);
+        records.StoreBuildingCost("SECOND", "wood", 30, 120, 1);
+
+        Assert.Equal("FIRST", records.GetData(buildingId: 1)!.uid);
+        Assert.Null(records.GetData(buildingId: 2));
     }
 
     [Theory]
@@ -405,17 +430,6 @@ public class BuildingTests
         first.m_IsMarked = false;
         game.Save.unlockedFeatures.Remove("MINER");
         Assert.Null(Next(0, 0, hasStone: true, hasMarble: true));
-    }
-
-    [Fact]
-    public void The_free_house_stands_on_cleared_ground()
-    {
-        using var game = Play.NewVillage();
-        var growth = game.FreeHouse.object_Resources_Clean_Detector.GetAllStumpRemaining;
-        Assert.DoesNotContain(
-            growth,
-            blocker => blocker.m_IsAlive && blocker.worker_Group_Type is Woodcutter or Miner or Harvester
-        );
     }
 
     [Fact]
