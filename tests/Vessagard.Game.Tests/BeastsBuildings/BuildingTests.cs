@@ -47,6 +47,20 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_building_sites_bar_fills_as_its_build_runs()
+    {
+        using var game = Play.NewVillage();
+        var house = OrderBuilding(game, site => site.IsHouse());
+        float Filled() => house.m_ActionTimer!.imgFillAmount.FillAmount;
+
+        game.Run(2);
+        float early = Filled();
+        game.Run(3);
+        Assert.True(house.m_ObjActionTimer!.ActiveSelf);
+        Assert.InRange(early, 0.01f, Filled() - 0.05f);
+    }
+
+    [Fact]
     public void A_farm_is_farmed_only_once_built_and_then_again_and_again()
     {
         using var game = Play.VillageWith(Farmer, 1);
@@ -125,6 +139,17 @@ public class BuildingTests
 
         var record = Assert.Single(records.datas);
         Assert.Equal((40f, 90f, 2, 70f), (record.cost, record.timeCost, record.buildingId, record.builtTimer));
+    }
+
+    [Fact]
+    public void Of_two_records_for_one_build_order_entry_the_earlier_one_answers()
+    {
+        var records = new Building_Inventory();
+        records.StoreBuildingCost("FIRST", "wood", 30, 120, 1);
+        records.StoreBuildingCost("SECOND", "wood", 30, 120, 1);
+
+        Assert.Equal("FIRST", records.GetData(buildingId: 1)!.uid);
+        Assert.Null(records.GetData(buildingId: 2));
     }
 
     [Theory]
@@ -293,6 +318,133 @@ public class BuildingTests
         int slots = bonus.resource_Scale_Animations.Length;
         Assert.InRange(game.Stored(Currency_Type.Food) - food, slots * bonus.minDrop, slots * bonus.maxDrop);
         Assert.Equal((0, false), (bonus.currentState, bonus.objBubble.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_decoration_grows_one_item_a_cycle_and_grows_again_once_collected_from_its_figure()
+    {
+        using var game = Play.NewVillage();
+        var site = game.ClearNearestSite(site => site.IsDecoration());
+        var bonus = site.Node.GetInChildren<Decoration_Bonus>()!;
+        int Shown() => bonus.resource_Scale_Animations.Count(slot => slot.Node.ActiveSelf);
+        bonus.timerToPop = 2;
+        site.Gathering(Building_Built.FinishingDamage);
+
+        game.Run(2.5f);
+        Assert.Equal((1, true, bonus.stateCount - 1), (Shown(), bonus.objBubble.ActiveSelf, bonus.currentState));
+        game.Run(5);
+        Assert.Equal(bonus.resource_Scale_Animations.Length, Shown());
+
+        int food = game.Stored(Currency_Type.Food);
+        game.TapInWorld(bonus.Node);
+        Assert.True(game.Stored(Currency_Type.Food) > food);
+        Assert.Equal(0, Shown());
+        game.Run(2.5f);
+        Assert.Equal(1, Shown());
+    }
+
+    [Fact]
+    public void A_decoration_item_can_pay_its_most()
+    {
+        using var game = Play.NewVillage();
+        var site = game.ClearNearestSite(site => site.IsDecoration());
+        var bonus = site.Node.GetInChildren<Decoration_Bonus>()!;
+        (bonus.timerToPop, bonus.minDrop, bonus.maxDrop) = (0, 2, 3);
+        site.Gathering(Building_Built.FinishingDamage);
+        int food = game.Stored(Currency_Type.Food);
+        const int Collects = 10;
+
+        for (int collect = 0; collect < Collects; collect++)
+        {
+            game.Run(0.1f);
+            bonus.Collect();
+        }
+
+        int items = Collects * bonus.resource_Scale_Animations.Length;
+        Assert.InRange(game.Stored(Currency_Type.Food) - food, items * 2 + 1, items * 3);
+    }
+
+    [Fact]
+    public void A_farm_is_not_offered_for_an_upgrade_while_a_farmer_holds_one_of_its_plots()
+    {
+        using var game = Play.NewVillage();
+        var field = game.ClearNearestSite(site => site.IsFarmSite());
+        field.Gathering(Building_Built.FinishingDamage);
+        var upgrade = field.building_Upgrade!;
+        upgrade.MarkAsUpgradable();
+        var plot = upgrade.object_Resources_Group!.resources[0];
+
+        plot.m_IsMarked = true;
+        Assert.False(upgrade.m_IsNeedUpgrade);
+        plot.m_IsMarked = false;
+        Assert.True(upgrade.m_IsNeedUpgrade);
+    }
+
+    [Fact]
+    public void An_upgrade_paid_again_takes_up_the_time_it_had_left()
+    {
+        using var game = Play.NewVillage();
+        var upgrade = game.FreeHouse.building_Upgrade!;
+        var record = game.World.building_Inventory.GetData(game.FreeHouse.m_UID)!;
+        record.upgradeTimer = 12;
+
+        upgrade.SetupTimer(30);
+        Assert.Equal((12f, 12f, 30f), (upgrade.upgradeTimer, upgrade.maxUpgradeTimer, upgrade.realUpgradeTimeCost));
+
+        record.upgradeTimer = 0;
+        upgrade.SetupTimer(30);
+        Assert.Equal((30f, 30f), (upgrade.upgradeTimer, record.upgradeTimer));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_built_house_comes_back_open_for_an_upgrade_only_below_marble(int tier, bool isOpen)
+    {
+        using var game = Play.VillageWith(Miner, 1, prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));
+        game.World.save_Damaged_Resources.StoreDamagedUpgrade(game.FreeHouse.m_UID, tier);
+        game.ComeBack(1.Seconds());
+        var upgrade = game.FreeHouse.building_Upgrade!;
+        Assert.Equal((tier, isOpen), (upgrade.tier, upgrade.m_IsNeedUpgrade));
+
+        upgrade.m_IsNeedUpgrade = false;
+        upgrade.MarkAsUpgradable();
+        Assert.Equal(isOpen, upgrade.m_IsNeedUpgrade);
+    }
+
+    [Fact]
+    public void The_next_upgrade_is_the_first_building_the_stores_can_raise_and_a_want_of_stone_ends_the_search()
+    {
+        using var game = Play.VillageWith(Miner, 1, prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));
+        var first = game.FreeHouse;
+        var second = game.ClearNearestSite(site => site.IsHouse());
+        second.Gathering(Building_Built.FinishingDamage);
+        game.World.build_Order_Inventory.Built(1);
+        int secondId = game.Holder.m_NewBuildingOrder.datas[1].id;
+        game.World.building_Inventory.StoreBuildingCost(second.m_UID, "wood", 12, 17, secondId);
+        var stores = game.World.inventory;
+
+        Object_Resources? Next(int firstTier, int secondTier, bool hasStone, bool hasMarble)
+        {
+            game.World.save_Damaged_Resources.StoreDamagedUpgrade(first.m_UID, firstTier);
+            game.World.save_Damaged_Resources.StoreDamagedUpgrade(second.m_UID, secondTier);
+            stores.stone_Inventory.storageAmount = game.Tuning.minStoneToPopStoneBuildingRequest - (hasStone ? 0 : 1);
+            stores.copper_Inventory.storageAmount =
+                game.Tuning.minMarbleToPopMarbleBuildingRequest - (hasMarble ? 0 : 1);
+            return Upgrade_Controller.Instance.GetNextUpgrade;
+        }
+
+        Assert.Equal(first, Next(0, 0, hasStone: true, hasMarble: true));
+        Assert.Null(Next(0, 1, hasStone: false, hasMarble: true));
+        Assert.Equal(second, Next(1, 0, hasStone: true, hasMarble: false));
+        Assert.Equal(first, Next(1, 0, hasStone: true, hasMarble: true));
+        Assert.Equal(second, Next(2, 0, hasStone: true, hasMarble: true));
+        first.m_IsMarked = true;
+        Assert.Equal(second, Next(0, 0, hasStone: true, hasMarble: true));
+        first.m_IsMarked = false;
+        game.Save.unlockedFeatures.Remove("MINER");
+        Assert.Null(Next(0, 0, hasStone: true, hasMarble: true));
     }
 
     [Fact]
