@@ -43,4 +43,27 @@ public class IdlePlaceTests
         Assert.True(Crew().IsAsking());
         Assert.Empty(Idle_Position.Instance.allWorkerGroup);
     }
+
+    [Fact]
+    public void A_group_left_with_nothing_to_ask_gives_its_place_to_one_that_comes_back()
+    {
+        using var game = Village(seed: 1, [(Trade.Miner, 1), .. Enumerable.Repeat((Trade.Woodcutter, 1), 6)]);
+        var (miners, woodcutters) = (Crew(0), Crew(1));
+        game.RunUntil(() => Crew(5).IsAsking(), 60);
+
+        // The miners' last rock is all the stone there is, even on ground that opens later.
+        miners.OrderOntoNearest(1);
+        game.Stepped += () =>
+            King
+                .Instance.allCutterResource.FindAll(rock => rock.worker_Group_Type == Trade.Miner)
+                .ForEach(rock => rock.isMarked = true);
+        woodcutters.OrderOntoNearest(6);
+        game.RunUntil(() => miners.IsJobOver && miners.king_Idle_Positions is { isQueue: false }, 120);
+        Assert.False(woodcutters.IsJobOver);
+
+        game.RunUntil(woodcutters.IsAsking, 300);
+
+        Assert.False(miners.worker_Group_Hover.IsBubbleEnable);
+        Assert.True(miners.king_Idle_Positions == null || miners.king_Idle_Positions.isQueue);
+    }
 }

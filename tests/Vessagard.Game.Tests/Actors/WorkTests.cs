@@ -71,6 +71,36 @@ public class WorkTests
         Assert.All(each, seconds => Assert.InRange(seconds, 1, 600));
     }
 
+    // One trip out, one laden trip to the King for each drop, an empty one back for all but the last; a farmer works
+    // his plots in a row and walks out and back once.
+    [Theory]
+    [InlineData(Trade.Woodcutter, 0)]
+    [InlineData(Trade.Woodcutter, 1)]
+    [InlineData(Trade.Woodcutter, 3)]
+    [InlineData(Trade.Farmer, 3)]
+    public void The_expected_time_of_a_target_counts_its_hits_and_a_trip_for_each_drop(Trade trade, int drops)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1), (trade, 1));
+        game.RunUntil(Crew().IsAsking);
+        var tree = Crew().NearestTargets(1)[0];
+        var stages = tree.object_Resources_Data.resources_State_Data.resource_State_Datas;
+        stages.ForEach(stage => stage.dropQuantity = 0);
+        stages[0].dropQuantity = drops;
+        var worker = Crew(1).workers[0];
+        var agent = Crew().workers[0].m_ObjectMovement.m_Agent;
+        var (carry, dropOff) = (game.Tuning.workerCarrySpeedMultiplier, game.Holder.game_Settings.dropOffDistance);
+
+        var speed = worker.m_ObjectMovement.m_MoveSpeedWithoutStaminaPenalty;
+        var haul = Nav_Path_Length.CalculatePathLength(tree.Position, King.Instance.Position, agent) - dropOff;
+        var laden = drops * (haul / (speed * carry) - dropOff);
+        var walk = Nav_Path_Length.CalculatePathLength(tree.Position, agent.Position, agent) / speed;
+        walk += laden + haul / speed * (drops - 1);
+        var hits = (tree.maxHp - tree.damage) / (worker.m_Damage / worker.m_ActionSpeedWithoutStaminaPenalty);
+        var expected = trade == Trade.Farmer ? hits + 2 * walk : hits + walk;
+
+        Assert.Equal(expected, WorkETA.GetWorkerETA([tree], [worker], agent, carry, dropOff), 0.01);
+    }
+
     [Fact]
     public void The_hit_falls_in_the_middle_of_the_swing_even_when_the_worker_is_slowed()
     {

@@ -202,6 +202,28 @@ public sealed class RecordTests : IDisposable
         Assert.Equal((5f, 1f), (damaged.GetData("tree")!.damage, damaged.GetData("tree")!.damageCleaning));
     }
 
+    // A tree stored with fewer drops than it has given would drop its logs again once the world is rebuilt.
+    [Fact]
+    public void A_live_objects_stored_progress_never_goes_down_and_an_upgraded_building_reads_as_spent()
+    {
+        var damaged = new Save_Damaged_Resources();
+        var tree = new Object_Resources { uid = "tree" };
+        (tree.damage, tree.damage_cleaning, tree.currentDropped) = (10, 8, 2);
+        damaged.StoreDamagedResources(tree);
+        (tree.damage, tree.damage_cleaning, tree.currentDropped) = (5, 4, 1);
+        damaged.StoreDamagedResources(tree);
+        damaged.StoreDamagedUpgrade("house", tier: 1);
+        damaged.StoreDamagedUpgrade("house", tier: 2);
+
+        var (stored, house) = (damaged.GetData("tree")!, damaged.GetData("house")!);
+        Assert.Equal((10f, 8f, 2), (stored.damage, stored.damageCleaning, stored.currentDropped));
+        const int Full = Save_Damaged_Resources.FullDamage;
+        Assert.Equal(
+            (Full, Full, Full, 2),
+            ((int)house.damage, (int)house.damageCleaning, house.currentDropped, house.tier)
+        );
+    }
+
     // A gatherer's job is taken up again with the targets that the time away has left standing, and only with them.
     [Theory]
     [InlineData(100, false, 110, 40, "second")]

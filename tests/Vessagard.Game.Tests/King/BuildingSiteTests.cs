@@ -119,4 +119,26 @@ public class BuildingSiteTests
         Assert.DoesNotContain(far, Land.m_AlreadyTargetList);
         Assert.Equal("Need more land!", Crew().worker_Group_Hover.hint);
     }
+
+    // Prices rise along the order for each kind by itself, and the last price row holds for every later building.
+    [Fact]
+    public void A_building_is_priced_by_the_count_of_its_own_kind_built_and_the_last_price_holds_past_the_end()
+    {
+        using var game = Play.NewVillage();
+        var order = game.Holder.m_NewBuildingOrder;
+        var progress = game.World.build_Order_Inventory;
+        var rows = order.datas;
+        var houses = Enumerable.Range(0, rows.Count).Where(row => rows[row].isHouse).ToList();
+        var farm = rows.FindIndex(row => row.isFarm);
+        progress.datas.ForEach(row => row.isBuilt = false);
+        houses.Take(2).ToList().ForEach(progress.Built);
+
+        Assert.Equal(order.farmData[0].cost, order.GetCost(farm, game.Holder));
+        Assert.Equal(order.houseData[2].timeCost, order.GetTimeCost(houses[2], game.Holder));
+
+        progress.datas.ForEach(row => row.isBuilt = true);
+        Assert.Equal(rows.Count - 1, progress.GetCurrentBuildOrderIndex());
+        Assert.Equal(order.GetCost(rows.Count - 1, game.Holder), order.GetCost(rows.Count + 5, game.Holder));
+        Assert.Same(order.houseData[^1], order.GetHouseData(order.houseData.Count + 3));
+    }
 }
