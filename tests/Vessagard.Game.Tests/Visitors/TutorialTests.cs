@@ -17,8 +17,12 @@ public class TutorialTests
         game.SkipIntro();
         Assert.Equal(WaitingForRequestTap, tutorialProgress);
 
-        // A newcomer who turns up meanwhile starts the wait again.
-        game.RunUntil(() => game.IsFingerShown, 15);
+        // The newest bubble is the one to tap, so a newcomer who turns up starts the wait for the finger again.
+        var newcomer = game.AwaitNewcomer();
+        double shown = game.SimulatedSeconds;
+        game.RunUntil(() => game.IsFingerShown, 7);
+        Assert.True(game.SimulatedSeconds - shown >= 4);
+        Assert.InRange(Vector3.Distance(Tutorial_Tap_Hint.Instance.Position, newcomer.Position), 0, 3);
         game.TapInWorld(game.BubbleOf(Trade.Woodcutter));
         Assert.False(game.IsFingerShown);
         game.Accept();
@@ -150,13 +154,11 @@ public class TutorialTests
     }
 
     [Fact]
-    public void Opening_the_sellers_pack_takes_his_finger_away_for_good()
+    public void Opening_the_sellers_pack_before_his_finger_comes_keeps_it_away_for_good()
     {
         using var game = Play.NewVillage();
-        game.MeetSeller();
-        game.RunUntil(() => game.IsFingerShown, 4);
-
         game.TapSeller();
+        game.Run(4);
 
         Assert.False(game.IsFingerShown);
         Assert.Equal(HintDone, game.Save.iapMerchantTutorial);
