@@ -212,4 +212,35 @@ public class UnlockTests
             Assert.Equal(pictured.Select(each => each == type), shown);
         }
     }
+
+    [Fact]
+    public void The_explorer_is_readied_by_the_worker_that_reaches_the_milestone_and_extra_workers_do_not_count()
+    {
+        using var game = Play.NewVillage();
+        game.Tuning.explorerUnlockAtWorkerCount = Play.FirstWorkers.Length + 1;
+        game.Tuning.workerCountNeedToShowIAPShopButton = 99;
+        string explorer = game.Holder.m_UnlockList.GetData(Unlock_Type.explorer)!.unlockFeature;
+
+        King.Instance.AddWorker(Trade.Woodcutter, isExtra: true);
+        Assert.DoesNotContain(explorer, game.Save.readyToUnlockedFeatures);
+
+        King.Instance.AddWorker(Trade.Woodcutter);
+        Assert.Contains(explorer, game.Save.readyToUnlockedFeatures);
+    }
+
+    [Fact]
+    public void Stamina_waits_for_the_first_builder()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            (save.readyToUnlockedFeatures, save.unlockedFeatures) = ([], []);
+            save.GetWorldData().save_Workers.datas.RemoveAll(worker => worker.worker_Group_Type == Trade.Builder);
+        });
+        game.Tuning.explorerUnlockAtWorkerCount = game.Tuning.workerCountNeedToShowIAPShopButton = 99;
+        King.Instance.AddWorker(Trade.Woodcutter);
+        Assert.Empty(game.Save.readyToUnlockedFeatures);
+
+        King.Instance.AddWorker(Trade.Builder);
+        Assert.Equal(["STAMINA"], game.Save.readyToUnlockedFeatures);
+    }
 }
