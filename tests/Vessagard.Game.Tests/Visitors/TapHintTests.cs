@@ -20,4 +20,32 @@ public class TapHintTests
         hint.HideTapHint(king);
         Assert.False(game.IsFingerShown);
     }
+
+    [Fact]
+    public void The_finger_brings_the_camera_when_it_comes_on_and_a_point_stops_it_following()
+    {
+        using var game = Play.NewVillage();
+        var hint = Tutorial_Tap_Hint.Instance;
+        var king = King.Instance.Node;
+        var near = king.Position + new Vector3(-3, 0, 2);
+        var far = king.Position + new Vector3(4, 0, -3);
+        // The camera only follows the finger while it still leads the player, as during a side hint.
+        Tutorial.Instance.isTutorialWorkerOn = true;
+        List<Vector3> cameraAsked = [];
+        Request_Panel.onHintArea += (center, _, _) => cameraAsked.Add(center);
+
+        hint.ShowTapHint(near);
+        hint.ShowTapHint(far);
+        Assert.Equal([near], cameraAsked);
+        Assert.Equal(far, hint.Node.Position);
+
+        hint.HideTapHint();
+        hint.ShowTapHint(king, Vector3.Zero, isFollow: true);
+        Assert.Equal([near, king.Position], cameraAsked);
+
+        hint.ShowTapHint(near);
+        king.Position += new Vector3(2, 0, 2);
+        game.Step();
+        Assert.Equal(near, hint.Node.Position);
+    }
 }

@@ -165,4 +165,82 @@ public class UnlockTests
         game.ConfirmAnnouncement();
         Assert.Equal(["STAMINA", "TREASURE", "MAP"], game.Save.unlockedFeatures);
     }
+
+    [Fact]
+    public void The_Kings_collect_bubble_makes_way_while_he_speaks_and_comes_back_after_his_last_line()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+            save.dailyman_Text_Inventory.Add([new() { notification = "One." }, new() { notification = "Two." }])
+        );
+        var speech = Dailyman_Text_Hint.Instance;
+        Assert.Equal(("One.", false), (speech.txtInBubble.Text, speech.canvasAnotherBubble!.Enabled));
+
+        game.TapInWorld(speech.objTextBubbleOnKing);
+        Assert.Equal(("Two.", false), (speech.txtInBubble.Text, speech.canvasAnotherBubble.Enabled));
+
+        game.TapInWorld(speech.objTextBubbleOnKing);
+        Assert.False(game.IsKingSpeaking);
+        Assert.True(speech.canvasAnotherBubble.Enabled);
+    }
+
+    [Fact]
+    public void An_announcement_shows_the_picture_of_its_own_feature_and_the_treasure_none()
+    {
+        using var game = Play.NewVillage();
+        var panel = Dailyman_Panel.Instance;
+        Unlock_Type[] pictured =
+        [
+            Unlock_Type.boar,
+            Unlock_Type.explorer,
+            Unlock_Type.iap,
+            Unlock_Type.miner,
+            Unlock_Type.museum,
+            Unlock_Type.stamina,
+            Unlock_Type.throne,
+            Unlock_Type.map,
+            Unlock_Type.dungeon,
+            Unlock_Type.portal,
+        ];
+        foreach (var type in Enum.GetValues<Unlock_Type>())
+        {
+            string key = game.Holder.m_UnlockList.GetData(type)!.unlockFeature;
+            (game.Save.readyToUnlockedFeatures, game.Save.unlockedFeatures) = ([key], []);
+
+            panel.UpdateIllustration(Dailyman_Panel.Pending);
+
+            var shown = panel.objIllustrations.Select(picture => picture.ActiveSelf);
+            Assert.Equal(pictured.Select(each => each == type), shown);
+        }
+    }
+
+    [Fact]
+    public void The_explorer_is_readied_by_the_worker_that_reaches_the_milestone_and_extra_workers_do_not_count()
+    {
+        using var game = Play.NewVillage();
+        game.Tuning.explorerUnlockAtWorkerCount = Play.FirstWorkers.Length + 1;
+        game.Tuning.workerCountNeedToShowIAPShopButton = 99;
+        string explorer = game.Holder.m_UnlockList.GetData(Unlock_Type.explorer)!.unlockFeature;
+
+        King.Instance.AddWorker(Trade.Woodcutter, isExtra: true);
+        Assert.DoesNotContain(explorer, game.Save.readyToUnlockedFeatures);
+
+        King.Instance.AddWorker(Trade.Woodcutter);
+        Assert.Contains(explorer, game.Save.readyToUnlockedFeatures);
+    }
+
+    [Fact]
+    public void Stamina_waits_for_the_first_builder()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            (save.readyToUnlockedFeatures, save.unlockedFeatures) = ([], []);
+            save.GetWorldData().save_Workers.datas.RemoveAll(worker => worker.worker_Group_Type == Trade.Builder);
+        });
+        game.Tuning.explorerUnlockAtWorkerCount = game.Tuning.workerCountNeedToShowIAPShopButton = 99;
+        King.Instance.AddWorker(Trade.Woodcutter);
+        Assert.Empty(game.Save.readyToUnlockedFeatures);
+
+        King.Instance.AddWorker(Trade.Builder);
+        Assert.Equal(["STAMINA"], game.Save.readyToUnlockedFeatures);
+    }
 }
