@@ -47,6 +47,24 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_house_the_builders_put_up_takes_in_the_hurt()
+    {
+        using var game = Play.VillageWith(Woodcutter, 2);
+        var house = OrderBuilding(game, site => site.IsHouse());
+        game.RunUntil(() => !house.m_IsAlive, house.building_Built!.builtTimer + 2);
+        // One bed in each house, so the second patient needs the new one.
+        game.Database.stamina_List.houseMaxQueuing = 1;
+        var healedThere = new HashSet<Worker>();
+        game.Stepped += () => healedThere.UnionWith(house.house_Queue!.workersInHouse);
+        var group = game.GroupOf(Woodcutter);
+
+        var patients = game.SendToBed(group);
+        game.RunUntil(() => patients.TrueForAll(worker => !worker.IsHurt), 400);
+
+        Assert.Single(healedThere);
+    }
+
+    [Fact]
     public void A_building_sites_bar_fills_as_its_build_runs()
     {
         using var game = Play.NewVillage();

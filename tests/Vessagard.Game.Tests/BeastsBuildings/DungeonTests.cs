@@ -134,5 +134,7 @@ public class DungeonTests
         game.ComeBack(1.Seconds());
         Assert.False(Cave.IsStumpRightNow);
         Assert.Null(Cave.spriteRenderer.Sprite);
+        // Listed again, it would have harvesters offered stumps to clear where none stands.
+        Assert.False(game.World.stump_Inventory.IsHadUncleanStumpSpecificType(Worker_Group.Worker_Group_Type.Explorer));
     }
 }

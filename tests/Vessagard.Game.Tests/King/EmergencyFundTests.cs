@@ -18,6 +18,7 @@ public class EmergencyFundTests
     public void A_player_who_can_afford_nothing_gets_a_visit_after_a_while_and_not_again_soon()
     {
         using var game = StuckVillage();
+        var lines = new List<string>();
         var rules = game.Holder.m_StaminaList;
         var wisemen = King.Instance.king_Wiseman_Worker_Holder;
         game.BubbleOf(Trade.Woodcutter);
@@ -30,6 +31,31 @@ public class EmergencyFundTests
         Assert.InRange(game.Save.emergencyFundCooldown, 1, rules.emergencyFundCooldown);
         Emergency_Fund.Instance.Check(true);
         Assert.Single(wisemen.wisemans);
+    }
+
+    [Fact]
+    public void A_stuck_player_whose_tired_group_finds_no_bed_gets_the_healer_rather_than_the_gift()
+    {
+        using var game = StuckVillage();
+        game.GroupOf(Trade.Woodcutter).stamina.m_StaminaInventory!.stamina = 0;
+        game.World.inventory.food_Inventory.storageAmount = 100;
+        game.SendToBed(game.GroupOf(Trade.Builder));
+        game.World.inventory.food_Inventory.storageAmount = 0;
+        game.ComeBack(1.Seconds());
+        // The builder holds the only bed for a long while, so the tired woodcutters find none.
+        game.FreeHouse.house_Queue!.timer = 1000;
+        game.Database.stamina_List.houseMaxQueuing = 0;
+        var wisemen = King.Instance.king_Wiseman_Worker_Holder;
+        var woodcutters = game.GroupOf(Trade.Woodcutter);
+        game.RunUntil(() => woodcutters.worker_Group_Hover.IsHealOrRestBubbleUsing, 10);
+
+        game.RunUntil(
+            () => wisemen.wisemanHealers.Count > 0 || wisemen.wisemans.Count > 0,
+            game.Holder.m_StaminaList.emergencyFundPlayerStuckDuration + 2
+        );
+
+        Assert.Single(wisemen.wisemanHealers);
+        Assert.Empty(wisemen.wisemans);
     }
 
     [Fact]

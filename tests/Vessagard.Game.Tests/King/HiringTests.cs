@@ -82,11 +82,14 @@ public class HiringTests
         Assert.Equal(waiting, Request_Panel.Instance.allWanderingWorker);
     }
 
-    [Fact]
-    public void A_hired_newcomer_shows_the_tick_mark_for_a_moment()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_hired_newcomer_shows_the_tick_mark_for_a_moment_of_game_time(float speed)
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 1));
         game.AwaitNewcomer();
+        Debugger.speedChange = speed;
         var shown = new Dictionary<Worker_Tick, (double From, double Until)>();
         game.Stepped += () =>
         {
@@ -103,7 +106,7 @@ public class HiringTests
         game.Run(3);
 
         var (tick, (from, until)) = Assert.Single(shown);
-        Assert.Equal(tick.showTimer, until - from, 0.05);
+        Assert.Equal(tick.showTimer / speed, until - from, 0.05);
     }
 
     [Fact]

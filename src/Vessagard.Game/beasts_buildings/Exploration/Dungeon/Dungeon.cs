@@ -112,9 +112,10 @@ public partial class Dungeon : Game_Component
             Records.SetDeadWaitNextDay(uid, true);
     }
 
+    // A stump that was cleared away is gone for good; listed again, it would offer clearing where nothing stands.
     public void CheckStumpBeing()
     {
-        if (IsAllArtifactCollected)
+        if (IsAllArtifactCollected && m_SaveData is not { isVanish: true })
             TurnToStump();
     }
 
