@@ -109,6 +109,21 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(expected, inventory.GetLowestCurrencyHad(isIapPass, 100));
     }
 
+    // The counters show a question mark for a currency not yet seen; the common ones are known from the start.
+    [Theory]
+    [InlineData(Wood, true)]
+    [InlineData(Food, true)]
+    [InlineData(Stone, false)]
+    [InlineData(Marble, false)]
+    [InlineData(Gem, false)]
+    public void Only_stone_marble_and_gems_start_unseen(Currency_Type currency, bool isSeen)
+    {
+        var save = Save.NewGame();
+        Assert.Equal(isSeen, save.IsIconSeen(currency));
+        (save.isStoneIconSeen, save.isMarbleIconSeen, save.isGemIconSeen) = (true, true, true);
+        Assert.True(save.IsIconSeen(currency));
+    }
+
     [Fact]
     public void Timers_skip_time_away_when_asked_and_renew_only_as_allowed()
     {

@@ -249,6 +249,32 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(text, Json.Write(Load()));
     }
 
+    // Only the debug panel's reset may touch what is stored; any other reset is of the record in memory.
+    [Fact]
+    public void A_reset_from_the_game_keeps_the_files_and_options_and_is_still_told()
+    {
+        var save = Copy("old", Early);
+        save.SaveGameProgress();
+        save.SaveGameProgressBackup();
+        Prefs.SetFloat(Pref_Key.Sfx, 0.5f);
+        var told = new List<bool>();
+        Save.onResetSave += told.Add;
+        try
+        {
+            save.ResetSave();
+        }
+        finally
+        {
+            Save.onResetSave -= told.Add;
+        }
+
+        Assert.Equal([false], told);
+        Assert.Equal(("", 0), (save.firstHouseBuiltUID, save.datas.Count));
+        Assert.True(DataFolder.Exists(Data_File.Save) && DataFolder.Exists(Data_File.Backup));
+        Assert.Equal(0.5f, Prefs.GetFloat(Pref_Key.Sfx, 0));
+        Assert.Equal("old", Load().firstHouseBuiltUID);
+    }
+
     static Save Copy(string mark, string stamp, int world = 0)
     {
         var save = Save.NewGame();

@@ -106,6 +106,30 @@ public class PortalTests
         Assert.True(game.WorldMap.IsShow && !game.Portal.m_IsSeen);
     }
 
+    // A warp goes back through the loading screen, which shows the portal's look instead of the title's.
+    [Fact]
+    public void A_warp_loads_behind_the_portal_look()
+    {
+        using var game = Village(tokens: 1);
+        var looks = new List<(bool isPortal, bool isTitle)>();
+        void Seen()
+        {
+            var loading = Load_Scene_Controller.Instance;
+            looks.Add((loading.objPortalWarp.ActiveSelf, loading.objsVSG.Any(title => title.ActiveSelf)));
+        }
+        Load_Scene_Controller.onLoadScene += Seen;
+        try
+        {
+            game.OpenWorldMap();
+            game.WarpTo(1);
+        }
+        finally
+        {
+            Load_Scene_Controller.onLoadScene -= Seen;
+        }
+        Assert.Equal([(true, false)], looks);
+    }
+
     [Fact]
     public void Ten_warps_leave_nothing_of_the_worlds_behind()
     {
