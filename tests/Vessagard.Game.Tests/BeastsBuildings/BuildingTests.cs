@@ -218,6 +218,7 @@ public class BuildingTests
         game.Restore(after: 1.Hours());
         Assert.InRange(upgrade.upgradeTimer, 0, Time_Away.LastMoment);
         game.RunUntil(() => upgrade.tier == 1, 5);
+        Assert.Contains(game.GroupOf(Builder).workers, builder => builder.worker_Tick.objTick.ActiveSelf);
     }
 
     [Fact]

@@ -233,17 +233,18 @@ public class HuntTests
     }
 
     [Theory]
-    [InlineData(10, 0, 2)]
-    [InlineData(3, 0, 0.1f)]
-    [InlineData(0, -6, 0)]
-    public void A_shot_arcs_only_over_a_long_way_and_always_lands(float x, float z, float highest)
+    [InlineData(10, 0, false, 2)]
+    [InlineData(10, 0, true, 0.1f)]
+    [InlineData(3, 0, false, 0.1f)]
+    [InlineData(0, -6, false, 0)]
+    public void A_shot_arcs_only_over_a_long_way_and_always_lands(float x, float z, bool isFlat, float highest)
     {
         using var game = Play.NewVillage();
         var shot = Scene.Spawn(Projectile_Template.Arrow).Get<Beast_Projectile>()!;
         bool hasLanded = false;
         float top = 0;
 
-        shot.Fire(Vector3.Zero, Maths.OnGround(x, z), 10, false, _ => hasLanded = true, 0.3f);
+        shot.Fire(Vector3.Zero, Maths.OnGround(x, z), 10, isFlat, _ => hasLanded = true, 0.3f);
         game.RunUntil(() => (top = Math.Max(top, shot.Position.Z)) < 0 || hasLanded, 3);
 
         Assert.Equal(highest, top, 0.01f);

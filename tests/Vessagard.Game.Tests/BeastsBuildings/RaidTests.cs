@@ -118,6 +118,26 @@ public class RaidTests
         game.RunUntil(() => game.GroupOf(Woodcutter).worker_Group_Hover.IsBubbleEnable, 180);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_first_raiders_attack_points_the_finger_at_it_once_in_a_save(int hint, bool isPointedAt)
+    {
+        using var game = VillageAboutToBeRaided();
+        game.Save.aggBeastTutorial = hint;
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+        var raider = game.Raider!;
+
+        game.RunUntil(() => raider.aggressive_Beast!.m_WorkerHurts[0].IsHurted, 60);
+        var finger = Tutorial_Tap_Hint.Instance;
+        Assert.Equal(isPointedAt, finger.objMain.ActiveSelf && finger.target == raider.Node && finger.isFollow);
+        Assert.Equal(1, game.Save.aggBeastTutorial);
+
+        game.RunUntil(() => game.Raider == null, 120);
+        Assert.False(finger.objMain.ActiveSelf);
+        Assert.Equal(2, game.Save.aggBeastTutorial);
+    }
+
     [Fact]
     public void A_finished_finger_never_points_at_a_raider_again()
     {

@@ -71,6 +71,74 @@ public class ImportTests
     }
 
     [Fact]
+    public void Beast_and_drop_rows_fill_the_fields_their_columns_name()
+    {
+        var database = new Game_Database
+        {
+            beast_Data = [new() { uid = "BEAST_BOAR" }],
+            resources_Drop_Datas = [new() { uid = "DROP_A" }, new() { uid = "DROP_B" }, new() { uid = "DROP_C" }],
+        };
+        var import = new GoogleSync { game_Database = database };
+
+        import.ParseBeastData(
+            SheetOf(
+                "UID,Hp,Attack_Range,Attack_Damage,Attack_Cooldown,Projectile_Power,Move_Speed,Wander_Range,"
+                    + "Max_Wander_Move_Range,Idle_Time_Min,Idle_Time_Max,Drop_Quantity\n"
+                    + "BEAST_BOAR,1,2,3,4,5,6,7,8,9,10,11\n"
+            )
+        );
+        import.ParseResourceDropList(
+            SheetOf(
+                "UID,Drop_Resource_Name,Currency\nDROP_A,Artifact,Collectable\nDROP_B,Ore,Copper\nDROP_C,Ore,marble\n"
+            )
+        );
+
+        var boar = database.beast_Data[0];
+        Assert.Equal(
+            [1f, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11],
+            [
+                boar.hp,
+                boar.atkRange,
+                boar.atkDmg,
+                boar.atkCd,
+                boar.projectilePower,
+                boar.moveSpeed,
+                boar.wanderRange,
+                boar.maxWanderPerMoveRange,
+                boar.idleTimerMinMax.X,
+                boar.idleTimerMinMax.Y,
+                boar.maxDrop,
+            ]
+        );
+        Assert.Equal(
+            [Currency_Type.TreasureHole, Currency_Type.Marble, Currency_Type.Wood],
+            database.resources_Drop_Datas.Select(drop => drop.currency_Type)
+        );
+    }
+
+    [Fact]
+    public void A_shop_section_skips_its_heading_and_takes_only_true_or_false_for_active()
+    {
+        var import = new GoogleSync { game_Database = new() { iap_Hiring_Board_Datas = [new(), new(), new()] } };
+        import.ParseIAP(
+            SheetOf(
+                """
+                Hiring Board,Name,Active,Cost Increase (on buy per world)
+                Hiring Board,NAME,Active,Cost Increase
+                ,Builder, TRUE ,15%
+                ,Miner,yes,
+                """
+            )
+        );
+        Assert.Equal(
+            [("Builder", true, 15f), ("Miner", false, 0), ("", false, 0)],
+            import.game_Database.iap_Hiring_Board_Datas.Select(offer =>
+                (offer.title, offer.isActive, offer.costIncreaseOrBonus)
+            )
+        );
+    }
+
+    [Fact]
     public void A_missing_sheet_stops_the_import_there()
     {
         using var workbook = new Workbook_Copy();

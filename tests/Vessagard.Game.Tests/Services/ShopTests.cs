@@ -248,4 +248,19 @@ public class ShopTests
         game.RunUntil(() => !bather.saveData.isTire, 600);
         Assert.DoesNotContain(Scene.Find<HotspringRestingVisual>()!.objWorkers, figure => figure.ActiveSelf);
     }
+
+    [Fact]
+    public void Another_offer_bought_in_the_shop_leaves_the_hotspring_dry()
+    {
+        using var game = Play.ShopVillage();
+        var spring = Scene.Find<Hotspring>()!;
+
+        game.OpenShop();
+        game.TapShopOffer(HeapOfGems);
+        game.AnswerSheet();
+        game.Run(1);
+
+        Assert.False(spring.m_IsBought || spring.isBoughtAnimationStillUsing);
+        Assert.True(spring.m_IsTapable);
+    }
 }
