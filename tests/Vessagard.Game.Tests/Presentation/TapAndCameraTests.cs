@@ -235,6 +235,45 @@ public class TapAndCameraTests
     }
 
     [Fact]
+    public void The_zoom_limit_grows_with_the_share_of_the_world_discovered()
+    {
+        using var game = Play.NewVillage();
+        Camera_ZoomRange.Instance.camZoomCurve = Curve.Linear((0, 0), (1, 1));
+        var discovered = King.Instance.m_KingDiscovery.GetDiscoveryPercentage;
+        Assert.InRange(discovered, 0.01f, 0.9f);
+
+        Touch_Camera.Instance.InitZoom();
+        var touch = Touch_Camera.Instance;
+        Assert.Equal(touch.camZoomMin + discovered * touch.camZoomRange + 2, touch.CamZoomMax, 0.001);
+    }
+
+    [Fact]
+    public void A_hint_pan_stops_the_follow_before_it_moves_the_camera()
+    {
+        using var game = Play.NewVillage();
+        var follow = Camera_Follow_Target.Instance;
+        var walker = Scene.Spawn(new Node("Walker"), at: Clearing);
+        follow.LerpToAndFollowTarget(walker, isForce: true);
+        game.Run(1);
+
+        // The way a declined request points at its remedy: the event alone, with no unfollow of its own.
+        var hint = Maths.OnGround(-5, 4);
+        var raise = (Delegate)
+            typeof(Request_Panel)
+                .GetField(
+                    "onHintArea",
+                    System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic
+                )!
+                .GetValue(null)!;
+        raise.DynamicInvoke(hint, 2f, 1f);
+        game.Run(1.5f);
+
+        Assert.Null(follow.target);
+        Assert.Equal(hint.X, Camera.Main.Position.X, 0.01);
+        Assert.Equal(hint.Z, Camera.Main.Position.Z, 0.01);
+    }
+
+    [Fact]
     public void Pans_replace_each_other_a_shake_ends_at_rest_and_a_narrow_screen_zooms_further_out()
     {
         using var game = Play.NewVillage();
