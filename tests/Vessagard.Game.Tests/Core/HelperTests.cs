@@ -48,7 +48,8 @@ public class HelperTests
         var grow = new Resource_Scale_Animation { animationLength = 1 };
         using var bench = new Bench(node => node.Add(grow));
         bench.Step();
-        Debugger.SetSpeedMultiplier(1);
+        Debugger.speedChange = 1;
+        Debugger.SetSpeedMultiplier(0);
         float Scale() => grow.Node.LocalScale.X;
 
         grow.PlaySpawn();
