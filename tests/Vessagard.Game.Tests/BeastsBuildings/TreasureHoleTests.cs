@@ -58,4 +58,19 @@ public class TreasureHoleTests
         Assert.Equal([Hole.artifact_Data.uid], game.World.museum_Inventory.artifactUIDs);
         Assert.False(Hole.objDiscoveryWorldUI.ActiveSelf);
     }
+
+    // The museum opens while the hole already lies in sight: its bubble comes up with the news, not only at the next start.
+    [Fact]
+    public void A_found_hole_asks_for_an_explorer_as_soon_as_the_museum_opens()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: false);
+        game.Discover(Hole.object_Resources);
+        Assert.False(Hole.objDiscoveryWorldUI.ActiveSelf);
+        string museum = game.Holder.m_UnlockList.GetData(Unlock_List.Unlock_Type.museum)!.unlockFeature;
+        game.Save.readyToUnlockedFeatures.Add(museum);
+
+        Dailyman_Controller.Instance.Unlock();
+
+        Assert.True(Hole.objDiscoveryWorldUI.ActiveSelf);
+    }
 }

@@ -39,4 +39,30 @@ public class HelperTests
         );
         Assert.Equal(new Vector3(20, 0, 20) / 3, Center_Point_Group.GetCenterPoint([nodes[0], null!, nodes[2]]));
     }
+
+    // An object that appears grows once from nothing in game time: a call while it grows changes nothing, and once
+    // grown it stands at full size and can grow again.
+    [Fact]
+    public void An_appearing_object_grows_once_to_full_size_and_can_grow_again()
+    {
+        var grow = new Resource_Scale_Animation { animationLength = 1 };
+        using var bench = new Bench(node => node.Add(grow));
+        bench.Step();
+        Debugger.speedChange = 1;
+        Debugger.SetSpeedMultiplier(0);
+        float Scale() => grow.Node.LocalScale.X;
+
+        grow.PlaySpawn();
+        bench.Run(0.5f);
+        Assert.InRange(Scale(), 0.4f, 0.6f);
+        grow.PlaySpawn();
+        bench.Run(0.25f);
+        Assert.InRange(Scale(), 0.65f, 0.85f);
+        bench.Run(0.5f);
+        Assert.Equal((1f, false), (Scale(), grow.isPlaying));
+
+        grow.PlaySpawn();
+        bench.Run(0.1f);
+        Assert.InRange(Scale(), 0.05f, 0.2f);
+    }
 }
