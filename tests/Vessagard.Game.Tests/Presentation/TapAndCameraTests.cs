@@ -234,6 +234,81 @@ public class TapAndCameraTests
         Assert.Equal(before, Camera.Main.Position);
     }
 
+    /// <summary>Every state in which the game, not the player, holds the camera.</summary>
+    public static TheoryData<string> Blockers => ["museum", "world switch"];
+
+    [Theory]
+    [MemberData(nameof(Blockers))]
+    public void While_the_game_holds_the_camera_a_drag_and_the_wheel_do_nothing(string blocker)
+    {
+        using var game = Play.NewVillage();
+        var (position, size) = (Camera.Main.Position, Camera.Main.Size);
+        if (blocker == "museum")
+            Museum.isUsing = true;
+        else
+            Play_Scene_Controller.isCameraZoomWorldSwitching = true;
+
+        game.Drag(new Vector2(150, 300), new Vector2(350, 300));
+        game.Wheel(-10);
+        game.Run(1);
+
+        Assert.Equal(position, Camera.Main.Position);
+        Assert.Equal(size, Camera.Main.Size);
+    }
+
+    [Fact]
+    public void A_camera_led_out_of_bounds_stays_there_but_a_drag_takes_it_no_further()
+    {
+        using var game = Play.NewVillage();
+        var outside = Maths.OnGround(-80, 0);
+        Camera_Lerp_To_Target.Instance.ForceSetPositionTo(outside);
+        game.Step();
+
+        game.Drag(new Vector2(150, 300), new Vector2(350, 300));
+        game.Run(2);
+
+        Assert.Equal(outside.Length(), Camera.Main.Position.Flat().Length(), 0.5);
+    }
+
+    [Fact]
+    public void Game_speed_hastens_pans_and_zooms_but_not_the_follow()
+    {
+        using var game = Play.NewVillage();
+        var height = Camera.Main.Position.Y;
+        Debugger.speedChange = 2;
+        var spot = Maths.OnGround(9, 9);
+        Camera_Lerp_To_Target.Instance.LerpTo(spot, 1);
+        Camera_Lerp_Zoom.Instance.Zoom(10, 1);
+        game.Run(0.6f);
+        Assert.Equal(0, Vector3.Distance(spot, Camera.Main.Position with { Y = 0 }), 0.001);
+        Assert.Equal(10, Camera.Main.Size, 0.001);
+
+        // A bird above the ground: the camera goes over it, not down to it.
+        Debugger.speedChange = 0.1f;
+        var bird = Scene.Spawn(new Node("Bird"), at: Clearing with { Y = 3 });
+        Camera_Follow_Target.Instance.LerpToAndFollowTarget(bird, isForce: true);
+        game.Run(1.5f);
+        var goal = Clearing + new Vector3(0, 0, 1);
+        Assert.Equal(0, Vector2.Distance(goal.Flat(), Camera.Main.Position.Flat()), 0.05);
+        Assert.Equal(height, Camera.Main.Position.Y);
+    }
+
+    [Fact]
+    public void After_the_intro_the_camera_is_home_at_the_play_zoom_widened_for_a_narrow_screen()
+    {
+        using var game = Play.Launch();
+        game.AcceptTerms();
+        game.Resize(480, 960);
+        var height = Camera.Main.Position.Y;
+        Camera_Lerp_To_Target.Instance.ForceSetPositionTo(Clearing);
+
+        game.SkipIntro();
+
+        Assert.Equal(new Vector3(0, height, 1.5f), Camera.Main.Position);
+        Assert.Equal(19.125, Camera.Main.Size, 0.001);
+        Assert.Equal(17, Camera_Lerp_Zoom.Instance.m_InitialCameraZoom);
+    }
+
     [Fact]
     public void The_zoom_limit_grows_with_the_share_of_the_world_discovered()
     {
