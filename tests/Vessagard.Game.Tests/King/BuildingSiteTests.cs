@@ -179,8 +179,10 @@ public class BuildingSiteTests
         using var game = Play.NewVillage();
         var order = game.Holder.m_NewBuildingOrder;
         var tuning = game.Holder.game_Settings.gameSettingData;
-        tuning.smallBuildingCostMultiplier = tuning.mediumBuildingCostMultiplier = tuning.largeBuildingCostMultiplier =
-            0.0001f;
+        tuning.smallBuildingCostMultiplier =
+            tuning.mediumBuildingCostMultiplier =
+            tuning.largeBuildingCostMultiplier =
+                0.0001f;
         game.World.build_Order_Inventory.datas.ForEach(row => row.isBuilt = false);
         order.decorationData[0].cost = 7;
         order.houseData[0].cost = 0.4f;
