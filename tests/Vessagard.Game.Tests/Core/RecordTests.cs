@@ -314,4 +314,28 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(["vase"], world.museum_Inventory.artifactUIDs);
         Assert.Equal(["MINER"], save.unlockedFeatures);
     }
+
+    // World n wears skin n - 1, up to the last skin; the first world and any world past the skins wear the base look.
+    // A skin without a sprite of some size falls back to the base icon, not to the base sprite of that size.
+    [Fact]
+    public void A_record_wears_the_skin_of_its_world_up_to_the_last_and_its_base_look_elsewhere()
+    {
+        var database = Design_Data.LoadShipped().database;
+        Sprite Look(Currency_Type currency) => database.GetResourcesDataByCurrencyType(currency)!.icon!;
+        var (home, second, third, small) = (Look(Wood), Look(Stone), Look(Food), Look(Marble));
+        var record = new Icon_Data
+        {
+            icon = home,
+            skinDatas = [new() { icon = second, icon20px = small }, new() { icon = third }],
+        };
+
+        Assert.Equal(
+            [home, second, third, home, home],
+            new[] { 0, 1, 2, 3, -1 }.Select(world => record.GetIcon(world)).ToArray()
+        );
+        Assert.Equal(
+            [small, home],
+            new[] { 1, 2 }.Select(world => record.GetIcon(world, IconElement.IconWeight.icon_20px)).ToArray()
+        );
+    }
 }

@@ -141,4 +141,59 @@ public class BuildingSiteTests
         Assert.Equal(order.GetCost(rows.Count - 1, game.Holder), order.GetCost(rows.Count + 5, game.Holder));
         Assert.Same(order.houseData[^1], order.GetHouseData(order.houseData.Count + 3));
     }
+
+    // A row that a builder's open request holds goes to no second builder; the panel's own price looks past the marks.
+    [Fact]
+    public void The_next_row_of_a_kind_passes_over_built_and_held_rows_and_the_built_counts_follow_the_record()
+    {
+        using var game = Play.NewVillage();
+        var rows = game.Holder.m_NewBuildingOrder.datas;
+        var progress = game.World.build_Order_Inventory;
+        progress.datas.ForEach(row => row.isBuilt = row.isMark = false);
+        List<int> RowsOf(Func<New_Building_Order.Data, bool> isOfKind) =>
+            [.. Enumerable.Range(0, rows.Count).Where(row => isOfKind(rows[row]))];
+        var houses = RowsOf(row => row.isHouse);
+        var farms = RowsOf(row => row.isFarm);
+        var decorations = RowsOf(row => row.isDecoration);
+        progress.Built(houses[0]);
+        progress.Built(houses[1]);
+        progress.Mark(houses[2]);
+        progress.Built(farms[0]);
+        progress.Mark(decorations[0]);
+
+        Assert.Equal(houses[3], game.Holder.GetCurrentBuildOrderIndex(false, false, true));
+        Assert.Equal(houses[2], game.Holder.GetCurrentBuildOrderIndex(false, false, true, isMarkCheck: false));
+        Assert.Equal(farms[1], game.Holder.GetCurrentBuildOrderIndex(false, true, false));
+        Assert.Equal(decorations[1], game.Holder.GetCurrentBuildOrderIndex(true, false, false));
+        Assert.Equal(rows.Count - 1, game.Holder.GetCurrentBuildOrderIndex(true, true, true));
+        Assert.Equal(
+            (2, 1, 0),
+            (game.Holder.houseBuiltCount, game.Holder.farmBuiltCount, game.Holder.decorationBuiltCount)
+        );
+    }
+
+    // Any decoration costs at least 1, however small its size makes it; a row priced by itself is only truncated.
+    [Fact]
+    public void A_decoration_costs_at_least_one_and_a_row_without_a_site_is_truncated()
+    {
+        using var game = Play.NewVillage();
+        var order = game.Holder.m_NewBuildingOrder;
+        var tuning = game.Holder.game_Settings.gameSettingData;
+        tuning.smallBuildingCostMultiplier =
+            tuning.mediumBuildingCostMultiplier =
+            tuning.largeBuildingCostMultiplier =
+                0.0001f;
+        game.World.build_Order_Inventory.datas.ForEach(row => row.isBuilt = false);
+        order.decorationData[0].cost = 7;
+        order.houseData[0].cost = 0.4f;
+        var decorationRow = order.datas.FindIndex(row => row.isDecoration);
+        var houseRow = order.datas.FindIndex(row => row.isHouse);
+        var decoration = King.Instance.buildingsAndFarmBuilding.First(site => site.IsDecoration());
+        var house = King.Instance.buildingsAndFarmBuilding.First(site => site.IsHouse());
+
+        Assert.Equal(1, game.Holder.GetBuilderActionCost(decorationRow, decoration));
+        Assert.Equal(7, game.Holder.GetBuilderActionCost(decorationRow, null));
+        Assert.Equal(0, game.Holder.GetBuilderActionCost(houseRow, null));
+        Assert.Equal(1, game.Holder.GetBuilderActionCost(houseRow, house));
+    }
 }

@@ -249,6 +249,26 @@ public class ShopTests
         Assert.DoesNotContain(Scene.Find<HotspringRestingVisual>()!.objWorkers, figure => figure.ActiveSelf);
     }
 
+    // The spring stands close to the King, so the test puts it back under the fog that a new world starts with.
+    [Fact]
+    public void The_hotspring_offers_itself_only_once_the_fog_has_lifted_from_it()
+    {
+        using var game = Play.ShopVillage();
+        var spring = Scene.Find<Hotspring>()!;
+        var place = spring.object_Resources;
+        game.World.fog_Of_War_Inventory.datas.Remove(place.m_UID);
+        place.fog_Of_War_Revealer.isRevealable = false;
+        place.fog_Of_War_Object_SetActive.isOneTimeRevealed = false;
+        spring.RefreshBubble();
+        Assert.False(spring.m_IsTapable);
+
+        game.Discover(place);
+        Assert.True(spring.m_IsTapable);
+        game.PanTo(spring.Position);
+        game.TapAndSettle(spring.objBuyBubble.Get<Kit_Bubble>()!);
+        Assert.True(game.CanTap("Buy Hotspring"));
+    }
+
     [Fact]
     public void Another_offer_bought_in_the_shop_leaves_the_hotspring_dry()
     {
