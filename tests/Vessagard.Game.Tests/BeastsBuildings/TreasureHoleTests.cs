@@ -58,4 +58,20 @@ public class TreasureHoleTests
         Assert.Equal([Hole.artifact_Data.uid], game.World.museum_Inventory.artifactUIDs);
         Assert.False(Hole.objDiscoveryWorldUI.ActiveSelf);
     }
+
+    [Fact]
+    public void A_hole_found_before_the_museum_opens_asks_for_an_explorer_as_soon_as_it_opens()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: false);
+        game.Discover(Hole.object_Resources);
+        Assert.False(Hole.objDiscoveryWorldUI.ActiveSelf);
+
+        var museum = game.Holder.m_UnlockList.GetData(Unlock_List.Unlock_Type.museum)!.unlockFeature;
+        Dailyman_Controller.Instance.ReadyToUnlock(museum);
+        while (Dailyman_Controller.Instance.m_UnlockFeature != null)
+            Dailyman_Controller.Instance.Unlock();
+
+        Assert.Contains(museum, game.Save.unlockedFeatures);
+        Assert.True(Hole.objDiscoveryWorldUI.ActiveSelf);
+    }
 }
