@@ -242,4 +242,23 @@ public class WorkTests
         Assert.InRange(nearest, 1.2f, 2.5f);
         Assert.InRange(Vector3.Distance(walker.Position, Maths.OnGround(5, -5)), 0, 0.1f);
     }
+
+    [Theory]
+    [InlineData(2.9f, 2)]
+    [InlineData(4f, 4)]
+    public void A_workers_load_is_its_trades_capacity_in_whole_items(float capacity, int load)
+    {
+        using var game = Play.VillageWith(Trade.Woodcutter, 1);
+        var worker = game.GroupOf(Trade.Woodcutter).workers[0];
+        game.Tuning.workerMaxInventoryMultiplierWoodcutter = capacity;
+
+        worker.Initialize(
+            worker.m_WorkerData,
+            Trade.Woodcutter,
+            game.Tuning.workerBaseSpeed,
+            worker.m_NormalWorkerGroup
+        );
+
+        Assert.Equal(load, worker.m_ObjectInventory.maxInventory);
+    }
 }

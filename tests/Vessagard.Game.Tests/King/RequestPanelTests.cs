@@ -239,4 +239,28 @@ public class RequestPanelTests
         Assert.Equal(("stone", 8), (cost.item, cost.quantity));
         Assert.Equal(stone - 8, game.Stored(Currency_Type.Stone));
     }
+
+    [Fact]
+    public void An_accepted_request_is_reported_under_its_number_and_the_next_one_gets_the_following()
+    {
+        using var game = Play.VillageWith(Worker_Group.Worker_Group_Type.Woodcutter, 1);
+        var group = game.GroupOf(Worker_Group.Worker_Group_Type.Woodcutter);
+        game.RunUntil(group.IsAsking);
+        var before = game.Save.requestOrder;
+        var reported = new List<int>();
+        Request_Panel.onRequestPanelAccept += Count;
+        try
+        {
+            game.SayYesTo(group);
+        }
+        finally
+        {
+            Request_Panel.onRequestPanelAccept -= Count;
+        }
+
+        Assert.Equal([before], reported);
+        Assert.Equal(before + 1, game.Save.requestOrder);
+
+        void Count(string trade, string contents, int order, int workers) => reported.Add(order);
+    }
 }
