@@ -25,6 +25,23 @@ public class RewardFlyTests
     }
 
     [Fact]
+    public void Two_bursts_in_flight_together_end_once_when_the_last_icon_of_either_lands()
+    {
+        using var game = Play.NewVillage();
+        game.WakeHud();
+        var wood = Effects().Single(effect => effect.GetCurrencyType() == Currency_Type.Wood);
+        List<int> stillFlyingAtEnd = [];
+        wood.onLastUICoinFlyEffectArrived += (_, _, _, _) => stillFlyingAtEnd.Add(wood.objectList.Count);
+
+        wood.OnFireParticle(Screen.Size / 2, 5, Currency_Type.Wood, false);
+        game.Run(0.2f);
+        wood.OnFireParticle(Screen.Size / 3, 3, Currency_Type.Wood, false);
+        game.RunUntil(() => wood.objectList.Count == 0, 6);
+
+        Assert.Equal([0], stillFlyingAtEnd);
+    }
+
+    [Fact]
     public void A_collectable_flies_only_with_its_icon_and_only_to_the_collectable_counter()
     {
         using var game = Play.NewVillage();

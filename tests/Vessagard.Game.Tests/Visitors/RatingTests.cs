@@ -43,6 +43,24 @@ public class RatingTests
         Assert.False(game.Save.isReview5Star);
     }
 
+    // The game stands still while it is away, so a spell away that has ended measures no time and the page still opens.
+    [Fact]
+    public void After_the_window_was_away_and_back_a_refused_review_still_opens_the_rating_page()
+    {
+        using var game = Play.ShopVillage();
+        Settings.Set("urlRatingPage", RatingPage);
+        var panel = OpenFromSettings(game);
+        App.IsReachable = false;
+        game.Run(2);
+
+        game.Minimise();
+        game.Restore(after: 5.Seconds());
+        game.Tap(panel.btn5Star);
+        game.Run(1);
+
+        Assert.Equal(RatingPage, Assert.Single(App.OpenedUrls));
+    }
+
     [Fact]
     public void A_rating_visitor_left_waiting_walks_out_when_his_bubble_has_drained()
     {
