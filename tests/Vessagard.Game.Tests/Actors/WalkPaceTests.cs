@@ -1,0 +1,38 @@
+using static Vessagard.Playtest.Crews;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
+namespace Vessagard.Game.Tests;
+
+public class WalkPaceTests
+{
+    // The same walk is timed plain, laden and hurt; the ratio of the times is the inverse of the multiplier.
+    [Fact]
+    public void A_laden_or_hurt_worker_walks_at_the_plain_pace_times_its_multiplier()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.RunUntil(Crew().IsAsking);
+        var worker = Crew().workers[0];
+        var movement = worker.m_ObjectMovement;
+        var start = worker.Position;
+        var goal = Crew().NearestTargets(1)[0].Position;
+        double Walk()
+        {
+            worker.Node.Position = start;
+            var began = game.SimulatedSeconds;
+            movement.Move(goal, null, 1f);
+            game.RunUntil(() => !movement.isMoving, 60);
+            return game.SimulatedSeconds - began;
+        }
+
+        var plain = Walk();
+        worker.object_Inventory.currentResources = 1;
+        var laden = Walk();
+        worker.object_Inventory.currentResources = 0;
+        worker.worker_Hurt.isHurt = true;
+        var hurt = Walk();
+
+        Assert.InRange(plain, 2, 60);
+        Assert.Equal(1 / game.Tuning.workerCarrySpeedMultiplier, laden / plain, 0.03);
+        Assert.Equal(1 / game.Tuning.injuredSpeedMultiplier, hurt / plain, 0.03);
+    }
+}
