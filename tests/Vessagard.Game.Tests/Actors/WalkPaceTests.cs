@@ -35,4 +35,38 @@ public class WalkPaceTests
         Assert.Equal(1 / game.Tuning.workerCarrySpeedMultiplier, laden / plain, 0.03);
         Assert.Equal(1 / game.Tuning.injuredSpeedMultiplier, hurt / plain, 0.03);
     }
+
+    // A load shows in the walk unless the walker is hurt; a change of game speed reaches a playing clip at once.
+    [Fact]
+    public void A_walker_shows_its_load_unless_hurt_and_its_clip_keeps_to_the_game_speed()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.RunUntil(Crew().IsAsking);
+        var worker = Crew().workers[0];
+        var movement = worker.m_ObjectMovement;
+        var animator = worker.m_ObjectAnimation.m_Animator;
+        var goal = Crew().NearestTargets(1)[0].Position;
+        int WalkingKey()
+        {
+            movement.Move(goal, null, 1f);
+            game.Run(0.3f);
+            return animator.GetInt(Animation_Key.Parameter);
+        }
+
+        Assert.Equal(Animation_Key.Walk, WalkingKey());
+        worker.object_Inventory.currentResources = 1;
+        Assert.Equal(Animation_Key.WalkCarry, WalkingKey());
+        worker.worker_Hurt.isHurt = true;
+        Assert.Equal(Animation_Key.Walk, WalkingKey());
+
+        Debugger.SetSpeedMultiplier(1);
+        try
+        {
+            Assert.Equal(2, animator.Speed, 0.01);
+        }
+        finally
+        {
+            Debugger.SetSpeedMultiplier(0);
+        }
+    }
 }
