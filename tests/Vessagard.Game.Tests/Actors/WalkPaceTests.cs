@@ -69,4 +69,18 @@ public class WalkPaceTests
             Debugger.SetSpeedMultiplier(0);
         }
     }
+
+    // A trade carries its capacity field cut down to whole items.
+    [Fact]
+    public void A_worker_set_up_for_a_trade_carries_its_capacity_cut_to_whole_items()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.RunUntil(Crew().IsAsking);
+        var worker = Crew().workers[0];
+        game.Tuning.workerMaxInventoryMultiplierWoodcutter = 2.9f;
+
+        worker.Initialize(worker.m_WorkerData, Trade.Woodcutter, worker.m_ObjectMovement.moveSpeed, Crew());
+
+        Assert.Equal(2, worker.object_Inventory.maxInventory);
+    }
 }
