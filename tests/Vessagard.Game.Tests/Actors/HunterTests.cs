@@ -4,12 +4,10 @@ namespace Vessagard.Game.Tests;
 
 public class HunterTests
 {
-    [Theory]
-    [InlineData(1000, true)]
-    [InlineData(0.5f, false)]
-    public void An_idle_hunter_answers_a_call_for_help_only_from_within_earshot(float earshot, bool isAnswering)
+    /// <summary>An idle hunter, woodcutters at work, and a raid that falls due in a moment.</summary>
+    static Play IdleHunterAboutToBeCalled(float earshot)
     {
-        using var game = Play.VillageWith(
+        var game = Play.VillageWith(
             Trade.Hunter,
             1,
             prepare: save =>
@@ -20,10 +18,19 @@ public class HunterTests
         );
         game.Tuning.aggBeastWorkerCondition = false;
         game.Holder.game_Settings.hunterHelpRange = earshot;
-        var hunter = game.GroupOf(Trade.Hunter).workers[0];
         game.RunUntil(() => game.GroupOf(Trade.Hunter).IsAsking());
         game.SayYesTo(game.GroupOf(Trade.Woodcutter));
         game.World.aggressiveBeastTimer = 0.1f;
+        return game;
+    }
+
+    [Theory]
+    [InlineData(1000, true)]
+    [InlineData(0.5f, false)]
+    public void An_idle_hunter_answers_a_call_for_help_only_from_within_earshot(float earshot, bool isAnswering)
+    {
+        using var game = IdleHunterAboutToBeCalled(earshot);
+        var hunter = game.GroupOf(Trade.Hunter).workers[0];
         var answered = false;
         game.Stepped += () => answered |= game.Raider != null && hunter.m_ObjectCommand.targetBeast == game.Raider;
         double? called = null;
@@ -32,5 +39,27 @@ public class HunterTests
         game.RunUntil(() => answered || game.SimulatedSeconds > called + 2, 120);
 
         Assert.Equal(isAnswering, answered);
+    }
+
+    [Fact]
+    public void A_hunter_knocked_out_in_a_help_fight_stays_in_its_bed_when_the_fight_ends()
+    {
+        using var game = IdleHunterAboutToBeCalled(earshot: 1000);
+        var hunter = game.GroupOf(Trade.Hunter).workers[0];
+        game.RunUntil(() => game.Raider != null && hunter.m_ObjectCommand.targetBeast == game.Raider, 120);
+
+        // The raider floors the hunter, which is put to bed while its help order is still open.
+        hunter.worker_Hunter.TakeDamage(Hunter.AllHitPoints, game.Raider!, null);
+        game.SayYesTo(hunter.m_WorkerGroup!);
+        game.RunUntil(() => hunter.worker_Hurt.healTimer > 0 && !hunter.m_ObjectMovement.m_IsMoving, 60);
+        var bed = hunter.Position;
+
+        // The help order ends the way the fight loop ends it once the raider is gone.
+        hunter.m_ObjectCommand.RepeatCurrentWork();
+        game.Run(1);
+
+        Assert.True(hunter.IsHurt);
+        Assert.False(hunter.m_ObjectMovement.m_IsMoving);
+        Assert.Equal(bed, hunter.Position);
     }
 }

@@ -139,6 +139,24 @@ public class RequestPanelTests
     }
 
     [Fact]
+    public void A_declined_rest_leaves_the_group_not_resting_and_free_to_ask_again()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        game.World.freeStaminaRequest = 0;
+        game.Holder.m_StaminaList.datas.ForEach(row => row.isRequestForceRest = false);
+        group.stamina.m_StaminaInventory!.stamina = 0;
+        Ask(game, group);
+        Assert.True(group.isHealingStamina);
+
+        game.Decline();
+
+        Assert.False(group.isHealingStamina);
+        Assert.False(group.isUsingRequestPanel);
+    }
+
+    [Fact]
     public void An_explorer_request_with_no_explorer_at_all_is_refused_with_a_toast()
     {
         using var game = Play.NewVillage();
