@@ -253,6 +253,7 @@ public class ResourceTests
 
     [Theory]
     [InlineData(0)]
+    [InlineData(1)]
     [InlineData(2)]
     public void Wild_objects_wear_the_looks_of_their_world_and_block_ground_by_their_level(int world)
     {
