@@ -119,17 +119,23 @@ public class RequestPanelTests
         Assert.False(Panel.btnActionRewardedRequest.Node.ActiveSelf);
     }
 
-    [Fact]
-    public void A_group_spent_to_nothing_is_offered_its_rest_in_place_of_the_work()
+    // A group with no stamina left, no free rest and no forced rest asks for work, and is offered its rest.
+    static Worker_Group AskedWhileSpent(Play game)
     {
-        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
         var group = Crew();
         game.RunUntil(group.IsAsking);
         game.World.freeStaminaRequest = 0;
         game.Holder.m_StaminaList.datas.ForEach(row => row.isRequestForceRest = false);
         group.stamina.m_StaminaInventory!.stamina = 0;
-
         Ask(game, group);
+        return group;
+    }
+
+    [Fact]
+    public void A_group_spent_to_nothing_is_offered_its_rest_in_place_of_the_work()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = AskedWhileSpent(game);
 
         Assert.True(group.isHealingStamina);
         Assert.True(Panel.IsShow && Panel.objHealingPanel.ActiveSelf);
@@ -142,12 +148,7 @@ public class RequestPanelTests
     public void A_declined_rest_leaves_the_group_not_resting_and_free_to_ask_again()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 2));
-        var group = Crew();
-        game.RunUntil(group.IsAsking);
-        game.World.freeStaminaRequest = 0;
-        game.Holder.m_StaminaList.datas.ForEach(row => row.isRequestForceRest = false);
-        group.stamina.m_StaminaInventory!.stamina = 0;
-        Ask(game, group);
+        var group = AskedWhileSpent(game);
         Assert.True(group.isHealingStamina);
 
         game.Decline();
