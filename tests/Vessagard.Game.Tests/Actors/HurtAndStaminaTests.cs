@@ -100,6 +100,21 @@ public class HurtAndStaminaTests
     }
 
     [Fact]
+    public void A_new_day_brings_a_spent_group_back_fresh_without_a_rest()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        game.RunUntil(Crew().IsAsking);
+        (game.World.freeStaminaRequest, Crew().stamina.m_StaminaInventory!.stamina) = (0, 1);
+        Crew().ShowWorkersStamina(isFromLogin: false);
+        Assert.All(Crew().workers, worker => Assert.True(worker.saveData.isTire));
+
+        game.ComeBack(1.Days());
+
+        Assert.Equal(Crew().stamina.m_MaxStamina, Crew().stamina.m_StaminaInventory!.stamina);
+        Assert.DoesNotContain(game.World.save_Workers.datas, worker => worker.isTire || worker.isHurt);
+    }
+
+    [Fact]
     public void A_saved_worker_wears_its_saved_skin()
     {
         using var game = Village(

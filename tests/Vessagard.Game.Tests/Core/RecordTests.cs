@@ -315,6 +315,48 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(["MINER"], save.unlockedFeatures);
     }
 
+    // A house's heal time per worker follows its size and tier; a healing place with no tiers heals at the slowest.
+    [Theory]
+    [InlineData(Object_Resources_Data.ObjectSize.Small, 0, 11)]
+    [InlineData(Object_Resources_Data.ObjectSize.Small, 1, 12)]
+    [InlineData(Object_Resources_Data.ObjectSize.Small, 2, 13)]
+    [InlineData(Object_Resources_Data.ObjectSize.Large, 0, 21)]
+    [InlineData(Object_Resources_Data.ObjectSize.Medium, 1, 22)]
+    [InlineData(Object_Resources_Data.ObjectSize.Large, 2, 23)]
+    [InlineData(Object_Resources_Data.ObjectSize.Small, 3, 0)]
+    [InlineData(Object_Resources_Data.ObjectSize.Small, null, 23)]
+    public void A_house_heals_each_worker_in_the_time_of_its_size_and_tier(
+        Object_Resources_Data.ObjectSize size,
+        int? tier,
+        float minutes
+    )
+    {
+        var tuning = new GameSettingData
+        {
+            smallHouseHealTimePerWorkerLv1 = 11,
+            smallHouseHealTimePerWorkerLv2 = 12,
+            smallHouseHealTimePerWorkerLv3 = 13,
+            largeHouseHealTimePerWorkerLv1 = 21,
+            largeHouseHealTimePerWorkerLv2 = 22,
+            largeHouseHealTimePerWorkerLv3 = 23,
+        };
+        var house = new Object_Resources { object_Resources_Data = new Object_Resources_Data { objectSize = size } };
+        if (tier is { } built)
+            house.building_Upgrade = new Building_Upgrade { tier = built };
+
+        Assert.Equal(minutes, tuning.GetHealTimer(house));
+    }
+
+    // Sheets write trades in any case, and one old sheet spells the harvester without its r.
+    [Theory]
+    [InlineData("Miner", Trade.Miner)]
+    [InlineData("HAVESTER", Trade.Harvester)]
+    [InlineData("Harvester", Trade.Harvester)]
+    [InlineData("dailyman", Trade.Dailyman)]
+    [InlineData("king", Trade.Woodcutter)]
+    public void A_trade_word_is_read_in_any_case(string word, Trade trade) =>
+        Assert.Equal(trade, new Game_Database().GetWorkerByTypeString(word));
+
     // World n wears skin n - 1, up to the last skin; the first world and any world past the skins wear the base look.
     // A skin without a sprite of some size falls back to the base icon, not to the base sprite of that size.
     [Fact]

@@ -106,6 +106,34 @@ public class PortalTests
         Assert.True(game.WorldMap.IsShow && !game.Portal.m_IsSeen);
     }
 
+    // The new world shows itself only once the King has landed: a blue cover, a close camera, then his jump.
+    [Fact]
+    public void A_warp_arrives_under_a_blue_cover_that_lifts_as_the_king_lands()
+    {
+        using var game = Village(tokens: 1);
+        game.OpenWorldMap();
+        game.Tap(game.WorldMap.portal_Items[1].btn);
+        game.Run(0.7f);
+        game.Tap(game.WorldMap.btnUnlock);
+        game.RunUntil(() => !game.IsPlaying, 5);
+        game.WaitForWorld();
+
+        var cover = Fade_Screen.Instance;
+        Assert.True(Play_Scene_Controller.isCameraZoomWorldSwitching);
+        Assert.Equal(Hue(cover.colorBlue), Hue(cover.imgFadeScreen.Color));
+        Assert.True(
+            cover.imgFadeScreen.Alpha > 0 && Camera.Main.Size < 14,
+            "The cover and the close view wait for the King."
+        );
+
+        game.RunUntil(() => King.Instance.kingAnimator.StateName == "King Fall And Jump To Throne", 3);
+        game.RunUntil(() => !Play_Scene_Controller.isCameraZoomWorldSwitching, 6);
+        Assert.Equal((Hue(cover.colorBlack), 0f), (Hue(cover.imgFadeScreen.Color), cover.imgFadeScreen.Alpha));
+        Assert.Equal(15, Camera.Main.Size, 0.01f);
+    }
+
+    static (float, float, float) Hue(Color color) => (color.R, color.G, color.B);
+
     // A warp goes back through the loading screen, which shows the portal's look instead of the title's.
     [Fact]
     public void A_warp_loads_behind_the_portal_look()
