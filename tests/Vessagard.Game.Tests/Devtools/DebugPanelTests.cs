@@ -139,6 +139,45 @@ public class DebugPanelTests
         Assert.True(Tutorial.isDone);
     }
 
+    // The bar moves before each sheet is fetched, a sheet a frame, and the game restarts only after the last.
+    [Fact]
+    public void The_import_shows_its_progress_a_sheet_a_frame_and_restarts_after_the_last()
+    {
+        using var workbook = new Workbook_Copy();
+        File.WriteAllText(workbook.PathOf("Notes"), "Key,Value\nAuthor,Design\n");
+        using var game = OpenPanel(
+            DebugBuild with
+            {
+                BeforeLaunch = () => Settings.Set("balancingWorkbook", workbook.Folder),
+            }
+        );
+        var steps = new List<(int Frame, float Fill, string Title)>();
+        int syncedAt = -1;
+        void Progress(float fill, string title) => steps.Add((Time.Frame, fill, title));
+        void Synced() => syncedAt = Time.Frame;
+        GoogleSyncProgressBar.onSync += Progress;
+        GoogleSync.onSynced += Synced;
+        try
+        {
+            game.Tap("Import and reset");
+            game.RunUntil(() => Scene.ActiveIndex == Scene_Index.Loading);
+        }
+        finally
+        {
+            GoogleSyncProgressBar.onSync -= Progress;
+            GoogleSync.onSynced -= Synced;
+        }
+
+        var titles = Directory
+            .GetFiles(workbook.Folder, "*.csv")
+            .Select(Path.GetFileNameWithoutExtension)
+            .Order(StringComparer.Ordinal);
+        Assert.Equal(titles, steps.Select(step => step.Title));
+        Assert.Equal(steps.Select((_, i) => (i + 1f) / steps.Count), steps.Select(step => step.Fill));
+        Assert.Equal(steps.Count, steps.Select(step => step.Frame).Distinct().Count());
+        Assert.True(syncedAt >= steps[^1].Frame + 2, "The parse waits a frame after the last fetch.");
+    }
+
     [Theory]
     [InlineData("Miner|The King|Gems|In a house", "Congratulations! You Win.", "Best Streak: 3")]
     [InlineData("Woodcutter|The King|Wood|In a house|A portal", "Game Over. Try Again?", "Best Streak: 2")]
