@@ -33,6 +33,23 @@ public class LaunchTests
     }
 
     [Fact]
+    public void The_loading_bar_wakes_the_king_plants_the_forest_and_says_the_village_awaits()
+    {
+        using var game = Play.NewVillage();
+        var loading = Load_Scene_Controller.Instance;
+        string Phrase(float fill)
+        {
+            loading.RefreshLoading(fill, false);
+            return loading.txtLoadingText.Text.TrimEnd('.');
+        }
+
+        Assert.Equal(
+            ["Waking the King", "Planting the forest", "Planting the forest", "Your village awaits!"],
+            new[] { 0.449f, 0.45f, 0.99f, 0.995f }.Select(Phrase)
+        );
+    }
+
+    [Fact]
     public void Time_away_is_known_at_the_next_start_and_credited_only_once()
     {
         using var game = Play.NewVillage();

@@ -114,6 +114,16 @@ public class SaveStartTests
         }
     }
 
+    [Fact]
+    public void A_save_that_names_a_world_past_the_last_starts_in_the_first_with_its_village()
+    {
+        using var game = Play.NewVillage(prepare: save => save.currentWorld = Game_Database.WorldCount);
+
+        Assert.Equal(0, game.Save.currentWorld);
+        Assert.Equal([0], game.Save.datas.Select(world => world.world));
+        Assert.Equal(Play.FirstWorkers.Length, King.Instance.worker_Groups.Sum(group => group.workers.Count));
+    }
+
     static string WithKeyTwice(string text) => text.Replace("\"loginCount\":", "\"loginCount\":1,\"loginCount\":");
 
     static bool IsTold(Play game) =>
