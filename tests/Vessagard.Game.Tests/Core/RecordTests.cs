@@ -145,6 +145,20 @@ public sealed class RecordTests : IDisposable
         Assert.Equal([99, 7, 0], timers.datas.Select(timer => timer.timeLeft));
     }
 
+    [Fact]
+    public void A_timer_runs_out_on_the_tick_that_brings_it_to_nothing()
+    {
+        var timers = new Base_Timer_Inventory();
+        timers.AddTimeOut("visit", 2);
+        var seen = new List<bool>();
+        for (int tick = 0; tick < 2; tick++)
+        {
+            timers.OnTimePass(1);
+            seen.Add(timers.GetData("visit")!.isTimeOut);
+        }
+        Assert.Equal([false, true], seen);
+    }
+
     // Animations follow the speed through this event, so slow motion and its end must both be told.
     [Fact]
     public void Slow_motion_overrides_the_boosts_and_every_change_is_told()
