@@ -132,6 +132,22 @@ public class MuseumTests
     }
 
     [Fact]
+    public void Once_a_pan_between_sections_ends_the_next_section_can_be_panned_to()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.EnterMuseum();
+        Node? last = null;
+        for (var step = 0; step < 2; step++)
+        {
+            var marker = Inside.museumCenterPoints.First(marker => marker != last && game.CanTap(marker));
+            last = marker;
+            game.Tap(marker);
+            game.Run(2);
+            Assert.Equal(0, Vector2.Distance(marker.Position.Flat(), Camera.Main.Position.Flat()), 0.05);
+        }
+    }
+
+    [Fact]
     public void A_museum_taken_down_today_stays_closed_even_where_the_feature_is_open()
     {
         using var game = Play.ExplorersVillage(isMuseumOpen: true);

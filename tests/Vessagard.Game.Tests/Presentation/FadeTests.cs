@@ -25,6 +25,22 @@ public class FadeTests
     }
 
     [Fact]
+    public void A_fade_in_after_a_longer_fade_out_runs_its_own_length_and_lets_go_of_the_screen()
+    {
+        using var stage = new Stage();
+        var fade = stage.Build(node => Fade_Screen_Template.Attach(node));
+        fade.Fade(true, 2);
+        stage.Run(2.1f);
+        Assert.Equal(1, fade.imgFadeScreen.Alpha);
+
+        fade.Fade(false, 1);
+        stage.Run(0.5f);
+        Assert.InRange(fade.imgFadeScreen.Alpha, 0.4f, 0.6f);
+        stage.Run(0.6f);
+        Assert.Equal((0f, false), (fade.imgFadeScreen.Alpha, fade.imgFadeScreen.Enabled));
+    }
+
+    [Fact]
     public void Sprites_wait_out_their_delay_then_fade_each_way_in_game_time_from_where_the_fade_starts()
     {
         using var stage = new Stage();

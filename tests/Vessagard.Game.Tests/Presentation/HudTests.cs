@@ -13,7 +13,9 @@ public class HudTests
         Lower_Panel.Instance.ShowUpperBarForFirstTime();
         game.Run(0.5f);
         Assert.True(game.CanTap("Settings"));
+        // Without the shop or the portal, the lower bar stays out of sight.
         Assert.False(Lower_Panel.Instance.isLowerPanelEnabled);
+        Assert.NotEqual(Lower_Panel.KeyShown, Lower_Panel.Instance.animator.GetInt("key"));
         game.Run(idle);
         Assert.False(game.CanTap("Settings"));
 

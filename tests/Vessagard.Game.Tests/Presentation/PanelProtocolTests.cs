@@ -86,4 +86,23 @@ public class PanelProtocolTests
         badge.Show();
         Assert.Equal((true, "3"), (badge.objAlert.ActiveSelf, badge.txtAlertCount.Text));
     }
+
+    [Fact]
+    public void A_second_toast_takes_over_pops_anew_and_stays_its_own_time()
+    {
+        using var stage = new Stage();
+        var toast = stage.Build(Toast_Template.Attach);
+        var popUp = toast.objPopUp;
+        toast.Show("Cooldown!");
+        stage.Run(1);
+        Assert.Equal(1, popUp.LocalScale.X, 0.01);
+
+        toast.Show("Wait for tomorrow!");
+        stage.Step();
+        Assert.True(popUp.LocalScale.X < 0.5f, "the second toast pops in again");
+        stage.Run(1.3f);
+        Assert.True(popUp.ActiveSelf);
+        stage.Run(0.3f);
+        Assert.Equal((false, "Wait for tomorrow!"), (popUp.ActiveSelf, toast.txtDescription.Text));
+    }
 }

@@ -383,6 +383,17 @@ public class TapAndCameraTests
         game.Run(0.5f);
         Assert.Equal(Screen.Width - indicator.OutOfSightOffset, indicator.rectTransform.ScreenPosition.X, 0.5);
         Assert.Equal(-90, indicator.OffScreenTargetIndicator.Node.LocalRotation, 5.0);
+        // The paw inside the arrow stays upright whichever way the arrow turns.
+        var paw = indicator.StaticImage.World;
+        Assert.Equal(0, MathF.Atan2(paw.M12, paw.M11), 0.01);
+
+        raider.Position = Maths.OnGround(-40, 0);
+        game.Step();
+        Assert.Equal(indicator.OutOfSightOffset, indicator.rectTransform.ScreenPosition.X, 0.5);
+        Assert.Equal(90, indicator.OffScreenTargetIndicator.Node.LocalRotation, 5.0);
+        Assert.False(indicator.TargetIndicatorImage.Enabled);
+        raider.Position = Maths.OnGround(40, 0);
+        game.Step();
 
         game.Tap(indicator.btnAlert);
         game.Run(3);

@@ -60,7 +60,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void A_list_glides_to_its_top_in_half_a_second()
+    public void A_list_glides_to_its_top_or_its_bottom_in_half_a_second()
     {
         using var stage = new Stage();
         var list = stage.Build(node => node.AddScrollList(100));
@@ -74,6 +74,10 @@ public class WidgetTests
         stage.Run(0.3f);
         Assert.Equal(1, list.NormalisedPosition.Y, 0.001);
         Assert.False(glide.isScrolling);
+
+        glide.AutoScrollToBottom();
+        stage.Run(0.55f);
+        Assert.Equal(0, list.NormalisedPosition.Y, 0.001);
     }
 
     [Fact]

@@ -65,8 +65,11 @@ public class CutsceneTests
         var hunter = Folk(cutscene, Trade.Hunter);
         var stand = harvester.Position + Maths.OnGround(2, 0);
         bool? facingOnArrival = null;
+        var isSpeechSeen = false;
         game.Stepped += () =>
         {
+            if (cutscene.cut == 0 && Cutscene.isUsing)
+                isSpeechSeen |= game.VisibleTexts().Contains("Hear me.");
             if (cutscene.cut == 3)
                 facingOnArrival ??= harvester.Get<Object_Facing>()!.m_IsFlipX;
         };
@@ -81,6 +84,7 @@ public class CutsceneTests
             new() { actors = [Part(hunter, new() { msg = "Unseen." }, used: false, lit: true)], hangingTimer = 0.2f }
         );
 
+        Assert.True(isSpeechSeen);
         var lengths = began.Zip(began.Skip(1), (start, end) => end - start).ToList();
         Assert.InRange(lengths[0], 1.5, 1.5 + 4 * Frame);
         // A bubble shown with no time holds nothing: the next cut begins as soon as the actors are checked.

@@ -159,6 +159,25 @@ public class PortalTests
     }
 
     [Fact]
+    public void A_warp_arrives_under_a_blue_cover_and_leaves_the_cover_black()
+    {
+        using var game = Village(tokens: 1);
+        static Color Tint(Fade_Screen cover) => cover.imgFadeScreen.Color with { A = 0 };
+        var coverTints = new HashSet<Color>();
+        game.Stepped += () =>
+        {
+            if (Play_Scene_Controller.isCameraZoomWorldSwitching && Fade_Screen.Instance is { } cover)
+                if (cover.imgFadeScreen.Enabled && cover.imgFadeScreen.Alpha > 0.99f)
+                    coverTints.Add(Tint(cover));
+        };
+        game.OpenWorldMap();
+        game.WarpTo(1);
+        var arrived = Fade_Screen.Instance;
+        Assert.Equal([arrived.colorBlue with { A = 0 }], coverTints);
+        Assert.Equal(arrived.colorBlack with { A = 0 }, Tint(arrived));
+    }
+
+    [Fact]
     public void Ten_warps_leave_nothing_of_the_worlds_behind()
     {
         using var game = Village(tokens: 2);
