@@ -38,6 +38,17 @@ public class ResourceTests
     }
 
     [Fact]
+    public void Objects_spawned_by_their_marker_are_filed_with_the_King_once()
+    {
+        using var game = Play.NewVillage();
+
+        // The marker spawns its object before the world's own resources-init call reaches it.
+        var filed = King.Instance.allCutterResource.Concat(King.Instance.buildingsAndFarmBuilding).ToList();
+        Assert.Contains(filed, res => res.Node.Parent == World_Controller.Instance.zones[0].Node);
+        Assert.Equal(filed.Count, filed.Distinct().Count());
+    }
+
+    [Fact]
     public void A_tree_wears_down_drops_its_logs_and_leaves_a_stump_that_can_be_cleared()
     {
         using var game = Play.NewVillage();
