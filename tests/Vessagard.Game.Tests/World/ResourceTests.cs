@@ -38,9 +38,15 @@ public class ResourceTests
     }
 
     [Fact]
-    public void Objects_spawned_by_their_marker_are_filed_with_the_King_once()
+    public void A_new_world_s_objects_start_at_drawn_stages_are_saved_and_are_filed_with_the_King_once()
     {
         using var game = Play.NewVillage();
+
+        // A few start worn; the protected border ignores its draw but is saved all the same.
+        var wild = game.WildObjects;
+        Assert.Contains(wild, res => res.damage > 0 && res.damage < res.maxHp);
+        Assert.All(wild.FindAll(res => res.isCannotBeAttack), res => Assert.Equal(0, res.damage));
+        Assert.All(wild, res => Assert.Equal(res.damage, res.m_SaveData!.damage));
 
         // The marker spawns its object before the world's own resources-init call reaches it.
         var filed = King.Instance.allCutterResource.Concat(King.Instance.buildingsAndFarmBuilding).ToList();
