@@ -52,6 +52,19 @@ public class FarmGroupTests
             );
 
     [Fact]
+    public void A_finished_farm_is_recorded_as_built_once()
+    {
+        using var game = Play.NewVillage();
+        var step = Scene.FindAll<Object_Resources_Invisible_Built>(true).First(step => step.targetGroup != null).self;
+        step.Gathering(step.maxHp);
+        step.Gathering(1);
+
+        game.ComeBack(1.Minutes());
+
+        Assert.Equal([step.m_UID], game.World.invisible_Built_Inventory.builtObjects);
+    }
+
+    [Fact]
     public void A_harvested_plot_grows_again_after_a_restart()
     {
         using var game = Play.NewVillage();
