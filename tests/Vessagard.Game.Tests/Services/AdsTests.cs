@@ -52,11 +52,15 @@ public class AdsTests
         Assert.Empty(outcomes);
 
         foreach (int gap in new[] { 2, 4, 8 })
-        {
-            var (requests, since) = (Network.LoadRequests, game.SimulatedSeconds);
-            game.RunUntil(() => Network.LoadRequests > requests);
-            Assert.Equal(gap, game.SimulatedSeconds - since, tolerance: 0.1);
-        }
+            Assert.Equal(gap, GapToNextLoad(game), tolerance: 0.1);
+        // Long outages wait no more than a minute between tries, so the ads come back soon after the network.
+        // The retry follows frame time, so a fast clock gets there in a few seconds of play.
+        const float FastClock = 16;
+        Time.Scale = FastClock;
+        Ads.Instance.retryAttempt = 6;
+        GapToNextLoad(game);
+        Assert.Equal(64, GapToNextLoad(game) * FastClock, tolerance: 0.5);
+        Time.Scale = 1;
 
         Ask();
         game.Run(0.3f);
@@ -66,6 +70,13 @@ public class AdsTests
         game.Run(0.3f);
         Assert.Contains("Please check your network.", game.VisibleTexts());
         Assert.Equal([false, false], outcomes);
+    }
+
+    static double GapToNextLoad(Play game, float timeout = 70)
+    {
+        var (requests, since) = (Network.LoadRequests, game.SimulatedSeconds);
+        game.RunUntil(() => Network.LoadRequests > requests, timeout);
+        return game.SimulatedSeconds - since;
     }
 
     [Fact]
@@ -79,19 +90,13 @@ public class AdsTests
         Ads.Instance.LoadRewardedAd();
         Assert.Equal(requests + 1, Network.LoadRequests);
 
-        double GapToNextLoad()
-        {
-            var (before, since) = (Network.LoadRequests, game.SimulatedSeconds);
-            game.RunUntil(() => Network.LoadRequests > before);
-            return game.SimulatedSeconds - since;
-        }
-        Assert.Equal(2, GapToNextLoad(), tolerance: 0.1);
-        Assert.Equal(4, GapToNextLoad(), tolerance: 0.1);
+        Assert.Equal(2, GapToNextLoad(game), tolerance: 0.1);
+        Assert.Equal(4, GapToNextLoad(game), tolerance: 0.1);
         Network.FailsToLoad = false;
         game.Run(0.5f);
         Network.FailsToLoad = true;
         Ads.Instance.LoadRewardedAd();
-        Assert.Equal(2, GapToNextLoad(), tolerance: 0.1);
+        Assert.Equal(2, GapToNextLoad(game), tolerance: 0.1);
 
         game.Step(2);
         requests = Network.LoadRequests;

@@ -43,16 +43,46 @@ public class FarmGroupTests
         Assert.Equal(filled, new Object_Resources_Group { resources = [.. plots] }.GetFillAmount);
     }
 
-    [Fact]
-    public void An_upgraded_plot_takes_more_hits_and_gives_more_crop_by_its_tier()
-    {
-        using var game = Play.NewVillage();
-        var plot = Scene
+    static Object_Resources FirstPlot() =>
+        Scene
             .FindAll<Object_Resources>(true)
             .First(res =>
                 res.worker_Group_Type == Worker_Group.Worker_Group_Type.Farmer
                 && res.Get<Object_Resources_Invisible_Built>() == null
             );
+
+    [Fact]
+    public void A_finished_farm_is_recorded_as_built_once()
+    {
+        using var game = Play.NewVillage();
+        var step = Scene.FindAll<Object_Resources_Invisible_Built>(true).First(step => step.targetGroup != null).self;
+        step.Gathering(step.maxHp);
+        step.Gathering(1);
+
+        game.ComeBack(1.Minutes());
+
+        Assert.Equal([step.m_UID], game.World.invisible_Built_Inventory.builtObjects);
+    }
+
+    [Fact]
+    public void A_harvested_plot_grows_again_after_a_restart()
+    {
+        using var game = Play.NewVillage();
+        var plot = FirstPlot();
+        plot.Gathering(plot.maxHp);
+        Assert.Equal(plot.maxHp, plot.m_SaveData!.damage);
+
+        game.ComeBack(1.Minutes());
+
+        plot = FirstPlot();
+        Assert.Equal((0f, true, 0), (plot.damage, plot.m_IsAlive, plot.m_CurrentSpriteSector));
+    }
+
+    [Fact]
+    public void An_upgraded_plot_takes_more_hits_and_gives_more_crop_by_its_tier()
+    {
+        using var game = Play.NewVillage();
+        var plot = FirstPlot();
         var tuning = game.Tuning;
 
         var (hits, crop) = Tier(0);

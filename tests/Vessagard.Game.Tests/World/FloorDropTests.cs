@@ -36,7 +36,13 @@ public class FloorDropTests
         second.m_Worker = worker;
         Assert.Empty(floor.GetDropDatas(tree));
 
+        // Each item flies to its own spot and may be collected once it lands there.
         game.Run(1);
+        foreach (var item in new[] { first, second })
+        {
+            Assert.Equal(Resources_Drop.Resources_Drop_State.Idle, item.m_ResourcesDrop.m_ResourcesDropState);
+            Assert.True(Vector3.Distance(item.dropPos, item.m_ResourcesDrop.Position) < 0.05f);
+        }
         List<Entry?> handed = [];
         registry.DeleteDropResource(first, handed.Add);
         registry.DeleteDropResource(first, handed.Add);

@@ -11,6 +11,7 @@ public class LayoutToolTests
         game.Step();
         var generator = Layout_Session.AddGenerator(world: 0, seed: 5);
         (generator.Rings[2].numberOfNodes, generator.treeLv1AndLv2VsOtherMinGap) = (100, 4.2f);
+        generator.specialLocationMinGap = 4;
 
         generator.GenerateResourcesSpecificZone(2);
         generator.RandomizeSpecificZone(2);
@@ -21,6 +22,17 @@ public class LayoutToolTests
             .ToLookup(tree => tree.Level > 2, tree => tree.Position);
         Assert.Equal(generator.zoneDatas[2].levelCounts.Cast<int>().Sum(), spots.Count);
         Assert.All(spots, spot => Assert.InRange(spot.Position.Length(), 24, 38));
+        // The sites of the ring keep their ground free.
+        var sites = generator.specialLocationPositions.FindAll(site => site.Length() is > 20 and < 42);
+        Assert.NotEmpty(sites);
+        Assert.All(
+            spots,
+            spot =>
+                Assert.DoesNotContain(
+                    sites,
+                    site => Vector3.Distance(spot.Position, site) < generator.specialLocationMinGap
+                )
+        );
         Assert.NotEmpty(trees[true]);
         Assert.All(
             trees[false],

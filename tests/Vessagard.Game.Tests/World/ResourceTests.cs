@@ -38,6 +38,23 @@ public class ResourceTests
     }
 
     [Fact]
+    public void A_new_world_s_objects_start_at_drawn_stages_are_saved_and_are_filed_with_the_King_once()
+    {
+        using var game = Play.NewVillage();
+
+        // A few start worn; the protected border ignores its draw but is saved all the same.
+        var wild = game.WildObjects;
+        Assert.Contains(wild, res => res.damage > 0 && res.damage < res.maxHp);
+        Assert.All(wild.FindAll(res => res.isCannotBeAttack), res => Assert.Equal(0, res.damage));
+        Assert.All(wild, res => Assert.Equal(res.damage, res.m_SaveData!.damage));
+
+        // The marker spawns its object before the world's own resources-init call reaches it.
+        var filed = King.Instance.allCutterResource.Concat(King.Instance.buildingsAndFarmBuilding).ToList();
+        Assert.Contains(filed, res => res.Node.Parent == World_Controller.Instance.zones[0].Node);
+        Assert.Equal(filed.Count, filed.Distinct().Count());
+    }
+
+    [Fact]
     public void A_tree_wears_down_drops_its_logs_and_leaves_a_stump_that_can_be_cleared()
     {
         using var game = Play.NewVillage();

@@ -25,6 +25,22 @@ public class ZoneTests
     }
 
     [Fact]
+    public void The_saved_rings_fill_the_world_share_of_the_loading_bar()
+    {
+        using var game = Play.NewVillage();
+        var filled = 0f;
+        game.Stepped += () =>
+        {
+            if (World_Controller.Instance != null)
+                filled = MathF.Max(filled, World_Controller.Instance.loadTime);
+        };
+
+        game.ComeBack(1.Minutes());
+
+        Assert.Equal(55, filled, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void Repeated_requests_stream_one_ring_once()
     {
         using var game = Play.NewVillage();
