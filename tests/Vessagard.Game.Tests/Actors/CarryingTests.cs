@@ -101,4 +101,58 @@ public class CarryingTests
         Assert.True(takenOverWhileTreeStands > 0);
         Assert.Equal(WorkETA.GetTotalRewardAmount(trees), game.Floor(Currency_Type.Wood));
     }
+
+    // Each carrier stops where its own line of approach meets the ring around the unload spot, never on the spot.
+    [Fact]
+    public void A_carrier_unloads_at_the_edge_of_the_drop_off_ring()
+    {
+        using var game = LogsFlying(trees: 1, out _, 1, 1);
+        var ring = game.Holder.game_Settings.dropOffDistance;
+        var unload = King.Instance.king_Unload_Positions.GetUnloadPosition(Trade.Woodcutter).Position;
+        var distances = new List<float>();
+        var carrying = Crew().workers.ToDictionary(worker => worker, worker => worker.IsCarrying);
+        game.Stepped += () =>
+        {
+            foreach (var worker in Crew().workers)
+            {
+                if (carrying[worker] && !worker.IsCarrying)
+                    distances.Add(Vector3.Distance(worker.Position, unload));
+                carrying[worker] = worker.IsCarrying;
+            }
+        };
+
+        game.RunUntil(() => Crew().IsJobOver, 300);
+
+        Assert.True(distances.Count >= 2);
+        Assert.All(
+            distances,
+            distance => Assert.InRange(distance, ring * 0.75f, ring + Object_Movement.DefaultStoppingDistance)
+        );
+    }
+
+    // A log still in the air is not walked to: the claimant waits where it is until it has landed.
+    [Fact]
+    public void Nobody_walks_to_a_log_before_it_lands()
+    {
+        using var game = LogsFlying(trees: 1, out _, 9);
+        var worker = Crew().workers[0];
+        var flying = 0;
+        var chased = 0;
+        game.Stepped += () =>
+        {
+            foreach (var log in Scene.FindAll<Resources_Drop>())
+            {
+                if (log.resources_Drop_State != Resources_Drop.Resources_Drop_State.Dropping)
+                    continue;
+                flying++;
+                if (worker.m_ObjectCommand.targetToMove == log.Node)
+                    chased++;
+            }
+        };
+
+        game.RunUntil(() => Crew().IsJobOver, 300);
+
+        Assert.True(flying > 0);
+        Assert.Equal(0, chased);
+    }
 }

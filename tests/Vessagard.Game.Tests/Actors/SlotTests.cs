@@ -1,3 +1,6 @@
+using static Vessagard.Playtest.Crews;
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
 namespace Vessagard.Game.Tests;
 
 public class SlotTests
@@ -23,5 +26,27 @@ public class SlotTests
         slots.ReturnActionPosition(handed[0]);
         Assert.Same(handed[0], slots.GetUnusedActionPosition);
         Assert.Null(slots.GetUnusedActionPosition);
+    }
+
+    // An actor holds one slot at a time: each new walk gives the last one back before it draws.
+    [Fact]
+    public void A_worker_sent_on_gives_its_slot_back_first()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.RunUntil(Crew().IsAsking);
+        var command = Crew().workers[0].m_ObjectCommand;
+        var slots = Crew().NearestTargets(1)[0].object_Resources_Action_Position!;
+        slots.SetActionPositions(2);
+
+        command.OrderToMove(null, slots, null);
+        command.OrderToMove(null, null, null);
+        command.OrderToMove(null, null, null);
+
+        Assert.NotNull(command.targetToMove);
+        Assert.Equal([command.targetToMove], slots.inUsed);
+
+        command.OrderToMove(King.Instance.Position, null);
+        Assert.True(slots.IsAllPositionUnused);
+        Assert.Same(slots, command.action_Positions);
     }
 }

@@ -5,9 +5,9 @@ namespace Vessagard.Game.Tests;
 
 public class WalkPaceTests
 {
-    // The same walk is timed plain, laden and hurt; the ratio of the times is the inverse of the multiplier.
+    // The same walk is timed plain, laden, hurt and tired; the ratio of the times is the inverse of the slowing.
     [Fact]
-    public void A_laden_or_hurt_worker_walks_at_the_plain_pace_times_its_multiplier()
+    public void A_laden_hurt_or_tired_worker_walks_at_the_plain_pace_slowed_by_its_multiplier()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 1));
         game.RunUntil(Crew().IsAsking);
@@ -30,8 +30,12 @@ public class WalkPaceTests
         worker.object_Inventory.currentResources = 0;
         worker.worker_Hurt.isHurt = true;
         var hurt = Walk();
+        worker.worker_Hurt.isHurt = false;
+        Crew().staminaDataPreviously = new Stamina_List.Data { moveSpeedPenalty = 50 };
+        var tired = Walk();
 
         Assert.InRange(plain, 2, 60);
+        Assert.Equal(1.5, tired / plain, 0.03);
         Assert.Equal(1 / game.Tuning.workerCarrySpeedMultiplier, laden / plain, 0.03);
         Assert.Equal(1 / game.Tuning.injuredSpeedMultiplier, hurt / plain, 0.03);
     }
