@@ -96,4 +96,56 @@ public class RequestBubbleTests
         game.RunUntil(() => !waiting.IsJobOver, 10);
         Assert.True(game.SimulatedSeconds - closed >= 1.5);
     }
+
+    [Fact]
+    public void A_builder_without_land_or_wood_turns_red_as_soon_as_the_wood_comes_in()
+    {
+        using var game = Village(1, save => save.GetWorldData().inventory = new Inventory(), (Trade.Builder, 1));
+        game.RunUntil(Crew().IsAsking);
+        var bubble = Crew().worker_Group_Hover;
+        Assert.Equal(Worker_Group_Hover.ForceNotEnough, bubble.hint);
+        Assert.False(bubble.isRedIconUsing);
+
+        game.Give(500, Currency_Type.Wood);
+        game.RunUntil(() => bubble.IsBubbleEnable && bubble.isRedIconUsing, 10);
+
+        Assert.Equal("Need more land!", bubble.hint);
+        Assert.Equal(bubble.redTint, bubble.images[0].Color);
+    }
+
+    [Fact]
+    public void The_accepted_marker_follows_the_first_worker_for_two_seconds_and_goes()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        game.RunUntil(Crew().IsAsking);
+        var marker = Crew().worker_Group_Request_Accept_Hover;
+
+        game.Order(Trade.Woodcutter);
+        var shown = game.SimulatedSeconds;
+        Assert.True(marker.objHover.ActiveInScene);
+        Assert.False(Crew().worker_Group_Hover.objRequestAction.ActiveSelf);
+        game.Run(1);
+        Assert.True(marker.objHover.ActiveInScene);
+        Assert.Equal(Crew().m_FirstWorkers!.Position, marker.toMove.Position);
+
+        game.RunUntil(() => !marker.objHover.ActiveInScene, 3);
+        Assert.InRange(game.SimulatedSeconds - shown, 1, 2.1);
+    }
+
+    [Fact]
+    public void A_tap_on_a_wisemans_body_opens_nothing_but_his_bubble_still_answers()
+    {
+        using var game = Play.NewVillage();
+        Wiseman_Controller.Instance.ForceSpawnWiseman();
+        var face = game.AwaitVisitor(bubble => bubble.objWisemanTapListener);
+        var wiseman = face.GetInParent<Wandering_Worker_Bubble>()!.m_FirstWorker!;
+        var panel = Scene.Find<Wiseman_Panel>()!;
+
+        game.TapInWorld(wiseman.Node.Find("Tap")!);
+        game.Run(1);
+        Assert.False(panel.IsShow);
+
+        game.TapInWorld(face);
+        game.RunUntil(() => panel.IsShow, 2);
+    }
 }
