@@ -91,8 +91,14 @@ public class RequestBubbleTests
         game.Run(5);
         Assert.True(waiting.IsJobOver);
 
+        var queue = Auto_Order_List.Instance.auto_Orders;
         game.Accept();
         var closed = game.SimulatedSeconds;
+        var queued = queue.Count;
+        Assert.NotEqual(0, queued);
+        // Two ticks of a second each are skipped after the panel closes, whatever the phase of the tick.
+        game.RunUntil(() => queue.Count < queued, 5);
+        Assert.InRange(game.SimulatedSeconds - closed, 1.9, 3.1);
         game.RunUntil(() => !waiting.IsJobOver, 10);
         Assert.True(game.SimulatedSeconds - closed >= 1.5);
     }
@@ -147,5 +153,22 @@ public class RequestBubbleTests
 
         game.TapInWorld(face);
         game.RunUntil(() => panel.IsShow, 2);
+    }
+
+    [Fact]
+    public void Automatic_ordering_switched_on_takes_every_shown_bubble_one_at_a_time()
+    {
+        var debugBuild = new HostOptions { IsDebugBuild = true };
+        using var game = Village(1, null, debugBuild, (Trade.Woodcutter, 1), (Trade.Harvester, 1), (Trade.Miner, 1));
+        var groups = King.Instance.worker_Groups;
+        game.RunUntil(() => groups.TrueForAll(group => group.IsAsking()));
+
+        game.Tap("Debug Button");
+        var debugger = Scene.Find<Debugger>()!;
+        game.Tap(debugger.toggleAutoOrder);
+        game.Tap(debugger.btnClose);
+        Assert.True(game.Tuning.isAutomaticOrder);
+
+        game.RunUntil(() => groups.TrueForAll(group => !group.IsJobOver), 30);
     }
 }
