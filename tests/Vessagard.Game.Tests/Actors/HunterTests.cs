@@ -73,7 +73,7 @@ public class HunterTests
         var raider = game.Raider!;
         Assert.False(hunters.worker_Group_Hover.IsBubbleEnable);
 
-        // The raider goes off the hunter's hands the way it does once everyone it came for is down.
+        // Neither can floor the other, so only the raider's leaving, as it does once its victims are down, ends the fight.
         raider.hp = raider.maxHp = hunter.worker_Hunter.hp = hunter.worker_Hunter.maxHp = 1e6f;
         hunter.worker_Hunter.Aggressive_Beast_Controller_onBeastGoneWithParam(raider);
 
