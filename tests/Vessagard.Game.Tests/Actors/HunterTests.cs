@@ -62,4 +62,22 @@ public class HunterTests
         Assert.False(hunter.m_ObjectMovement.m_IsMoving);
         Assert.Equal(bed, hunter.Position);
     }
+
+    [Fact]
+    public void A_hunter_that_answers_hides_its_bubble_and_walks_back_once_the_raider_leaves()
+    {
+        using var game = IdleHunterAboutToBeCalled(earshot: 1000);
+        var hunters = game.GroupOf(Trade.Hunter);
+        var hunter = hunters.workers[0];
+        game.RunUntil(() => game.Raider != null && hunter.m_ObjectCommand.targetBeast == game.Raider, 120);
+        var raider = game.Raider!;
+        Assert.False(hunters.worker_Group_Hover.IsBubbleEnable);
+
+        // Neither can floor the other, so only the raider's leaving, as it does once its victims are down, ends the fight.
+        raider.hp = raider.maxHp = hunter.worker_Hunter.hp = hunter.worker_Hunter.maxHp = 1e6f;
+        hunter.worker_Hunter.Aggressive_Beast_Controller_onBeastGoneWithParam(raider);
+
+        game.RunUntil(() => hunter.m_ObjectCommand.targetBeast == null && hunters.IsAsking(), 30);
+        Assert.Contains(hunter, hunters.workers);
+    }
 }

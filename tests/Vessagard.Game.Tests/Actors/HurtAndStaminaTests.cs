@@ -156,6 +156,21 @@ public class HurtAndStaminaTests
         Assert.Equal(isHurt, Crew().workers.Count == 0 && hurt.worker.IsHurt);
     }
 
+    [Fact]
+    public void A_healed_worker_stands_the_next_hit()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        var worker = Crew().workers[0];
+        worker.worker_Hurt.TakeDamage(null, 9999);
+        Assert.True(worker.IsHurt);
+
+        worker.worker_Hurt.Heal();
+        worker.worker_Hurt.TakeDamage(null, 1);
+
+        Assert.False(worker.IsHurt);
+        Assert.False(game.World.save_Workers.datas[0].isHurt);
+    }
+
     static void Accept(Play game, Worker_Group group, Button yes)
     {
         game.Run(0.5f);

@@ -91,9 +91,84 @@ public class RequestBubbleTests
         game.Run(5);
         Assert.True(waiting.IsJobOver);
 
+        var queue = Auto_Order_List.Instance.auto_Orders;
         game.Accept();
         var closed = game.SimulatedSeconds;
+        var queued = queue.Count;
+        Assert.NotEqual(0, queued);
+        // Two ticks of a second each are skipped after the panel closes, whatever the phase of the tick.
+        game.RunUntil(() => queue.Count < queued, 5);
+        Assert.InRange(game.SimulatedSeconds - closed, 1.9, 3.1);
         game.RunUntil(() => !waiting.IsJobOver, 10);
         Assert.True(game.SimulatedSeconds - closed >= 1.5);
+    }
+
+    [Fact]
+    public void A_builder_without_land_or_wood_turns_red_as_soon_as_the_wood_comes_in()
+    {
+        using var game = Village(1, save => save.GetWorldData().inventory = new Inventory(), (Trade.Builder, 1));
+        game.RunUntil(Crew().IsAsking);
+        var bubble = Crew().worker_Group_Hover;
+        Assert.Equal(Worker_Group_Hover.ForceNotEnough, bubble.hint);
+        Assert.False(bubble.isRedIconUsing);
+
+        game.Give(500, Currency_Type.Wood);
+        game.RunUntil(() => bubble.IsBubbleEnable && bubble.isRedIconUsing, 10);
+
+        Assert.Equal("Need more land!", bubble.hint);
+        Assert.Equal(bubble.redTint, bubble.images[0].Color);
+    }
+
+    [Fact]
+    public void The_accepted_marker_follows_the_first_worker_for_two_seconds_and_goes()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        game.RunUntil(Crew().IsAsking);
+        var marker = Crew().worker_Group_Request_Accept_Hover;
+
+        game.Order(Trade.Woodcutter);
+        var shown = game.SimulatedSeconds;
+        Assert.True(marker.objHover.ActiveInScene);
+        Assert.False(Crew().worker_Group_Hover.objRequestAction.ActiveSelf);
+        game.Run(1);
+        Assert.True(marker.objHover.ActiveInScene);
+        Assert.Equal(Crew().m_FirstWorkers!.Position, marker.toMove.Position);
+
+        game.RunUntil(() => !marker.objHover.ActiveInScene, 3);
+        Assert.InRange(game.SimulatedSeconds - shown, 1, 2.1);
+    }
+
+    [Fact]
+    public void A_tap_on_a_wisemans_body_opens_nothing_but_his_bubble_still_answers()
+    {
+        using var game = Play.NewVillage();
+        Wiseman_Controller.Instance.ForceSpawnWiseman();
+        var face = game.AwaitVisitor(bubble => bubble.objWisemanTapListener);
+        var wiseman = face.GetInParent<Wandering_Worker_Bubble>()!.m_FirstWorker!;
+        var panel = Scene.Find<Wiseman_Panel>()!;
+
+        game.TapInWorld(wiseman.Node.Find("Tap")!);
+        game.Run(1);
+        Assert.False(panel.IsShow);
+
+        game.TapInWorld(face);
+        game.RunUntil(() => panel.IsShow, 2);
+    }
+
+    [Fact]
+    public void Automatic_ordering_switched_on_takes_every_shown_bubble_one_at_a_time()
+    {
+        var debugBuild = new HostOptions { IsDebugBuild = true };
+        using var game = Village(1, null, debugBuild, (Trade.Woodcutter, 1), (Trade.Harvester, 1), (Trade.Miner, 1));
+        var groups = King.Instance.worker_Groups;
+        game.RunUntil(() => groups.TrueForAll(group => group.IsAsking()));
+
+        game.Tap("Debug Button");
+        var debugger = Scene.Find<Debugger>()!;
+        game.Tap(debugger.toggleAutoOrder);
+        game.Tap(debugger.btnClose);
+        Assert.True(game.Tuning.isAutomaticOrder);
+
+        game.RunUntil(() => groups.TrueForAll(group => !group.IsJobOver), 30);
     }
 }
