@@ -144,6 +144,32 @@ public class RequestPanelTests
         Assert.False(group.isUsingRequestPanel);
     }
 
+    // The rest is cheaper by the share of stamina that the group still has.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void A_rest_chosen_in_the_panel_costs_the_food_for_the_stamina_spent(int staminaLeft)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        var rules = game.Holder.m_StaminaList;
+        (rules.isDynamicRestCost, rules.restCostPerWorker, rules.isZeroStaminaWorkable) = (true, 15, true);
+        rules.datas.ForEach(row => (row.isRequestForceRest, row.isHealPopUpBubble) = (false, true));
+        game.World.freeStaminaRequest = 0;
+        group.stamina.m_StaminaInventory!.stamina = staminaLeft;
+        float fill = group.stamina.GetStaminaLeftFillAmount;
+
+        Ask(game, group);
+        game.Tap(Panel.btnSwitchToHealButton);
+        game.RunUntil(() => Panel.IsShow && Panel.objHealingPanel.ActiveSelf, 3);
+
+        Assert.True(group.isHealingStamina);
+        var cost = Assert.Single(Panel.costs);
+        Assert.Equal(("Food", (int)((1 - fill) * 30)), (cost.item, cost.quantity));
+    }
+
     [Fact]
     public void A_declined_rest_leaves_the_group_not_resting_and_free_to_ask_again()
     {
@@ -154,6 +180,29 @@ public class RequestPanelTests
         game.Decline();
 
         Assert.False(group.isHealingStamina);
+        Assert.False(group.isUsingRequestPanel);
+    }
+
+    [Fact]
+    public void A_request_that_storage_cannot_cover_names_the_price_when_refused()
+    {
+        using var game = Village(
+            seed: 1,
+            save => save.GetWorldData().inventory = new Inventory(),
+            (Trade.Woodcutter, 1)
+        );
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+
+        Ask(game, group);
+        var cost = Assert.Single(Panel.costs);
+        game.Tap(Panel.btnActionYesNotEnough);
+        game.Run(0.2f);
+
+        var line = Panel.not_Enough_Cost_Hint!;
+        var title = game.Database.GetResourcesDataByCurrencyType(cost.Currency)!.title;
+        Assert.True(line.obj.ActiveInScene);
+        Assert.Equal($"Need {cost.quantity} {title}", line.txt.Text);
         Assert.False(group.isUsingRequestPanel);
     }
 
