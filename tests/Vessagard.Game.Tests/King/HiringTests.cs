@@ -66,6 +66,27 @@ public class HiringTests
     }
 
     [Fact]
+    public void A_hire_keeps_its_price_when_the_offer_is_reopened_and_takes_it_from_storage()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.Give(500, Currency_Type.Food);
+        game.Holder.m_NewWorkerOrder.datas.ForEach(row => row.fluctuation = 0.2f);
+        game.AwaitNewcomer();
+        var panel = game.MeetNewcomers();
+        var price = Assert.Single(panel.costs);
+        game.Decline();
+        game.AwaitNewcomer();
+        game.MeetNewcomers();
+        int food = game.Stored(Currency_Type.Food);
+
+        Assert.Equal(("food", price.quantity), (panel.costs.Single().item, panel.costs.Single().quantity));
+        game.Accept();
+
+        Assert.Equal(2, game.World.save_Workers.GetWorkerCount);
+        Assert.Equal(food - price.quantity, game.Stored(Currency_Type.Food));
+    }
+
+    [Fact]
     public void The_first_hire_of_the_first_world_offers_whoever_waits_when_no_hunter_came()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 1));

@@ -101,6 +101,22 @@ public class RequestPanelTests
     }
 
     [Fact]
+    public void The_time_a_request_is_expected_to_take_shrinks_with_the_game_speed()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        Ask(game, group);
+        float atFullSpeed = Panel.eta;
+
+        Debugger.speedChange = 2;
+        Panel.OnSetFinishIn();
+
+        Assert.True(atFullSpeed > 0);
+        Assert.Equal(atFullSpeed / 2, Panel.eta, 0.01f);
+    }
+
+    [Fact]
     public void A_builder_with_nowhere_to_build_and_nothing_to_pay_with_sees_no_time_and_no_video()
     {
         using var game = Village(seed: 1, save => save.GetWorldData().inventory = new Inventory(), (Trade.Builder, 1));
