@@ -67,6 +67,33 @@ public class RequestPanelTests
         Assert.Equal(game.Holder.m_NewBuildingOrder.datas[row].id, record.buildingId);
     }
 
+    [Fact]
+    public void A_decoration_takes_its_sizes_share_of_the_build_time()
+    {
+        using var game = Play.NewVillage();
+        game.Give(500, Currency_Type.Wood);
+        (
+            game.Tuning.smallBuildingTimeCostMultiplier,
+            game.Tuning.mediumBuildingTimeCostMultiplier,
+            game.Tuning.largeBuildingTimeCostMultiplier
+        ) = (2, 3, 4);
+        var site = game.ClearNearestSite(site => site.IsDecoration());
+        game.ReserveForBuilders(site);
+
+        game.TapInWorld(game.BubbleOf(Trade.Builder));
+        float time = game.Holder.m_NewBuildingOrder.GetTimeCost(Panel.currentBuildIndex, game.Holder);
+        game.Accept();
+
+        float share = site.object_Resources_Data.objectSize switch
+        {
+            Object_Resources_Data.ObjectSize.Small => 2,
+            Object_Resources_Data.ObjectSize.Medium => 3,
+            _ => 4,
+        };
+        Assert.Equal(time * share, site.building_Built!.maxBuiltTimer);
+        Assert.Equal(time * share, game.World.building_Inventory.GetData(site.m_UID)!.timeCost);
+    }
+
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 0f)]
@@ -184,6 +211,25 @@ public class RequestPanelTests
         Assert.True(group.isHealingStamina);
         var cost = Assert.Single(Panel.costs);
         Assert.Equal(("Food", (int)((1 - fill) * 30)), (cost.item, cost.quantity));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_group_at_a_tier_that_forces_rest_is_offered_its_rest_in_place_of_the_work(bool isForced)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        game.World.freeStaminaRequest = 0;
+        game.Holder.m_StaminaList.datas.ForEach(row => row.isRequestForceRest = isForced);
+        group.stamina.m_StaminaInventory!.stamina = group.stamina.m_MaxStamina / 2;
+
+        Ask(game, group);
+
+        Assert.True(Panel.IsShow);
+        Assert.Equal(isForced, group.isHealingStamina);
+        Assert.Equal((isForced, !isForced), (Panel.objHealingPanel.ActiveSelf, Panel.objActionPanel.ActiveSelf));
     }
 
     [Fact]
