@@ -232,6 +232,30 @@ public class RequestPanelTests
         Assert.Equal((isForced, !isForced), (Panel.objHealingPanel.ActiveSelf, Panel.objActionPanel.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stamina_row_fills_a_dot_for_each_point_left_and_a_tired_group_is_offered_its_rest(bool isTired)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        game.World.freeStaminaRequest = 0;
+        game.Holder.m_StaminaList.datas.ForEach(row =>
+            (row.isRequestForceRest, row.isHealPopUpBubble) = (false, row.staminaId > 1)
+        );
+        int most = group.stamina.m_MaxStamina;
+        int left = isTired ? 1 : most;
+        group.stamina.m_StaminaInventory!.stamina = left;
+
+        Ask(game, group);
+
+        var dots = Request_Panel_Stamina_Dot.Instance;
+        Assert.Equal(Math.Min(most, dots.objDots.Length), dots.objDots.Count(dot => dot.ActiveSelf));
+        Assert.Equal(left, dots.imgDotsFill.Count(fill => fill.Enabled));
+        Assert.Equal(isTired, Panel.objSwitchToHealButton.ActiveSelf);
+    }
+
     [Fact]
     public void A_declined_rest_leaves_the_group_not_resting_and_free_to_ask_again()
     {
@@ -265,6 +289,28 @@ public class RequestPanelTests
         var title = game.Database.GetResourcesDataByCurrencyType(cost.Currency)!.title;
         Assert.True(line.obj.ActiveInScene);
         Assert.Equal($"Need {cost.quantity} {title}", line.txt.Text);
+        Assert.False(group.isUsingRequestPanel);
+    }
+
+    [Fact]
+    public void An_automatic_order_that_storage_cannot_cover_is_turned_down_unseen()
+    {
+        using var game = Village(
+            seed: 1,
+            save => save.GetWorldData().inventory = new Inventory(),
+            (Trade.Woodcutter, 1)
+        );
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        game.Tuning.isAutomaticOrder = true;
+        int order = game.Save.requestOrder;
+
+        group.worker_Group_Hover.OnTap(isAutoTap: true);
+        game.Run(1);
+
+        Assert.False(Panel.IsShow);
+        Assert.Equal(order, game.Save.requestOrder);
+        Assert.True(group.IsJobOver);
         Assert.False(group.isUsingRequestPanel);
     }
 
