@@ -147,4 +147,27 @@ public class FightTests
         Assert.Equal((1.5f, 4f), (hunterLegs.MoveSpeedMultiplier, hunterLegs.MoveSpeedStaminaPenaltyCalculate(5)));
         Assert.Equal((1f, 5f), (wildLegs.MoveSpeedMultiplier, wildLegs.MoveSpeedStaminaPenaltyCalculate(5)));
     }
+
+    // A hunter's legs are a beast's, but its clips are still the worker's: laden, and new to the village.
+    [Fact]
+    public void A_hunter_walks_laden_only_with_a_load_and_as_a_newcomer_only_while_it_is_one()
+    {
+        using var game = Play.VillageWith(Worker_Group.Worker_Group_Type.Hunter, 1);
+        var hunter = game.GroupOf(Worker_Group.Worker_Group_Type.Hunter).workers[0];
+        var animator = hunter.Get<Beast_Animation>()!.m_Animator;
+        var start = hunter.Position;
+        int WalkingKey()
+        {
+            hunter.Node.Position = start;
+            hunter.m_ObjectMovement.Move(start + Maths.OnGround(3, 0), null, 0.5f);
+            game.Run(0.3f);
+            return animator.GetInt(Animation_Key.Parameter);
+        }
+
+        Assert.Equal(Animation_Key.Walk, WalkingKey());
+        hunter.object_Inventory.currentResources = 1;
+        Assert.Equal(Animation_Key.WalkCarry, WalkingKey());
+        (hunter.object_Inventory.currentResources, hunter.isWanderingWorker) = (0, true);
+        Assert.Equal(Animation_Key.WalkNewcomer, WalkingKey());
+    }
 }

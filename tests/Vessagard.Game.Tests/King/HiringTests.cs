@@ -66,6 +66,52 @@ public class HiringTests
     }
 
     [Fact]
+    public void A_newcomer_turned_down_waits_at_the_same_price_and_is_paid_for_when_hired()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.Give(500, Currency_Type.Food);
+        game.Holder.m_NewWorkerOrder.datas.ForEach(row => row.fluctuation = 0.2f);
+        game.AwaitNewcomer();
+        var panel = game.MeetNewcomers();
+        var price = Assert.Single(panel.costs);
+        var newcomer = Assert.Single(panel.allWanderingWorker);
+        game.Decline();
+        game.AwaitNewcomer();
+        game.MeetNewcomers();
+        int food = game.Stored(Currency_Type.Food);
+
+        // Turned down, the newcomer stayed to be asked again.
+        Assert.Same(newcomer, Assert.Single(panel.allWanderingWorker));
+        Assert.Equal(("food", price.quantity), (panel.costs.Single().item, panel.costs.Single().quantity));
+        game.Accept();
+
+        Assert.Equal(2, game.World.save_Workers.GetWorkerCount);
+        Assert.Equal(food - price.quantity, game.Stored(Currency_Type.Food));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Of_two_newcomers_the_one_picked_is_the_one_hired(bool isRight)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        game.AwaitNewcomer();
+        var step = Deck_Data.Data.Step.AdHoc(Deck_Data.Deck_Action.NewWorker, Trade.Farmer);
+        King.Instance.AddWanderingWorker(Trade.Farmer, null, King.Instance.Position, step);
+        var panel = game.MeetNewcomers();
+        var offered = panel.allWanderingWorker.ConvertAll(newcomer => newcomer.worker_Group_Type);
+        Assert.Equal(2, offered.Distinct().Count());
+        int Hired(Trade trade) => game.World.save_Workers.datas.Count(worker => worker.worker_Group_Type == trade);
+        var (picked, other) = isRight ? (offered[1], offered[0]) : (offered[0], offered[1]);
+        var before = (Hired(picked), Hired(other));
+
+        game.Tap(isRight ? panel.btnRightWorker : panel.btnLeftWorker);
+        game.Accept();
+
+        Assert.Equal((before.Item1 + 1, before.Item2), (Hired(picked), Hired(other)));
+    }
+
+    [Fact]
     public void The_first_hire_of_the_first_world_offers_whoever_waits_when_no_hunter_came()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 1));

@@ -67,6 +67,33 @@ public class RequestPanelTests
         Assert.Equal(game.Holder.m_NewBuildingOrder.datas[row].id, record.buildingId);
     }
 
+    [Fact]
+    public void A_decoration_takes_its_sizes_share_of_the_build_time()
+    {
+        using var game = Play.NewVillage();
+        game.Give(500, Currency_Type.Wood);
+        (
+            game.Tuning.smallBuildingTimeCostMultiplier,
+            game.Tuning.mediumBuildingTimeCostMultiplier,
+            game.Tuning.largeBuildingTimeCostMultiplier
+        ) = (2, 3, 4);
+        var site = game.ClearNearestSite(site => site.IsDecoration());
+        game.ReserveForBuilders(site);
+
+        game.TapInWorld(game.BubbleOf(Trade.Builder));
+        float time = game.Holder.m_NewBuildingOrder.GetTimeCost(Panel.currentBuildIndex, game.Holder);
+        game.Accept();
+
+        float share = site.object_Resources_Data.objectSize switch
+        {
+            Object_Resources_Data.ObjectSize.Small => 2,
+            Object_Resources_Data.ObjectSize.Medium => 3,
+            _ => 4,
+        };
+        Assert.Equal(time * share, site.building_Built!.maxBuiltTimer);
+        Assert.Equal(time * share, game.World.building_Inventory.GetData(site.m_UID)!.timeCost);
+    }
+
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 0f)]
@@ -98,6 +125,22 @@ public class RequestPanelTests
         Assert.Equal(rowsBuilt + 1, BuilderRowsBuilt(game));
         // The time left was saved as it ran, size and all.
         Assert.Equal(timeLeft, site.building_Built!.maxBuiltTimer);
+    }
+
+    [Fact]
+    public void The_time_a_request_is_expected_to_take_shrinks_with_the_game_speed()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        Ask(game, group);
+        float atFullSpeed = Panel.eta;
+
+        Debugger.speedChange = 2;
+        Panel.OnSetFinishIn();
+
+        Assert.True(atFullSpeed > 0);
+        Assert.Equal(atFullSpeed / 2, Panel.eta, 0.01f);
     }
 
     [Fact]
@@ -144,6 +187,75 @@ public class RequestPanelTests
         Assert.False(group.isUsingRequestPanel);
     }
 
+    // The rest is cheaper by the share of stamina that the group still has.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void A_rest_chosen_in_the_panel_costs_the_food_for_the_stamina_spent(int staminaLeft)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        var rules = game.Holder.m_StaminaList;
+        (rules.isDynamicRestCost, rules.restCostPerWorker, rules.isZeroStaminaWorkable) = (true, 15, true);
+        rules.datas.ForEach(row => (row.isRequestForceRest, row.isHealPopUpBubble) = (false, true));
+        game.World.freeStaminaRequest = 0;
+        group.stamina.m_StaminaInventory!.stamina = staminaLeft;
+        float fill = group.stamina.GetStaminaLeftFillAmount;
+
+        Ask(game, group);
+        game.Tap(Panel.btnSwitchToHealButton);
+        game.RunUntil(() => Panel.IsShow && Panel.objHealingPanel.ActiveSelf, 3);
+
+        Assert.True(group.isHealingStamina);
+        var cost = Assert.Single(Panel.costs);
+        Assert.Equal(("Food", (int)((1 - fill) * 30)), (cost.item, cost.quantity));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_group_at_a_tier_that_forces_rest_is_offered_its_rest_in_place_of_the_work(bool isForced)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        game.World.freeStaminaRequest = 0;
+        game.Holder.m_StaminaList.datas.ForEach(row => row.isRequestForceRest = isForced);
+        group.stamina.m_StaminaInventory!.stamina = group.stamina.m_MaxStamina / 2;
+
+        Ask(game, group);
+
+        Assert.True(Panel.IsShow);
+        Assert.Equal(isForced, group.isHealingStamina);
+        Assert.Equal((isForced, !isForced), (Panel.objHealingPanel.ActiveSelf, Panel.objActionPanel.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stamina_row_fills_a_dot_for_each_point_left_and_a_tired_group_is_offered_its_rest(bool isTired)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        game.World.freeStaminaRequest = 0;
+        game.Holder.m_StaminaList.datas.ForEach(row =>
+            (row.isRequestForceRest, row.isHealPopUpBubble) = (false, row.staminaId > 1)
+        );
+        int most = group.stamina.m_MaxStamina;
+        int left = isTired ? 1 : most;
+        group.stamina.m_StaminaInventory!.stamina = left;
+
+        Ask(game, group);
+
+        var dots = Request_Panel_Stamina_Dot.Instance;
+        Assert.Equal(Math.Min(most, dots.objDots.Length), dots.objDots.Count(dot => dot.ActiveSelf));
+        Assert.Equal(left, dots.imgDotsFill.Count(fill => fill.Enabled));
+        Assert.Equal(isTired, Panel.objSwitchToHealButton.ActiveSelf);
+    }
+
     [Fact]
     public void A_declined_rest_leaves_the_group_not_resting_and_free_to_ask_again()
     {
@@ -154,6 +266,51 @@ public class RequestPanelTests
         game.Decline();
 
         Assert.False(group.isHealingStamina);
+        Assert.False(group.isUsingRequestPanel);
+    }
+
+    [Fact]
+    public void A_request_that_storage_cannot_cover_names_the_price_when_refused()
+    {
+        using var game = Village(
+            seed: 1,
+            save => save.GetWorldData().inventory = new Inventory(),
+            (Trade.Woodcutter, 1)
+        );
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+
+        Ask(game, group);
+        var cost = Assert.Single(Panel.costs);
+        game.Tap(Panel.btnActionYesNotEnough);
+        game.Run(0.2f);
+
+        var line = Panel.not_Enough_Cost_Hint!;
+        var title = game.Database.GetResourcesDataByCurrencyType(cost.Currency)!.title;
+        Assert.True(line.obj.ActiveInScene);
+        Assert.Equal($"Need {cost.quantity} {title}", line.txt.Text);
+        Assert.False(group.isUsingRequestPanel);
+    }
+
+    [Fact]
+    public void An_automatic_order_that_storage_cannot_cover_is_turned_down_unseen()
+    {
+        using var game = Village(
+            seed: 1,
+            save => save.GetWorldData().inventory = new Inventory(),
+            (Trade.Woodcutter, 1)
+        );
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        game.Tuning.isAutomaticOrder = true;
+        int order = game.Save.requestOrder;
+
+        group.worker_Group_Hover.OnTap(isAutoTap: true);
+        game.Run(1);
+
+        Assert.False(Panel.IsShow);
+        Assert.Equal(order, game.Save.requestOrder);
+        Assert.True(group.IsJobOver);
         Assert.False(group.isUsingRequestPanel);
     }
 
