@@ -65,6 +65,23 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_house_that_is_finished_takes_over_the_end_of_a_waiting_line()
+    {
+        using var game = Play.VillageWith(Woodcutter, 2);
+        game.Database.stamina_List.houseMaxQueuing = 10;
+        var house = OrderBuilding(game, site => site.IsHouse());
+        var patients = game.HurtAllOf(game.GroupOf(Woodcutter));
+        var crowded = game.FreeHouse.house_Queue!;
+        crowded.Add(patients);
+        Assert.Empty(house.house_Queue!.usingWorkers);
+
+        game.RunUntil(() => !house.m_IsAlive, house.building_Built!.builtTimer + 2);
+
+        Assert.Equal([patients[^1]], house.house_Queue.usingWorkers);
+        Assert.Equal(patients[..^1], crowded.usingWorkers);
+    }
+
+    [Fact]
     public void A_building_sites_bar_fills_as_its_build_runs()
     {
         using var game = Play.NewVillage();

@@ -125,6 +125,7 @@ public class HealingTests
         game.Tap(OpenBedPanel(game).objEnough);
         game.RunUntil(() => game.FreeHouse.house_Queue!.isBuilderReach);
         game.ComeBack(1.Hours());
+        Assert.True(game.FreeHouse.house_Queue!.m_UpgradeTimer <= Time_Away.LastMoment);
         game.RunUntil(() => game.World.builder_Upgrade_Inventory.Count == 0);
 
         Assert.Equal(gems - price, game.Stored(Currency_Type.Gem));
@@ -157,6 +158,23 @@ public class HealingTests
 
         game.RunUntil(() => !builder.IsHurt && builders.workers.Contains(builder), 600);
         game.RunUntil(() => builders.IsJobOver && builders.worker_Group_Hover.IsBubbleEnable, 120);
+    }
+
+    [Theory]
+    [InlineData(0, "so that 2 workers")]
+    [InlineData(1, "so that 3 workers")]
+    public void The_bed_offer_tells_how_many_can_rest_after_it_and_how_long_it_takes(int bedsAdded, string promise)
+    {
+        using var game = Play.NewVillage();
+        var record = game.World.building_Inventory.GetData(game.FreeHouse.m_UID)!;
+        record.upgradeCount = bedsAdded;
+        record.timeCost = 5 * 60;
+
+        var panel = OpenBedPanel(game);
+
+        Assert.Contains(promise, panel.txtsRequestReward.Text);
+        Assert.Equal(2 + bedsAdded, panel.bedItems.Count(bed => !bed.objDotDark.ActiveSelf));
+        Assert.Contains(">5</color>", panel.txtUpgradeTo.Text);
     }
 
     [Theory]
@@ -297,6 +315,37 @@ public class HealingTests
         Assert.Equal([false, true, true, false, false], patients.Select(worker => worker.IsHurt));
         Assert.Equal(patients[1..3], queue.usingWorkers);
         Assert.Equal(3, Wiseman_Healer_Panel.healCount);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 2)]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    public void A_round_grows_as_the_world_is_explored_and_a_better_house_takes_its_healing_speed_off(
+        int tier,
+        int quartersRevealed
+    )
+    {
+        using var game = Play.NewVillage();
+        var house = game.FreeHouse;
+        house.building_Upgrade!.tier = tier;
+        var revealed = game.World.fog_Of_War_Inventory.datas;
+        revealed.Clear();
+        int markers = World_Controller.maxResources * quartersRevealed / 4;
+        for (int i = 0; i < markers; i++)
+            revealed[$"TEST_{i}"] = true;
+
+        var rules = game.Database.stamina_List;
+        float discovery = (float)markers / World_Controller.maxResources;
+        float speed = rules.GetHealingSpeed(house);
+        Assert.Equal(tier > 0, speed > 0);
+        float expected =
+            rules.GetHealTimer(house)
+            * 60
+            * (rules.restTimeFormula1 + discovery * rules.restTimeFormula2)
+            * (1 - speed / 100);
+        Assert.Equal(expected, house.house_Queue!.GetMaxTimer(), 0.01f);
     }
 
     [Theory]

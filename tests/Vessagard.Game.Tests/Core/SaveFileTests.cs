@@ -249,6 +249,40 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(text, Json.Write(Load()));
     }
 
+    [Fact]
+    public void Building_records_jobs_and_farms_are_stored_under_their_field_names_and_come_back_whole()
+    {
+        var save = Copy("", "");
+        var world = save.GetWorldData();
+        world.building_Inventory.StoreBuildingCost("house", "wood", 12, 90, buildingId: 3);
+        var record = world.building_Inventory.GetData("house")!;
+        (record.builtTimer, record.upgradeTimer, record.repairTimer) = (40.5f, 20, 5);
+        (record.upgradeCount, record.upgradeCountSaveNonReset) = (1, 3);
+        world.builder_Upgrade_Inventory.Add(
+            new Builder_Upgrade_Inventory
+            {
+                uid = "w1house",
+                workerUID = "w1",
+                resourceUID = "house",
+                upgradeTimer = 30,
+            }
+        );
+        world.farm_Inventory.builtFarms.Add("plot");
+        save.SaveGameProgress();
+
+        var stored = JsonNode.Parse(DataFolder.ReadText(Data_File.Save))!["datas"]![0]!;
+        Assert.Equal(
+            """{"uid":"house","currencyType":"wood","buildingId":3,"cost":12,"timeCost":90,"builtTimer":40.5,"upgradeTimer":20,"repairTimer":5,"upgradeCount":1,"upgradeCountSaveNonReset":3}""",
+            stored["building_Inventory"]!["datas"]!.AsArray().Last()!.ToJsonString()
+        );
+        Assert.Equal(
+            """[{"uid":"w1house","workerUID":"w1","resourceUID":"house","upgradeTimer":30}]""",
+            stored["builder_Upgrade_Inventory"]!.ToJsonString()
+        );
+        Assert.Equal("""{"builtFarms":["plot"]}""", stored["farm_Inventory"]!.ToJsonString());
+        Assert.Equal(DataFolder.ReadText(Data_File.Save), Json.Write(Load()));
+    }
+
     // Only the debug panel's reset may touch what is stored; any other reset is of the record in memory.
     [Fact]
     public void A_reset_from_the_game_keeps_the_files_and_options_and_is_still_told()

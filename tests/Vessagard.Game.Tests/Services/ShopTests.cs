@@ -236,6 +236,7 @@ public class ShopTests
         Assert.False(IsOpen() || spring.m_IsTapable);
 
         game.RunUntil(IsOpen, 20);
+        Assert.Equal("hotspring/built", spring.spriteRenderer.Sprite!.Name);
         game.RunUntil(() => spring.baseSpecialWorkerAnim.actors.Count == 0, 20);
         game.ComeBack(TimeSpan.FromMinutes(1));
         Assert.True(IsOpen());
@@ -243,8 +244,13 @@ public class ShopTests
 
         var bather = game.SendToHotspring()[0];
         var bath = Scene.Find<HotspringRestingVisual>()!;
-        int inside = Scene.Find<Hotspring>()!.object_Resources.house_Queue!.workersInHouse.Count;
-        Assert.Equal(Math.Min(inside, bath.objWorkers.Length), bath.objWorkers.Count(figure => figure.ActiveSelf));
+        var inside = Scene.Find<Hotspring>()!.object_Resources.house_Queue!.workersInHouse;
+        var bathers = bath.objWorkers.Where(figure => figure.ActiveSelf).ToList();
+        Assert.Equal(Math.Min(inside.Count, bath.objWorkers.Length), bathers.Count);
+        Assert.Equal(
+            inside.Take(bathers.Count).Select(worker => worker.folk_Rig.Look.Name).Order(),
+            bathers.Select(figure => figure.GetInChildren<Folk_Rig>()!.Look.Name).Order()
+        );
         game.RunUntil(() => !bather.saveData.isTire, 600);
         Assert.DoesNotContain(Scene.Find<HotspringRestingVisual>()!.objWorkers, figure => figure.ActiveSelf);
     }

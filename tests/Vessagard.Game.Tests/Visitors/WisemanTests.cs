@@ -164,6 +164,27 @@ public class WisemanTests
         game.BubbleOf(Trade.Woodcutter);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_healer_timer_sends_one_healer_to_a_resting_village_and_is_armed_again(bool isHealerOut)
+    {
+        using var game = Play.NewVillage();
+        if (isHealerOut)
+            game.CallHealerFor(Trade.Woodcutter);
+        else
+            game.SendToBed(game.GroupOf(Trade.Woodcutter));
+        var timers = game.World.wiseman_Inventory;
+        const string healerTimer = "wisemanHealerTimer";
+        timers.AddTimeOut(healerTimer, 0.5f, isRenewable: true, isOfflineTimerNotCount: true);
+
+        game.Run(2);
+
+        Assert.Single(King.Instance.king_Wiseman_Worker_Holder.wisemanHealers);
+        float again = game.Database.stamina_List.wisemanHealerTimerToSpawn;
+        Assert.InRange(timers.GetData(healerTimer)!.timeLeft, again - 2, again);
+    }
+
     [Fact]
     public void A_video_for_a_healer_who_has_left_does_not_take_another_visitors_bubble()
     {
