@@ -103,6 +103,43 @@ public class CutsceneTests
     }
 
     [Fact]
+    public void An_actor_turns_to_what_its_cut_names_and_the_camera_pans_to_the_cut_s_target_and_offset()
+    {
+        using var game = AtTheIntro(out var cutscene);
+        var harvester = Folk(cutscene, Trade.Harvester);
+        Node Mark(Vector3 at) => Scene.Spawn(new Node("Mark"), at: at);
+        var west = Mark(harvester.Position + Maths.OnGround(-5, 0));
+        var east = Mark(harvester.Position + Maths.OnGround(5, 0));
+        var spot = Mark(Maths.OnGround(6, -4));
+        var offset = Maths.OnGround(0, 2);
+        List<bool> facings = [];
+        Vector3? viewAfterPan = null;
+        int seen = 0;
+        game.Stepped += () =>
+        {
+            if (cutscene.cut == seen)
+                return;
+            seen = cutscene.cut;
+            facings.Add(harvester.Get<Object_Facing>()!.m_IsFlipX);
+            viewAfterPan ??= Camera_Lerp_To_Target.Instance.Position;
+        };
+        Cut Facing(Node mark) =>
+            new() { actors = [Part(harvester, new() { lookAtTransform = mark, actingTimer = 0.1f })] };
+        var panning = Facing(west);
+        (panning.cameraLerpTo, panning.cameraOffset, panning.cameraLerpTimer, panning.hangingTimer) = (
+            spot,
+            offset,
+            0.2f,
+            0.5f
+        );
+
+        PlayScene(game, cutscene, panning, Facing(east), new Cut());
+
+        Assert.Equal(2, facings.Distinct().Count());
+        Assert.Equal(0, Vector2.Distance(viewAfterPan!.Value.Flat(), (spot.Position + offset).Flat()), 0.05f);
+    }
+
+    [Fact]
     public void A_skip_ends_the_scene_for_good_whatever_its_cut_was_waiting_for()
     {
         using var game = AtTheIntro(out var cutscene);

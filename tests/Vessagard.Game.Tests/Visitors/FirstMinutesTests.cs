@@ -128,7 +128,7 @@ public class FirstMinutesTests
     }
 
     [Fact]
-    public void A_full_village_turns_the_hire_bubble_red_says_why_and_shakes_the_worker_count()
+    public void A_full_village_turns_the_hire_bubble_red_says_why_shakes_the_worker_count_and_shows_a_builder()
     {
         using var game = Play.NewVillage();
         var face = game.AwaitNewcomer();
@@ -136,6 +136,8 @@ public class FirstMinutesTests
         game.Tuning.explorerUnlockAtWorkerCount = game.Tuning.workerCountNeedToShowIAPShopButton = 99;
         while (!King.Instance.IsWorkersFull)
             King.Instance.AddWorker(Trade.Woodcutter);
+        var builder = King.Instance.worker_Groups.First(group => group.worker_Group_Type == Trade.Builder).workers[0];
+        var atBuilder = builder.Position + Vector3.UnitZ;
 
         game.TapInWorld(face);
 
@@ -143,6 +145,8 @@ public class FirstMinutesTests
         Assert.Contains("Not enough buildings", game.VisibleTexts());
         Assert.Equal(Worker_Count.ShakeAlertState, King.Instance.worker_Count.animator.StateName);
         Assert.True(face.ActiveInScene && !Request_Panel.Instance.IsShow);
+        // The camera goes to the builder, who can put up the house that is missing.
+        Assert.Equal(0, Vector3.Distance(atBuilder, Camera_Lerp_To_Target.Instance.target), 0.5f);
     }
 
     [Fact]

@@ -59,6 +59,7 @@ public class UnlockTests
         game.ComeBack(1.Days());
         game.Tuning.explorerUnlockAtWorkerCount = Play.FirstWorkers.Length;
         Assert.Equal("Day 2", Dailyman_Panel.Instance.txtDay.Text);
+        Assert.Equal(AnnouncementOf(game, Unlock_Type.miner), ShownAnnouncement());
 
         game.ConfirmAnnouncement();
 
@@ -68,6 +69,23 @@ public class UnlockTests
         game.HearTheKingOut();
         Assert.True(game.IsHeraldWaiting);
         Assert.Equal("Milestone 3", Dailyman_Panel.Instance.txtDay.Text);
+        Assert.Equal(AnnouncementOf(game, Unlock_Type.explorer), ShownAnnouncement());
+    }
+
+    static (string, string, string) AnnouncementOf(Play game, Unlock_Type type)
+    {
+        var row = game.Holder.m_UnlockList.GetData(type)!;
+        return (
+            Localization.Translate(row.title),
+            Localization.Translate(row.description),
+            Localization.Translate(row.description2)
+        );
+    }
+
+    static (string, string, string) ShownAnnouncement()
+    {
+        var panel = Dailyman_Panel.Instance;
+        return (panel.txtTitle.Text, panel.txtDesc.Text, panel.txtDesc2.Text);
     }
 
     [Fact]
@@ -184,6 +202,32 @@ public class UnlockTests
     }
 
     [Fact]
+    public void The_King_speaking_of_a_new_feature_takes_the_camera_and_his_gift_flies_whole_from_him()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+            (save.readyToUnlockedFeatures, save.unlockedFeatures) = (["STAMINA"], [])
+        );
+        List<(float, Currency_Type)> gifts = [];
+        List<Vector2> starts = [];
+        Dailyman_Text_Hint.onFlySpecificIcon += (_, from, amount, currency, _, _, _, _, _) =>
+        {
+            gifts.Add((amount, currency));
+            starts.Add(from);
+        };
+        var camera = Camera_Lerp_To_Target.Instance;
+        camera.ForceSetPositionTo(Maths.OnGround(12, -9));
+
+        game.ConfirmAnnouncement();
+        game.Run(1.5f);
+
+        var kingInView = King.Instance.Position + Vector3.UnitZ;
+        Assert.Equal(0, Vector2.Distance(camera.Position.Flat(), kingInView.Flat()), 0.05f);
+        game.HearTheKingOut();
+        Assert.Equal([(15f, Currency_Type.Food)], gifts);
+        Assert.Equal(0, Vector2.Distance(Camera.Main.WorldToScreen(King.Instance.Position), starts[0]), 1);
+    }
+
+    [Fact]
     public void An_announcement_shows_the_picture_of_its_own_feature_and_the_treasure_none()
     {
         using var game = Play.NewVillage();
@@ -229,7 +273,7 @@ public class UnlockTests
     }
 
     [Fact]
-    public void Stamina_waits_for_the_first_builder()
+    public void Stamina_waits_for_the_first_builder_of_the_village_s_own()
     {
         using var game = Play.NewVillage(prepare: save =>
         {
@@ -238,6 +282,7 @@ public class UnlockTests
         });
         game.Tuning.explorerUnlockAtWorkerCount = game.Tuning.workerCountNeedToShowIAPShopButton = 99;
         King.Instance.AddWorker(Trade.Woodcutter);
+        King.Instance.AddWorker(Trade.Builder, isExtra: true);
         Assert.Empty(game.Save.readyToUnlockedFeatures);
 
         King.Instance.AddWorker(Trade.Builder);

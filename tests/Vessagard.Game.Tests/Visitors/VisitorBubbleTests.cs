@@ -114,6 +114,31 @@ public class VisitorBubbleTests
         Assert.False(Not_Enough_Cost.Instance.objPopUp.ActiveInScene);
     }
 
+    [Theory]
+    [InlineData("gift")]
+    [InlineData("healer")]
+    [InlineData("speed")]
+    public void A_wisemans_bubble_drains_over_his_own_stay(string face)
+    {
+        const float GiftStay = 6;
+        const float HealerStay = 9;
+        using var game = Play.NewVillage();
+        game.Tuning.wisemanTimeOut = GiftStay;
+        game.Database.stamina_List.wisemanTimerPerSpawn = HealerStay;
+        var bubble = BubbleOf(Visitor(game, face).Face);
+
+        game.Run(1);
+
+        var (fill, stay) = face switch
+        {
+            "gift" => (bubble.imgWisemanFill, GiftStay),
+            "healer" => (bubble.imgWisemanHealerFill, HealerStay),
+            _ => (bubble.imgWisemanSpeedFill, GiftStay),
+        };
+        Assert.InRange(bubble.selfTimer, 1, stay - 0.9f);
+        Assert.Equal(bubble.selfTimer / stay, fill.FillAmount, 0.01f);
+    }
+
     [Fact]
     public void An_explorer_comes_untinted_to_a_full_village_and_can_still_be_sent()
     {

@@ -1,3 +1,5 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
 namespace Vessagard.Game.Tests;
 
 public class WanderingTests
@@ -28,5 +30,26 @@ public class WanderingTests
             float away = Vector3.Distance(spawner.GetRandomWanderOutPointTransform(), King.Instance.Position);
             Assert.True(away >= nearest && away < farestDistance, $"a visitor leaves to {away} away");
         }
+    }
+
+    [Fact]
+    public void A_pair_of_newcomers_gets_one_bubble_over_the_first_once_both_have_arrived()
+    {
+        using var game = Play.NewVillage();
+        var waiting = game.AwaitNewcomer().GetInParent<Wandering_Worker_Bubble>()!;
+        waiting.ReturnToPool();
+        King.Instance.RejectWanderingWorker(null, waiting.workers);
+        var step = Deck_Data.Data.Step.AdHoc(Deck_Data.Deck_Action.NewWorker, Trade.Woodcutter);
+
+        Wandering_Worker.Instance.OnSpawnWanderingWorker(step, false, Trade.Woodcutter, is2nd: false);
+        Wandering_Worker.Instance.OnSpawnWanderingWorker(step, false, Trade.Farmer, is2nd: true);
+        var face = game.AwaitNewcomer();
+
+        var pair = King.Instance.newcomerWorkers;
+        Assert.Equal([false, true], pair.Select(newcomer => newcomer.is2nd));
+        Assert.True(King.Instance.m_IsAllNewcomerWorkerIdle);
+        var bubble = face.GetInParent<Wandering_Worker_Bubble>()!;
+        Assert.Equal(0, Vector3.Distance(pair[0].Position + Maths.OnGround(0, 2), bubble.Position), 0.2f);
+        Assert.Single(Scene.FindAll<Wandering_Worker_Bubble>(), each => each.objBubble.ActiveInScene);
     }
 }

@@ -91,6 +91,61 @@ public class WisemanTests
     public void A_gift_grows_with_the_workers_who_earn_it(int workers, float power, int amount) =>
         Assert.Equal(amount, new Wiseman_Request_List.Data { baseAmount = 10, base_Pow = power }.AmountFor(workers));
 
+    [Theory]
+    [InlineData(null, Currency_Type.Food)]
+    [InlineData(false, Currency_Type.Gem)]
+    [InlineData(true, Currency_Type.Gem)]
+    public void A_later_gift_is_of_what_the_village_has_least_and_of_gems_only_once_the_starter_pack_is_over(
+        bool? isStarterBought,
+        Currency_Type gift
+    )
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            save.isFirstWisemanPass = true;
+            if (isStarterBought is { } isBought)
+                save.iap_Inventory.datas.Add(
+                    new()
+                    {
+                        uid = Offer_Uid.StarterPack,
+                        isBought = isBought,
+                        isTimeOut = !isBought,
+                    }
+                );
+        });
+        var stock = game.World.inventory;
+        int plenty = game.Tuning.wisemanAllResourcesMinBeforePopGem + 100;
+        (stock.wood_Inventory.m_StorageAmount, stock.stone_Inventory.m_StorageAmount) = (plenty + 3, plenty + 2);
+        (stock.food_Inventory.m_StorageAmount, stock.copper_Inventory.m_StorageAmount) = (plenty, plenty + 1);
+        stock.gem_Inventory.m_StorageAmount = 1;
+
+        Wiseman_Controller.Instance.ForceSpawnWiseman();
+        AwaitGift(game);
+
+        var wiseman = King.Instance.king_Wiseman_Worker_Holder.wisemans.Single().worker_Wiseman;
+        Assert.Equal(gift, wiseman.wisemanReward);
+    }
+
+    [Fact]
+    public void A_food_gift_counts_the_extra_hunters_too()
+    {
+        using var game = Play.NewVillage(prepare: save => save.isFirstWisemanPass = true);
+        var stock = game.World.inventory;
+        (stock.wood_Inventory.m_StorageAmount, stock.stone_Inventory.m_StorageAmount) = (900, 900);
+        (stock.food_Inventory.m_StorageAmount, stock.copper_Inventory.m_StorageAmount) = (10, 900);
+        Wiseman_Controller.Instance.ForceSpawnWiseman();
+        AwaitGift(game);
+        var wiseman = King.Instance.king_Wiseman_Worker_Holder.wisemans.Single().worker_Wiseman;
+        var food = game.Database.wiseman_Request_List.GetData(Currency_Type.Food)!;
+        var workers = game.World.save_Workers;
+        int hunters = workers.GetWorkerCountByType(food.workerType1) + workers.GetWorkerCountByType(food.workerType2);
+
+        workers.AddWorker(food.workerType1, "extra", "", isExtra: true, "");
+        wiseman.GenerateReward();
+
+        Assert.Equal((Currency_Type.Food, food.AmountFor(hunters + 1)), (wiseman.wisemanReward, wiseman.rewardAmount));
+    }
+
     [Fact]
     public void The_speed_wiseman_comes_only_when_called_and_speeds_the_game_up()
     {
@@ -208,6 +263,7 @@ public class WisemanTests
     [InlineData(true, 1f, "", true)]
     [InlineData(true, 1f, "speed wiseman", false)]
     [InlineData(true, 1f, "scene lock", false)]
+    [InlineData(true, 1f, "tutorial under way", false)]
     public void The_gift_wiseman_comes_by_timer_only_when_the_roll_and_the_village_let_him(
         bool isFirstPassDone,
         float chance,
@@ -222,6 +278,8 @@ public class WisemanTests
             Scene.Find<Wiseman_Speed_Controller>()!.SpawnWisemanSpeed();
         int before = present.Count;
         Cutscene.isUsing = obstacle == "scene lock";
+        if (obstacle == "tutorial under way")
+            game.Save.tutorial_Inventory.GetData(Tutorial_Inventory.MainTutorialId)!.isDone = false;
         try
         {
             GiftTimer(game).timeLeft = 1;
