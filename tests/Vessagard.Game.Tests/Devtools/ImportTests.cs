@@ -188,6 +188,16 @@ public class ImportTests
         Assert.Equal(Json.Write(Design_Data.LoadShipped()), Json.Write(design));
     }
 
+    // The debug panel imports into the data the game already runs on: every table is replaced, none added to.
+    [Fact]
+    public void An_import_over_the_shipped_data_gives_the_shipped_data_again()
+    {
+        var design = Design_Data.LoadShipped();
+
+        Assert.True(GoogleSync.ImportNow(design).IsSynced);
+        Assert.Equal(Json.Write(Design_Data.LoadShipped()), Json.Write(design));
+    }
+
     static Sheet SheetOf(string csv) => new(new WorksheetEntry("Sheet", () => csv));
 
     static int FreePort()
