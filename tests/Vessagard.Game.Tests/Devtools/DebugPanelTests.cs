@@ -68,6 +68,22 @@ public class DebugPanelTests
     }
 
     [Fact]
+    public void What_the_cheat_fells_stays_felled_after_a_restart()
+    {
+        using var game = OpenPanel();
+        Keyboard.IsShiftHeld = true;
+        game.Tap("Fell all (Shift: fast)");
+        var felled = King
+            .Instance.allCutterResource.FindAll(res => res.worker_Group_Type == Worker_Group.Worker_Group_Type.Miner)
+            .ConvertAll(rock => rock.m_UID);
+        Assert.NotEmpty(felled);
+
+        game.ComeBack(1.Minutes());
+
+        Assert.All(felled, uid => Assert.False(game.ResourceByUid(uid)!.m_IsAlive, uid));
+    }
+
+    [Fact]
     public void The_playing_time_shows_hours_minutes_and_seconds_within_the_day()
     {
         using var game = OpenPanel();
