@@ -214,6 +214,20 @@ public class DebugPanelTests
     }
 
     [Fact]
+    public void The_quiz_counts_down_in_whole_seconds()
+    {
+        using var game = Play.Launch(options: DebugBuild with { Arguments = [Vessagard_Game.QuizArgument] });
+        game.Run(1);
+        game.Tap("Play");
+        game.Run(1.3f);
+
+        Assert.Contains(
+            game.VisibleTexts(),
+            text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^Time Left: \d+s$")
+        );
+    }
+
+    [Fact]
     public void A_quiz_without_a_winning_streak_is_won_by_any_first_answer()
     {
         using var workbook = new Workbook_Copy("quiz");
