@@ -115,6 +115,24 @@ public class HurtAndStaminaTests
     }
 
     [Fact]
+    public void A_group_that_rests_out_its_time_while_the_game_is_closed_comes_back_fresh()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        (game.World.freeStaminaRequest, group.stamina.m_StaminaInventory!.stamina) = (0, 1);
+        group.ShowWorkersStamina(isFromLogin: false);
+        group.CheckIsReadyToOrder(true, false);
+        Accept(game, group, Request_Panel.Instance.btnHealingYes);
+        game.RunUntil(() => game.World.save_Workers.datas.TrueForAll(worker => worker.healTimer > 0), 60);
+
+        game.ComeBack(1.Hours());
+
+        Assert.Equal(Crew().stamina.m_MaxStamina, Crew().stamina.m_StaminaInventory!.stamina);
+        Assert.DoesNotContain(game.World.save_Workers.datas, worker => worker.isTire || worker.healTimer > 0);
+    }
+
+    [Fact]
     public void A_saved_worker_wears_its_saved_skin()
     {
         using var game = Village(

@@ -40,6 +40,21 @@ public class HelperTests
         Assert.Equal(new Vector3(20, 0, 20) / 3, Center_Point_Group.GetCenterPoint([nodes[0], null!, nodes[2]]));
     }
 
+    // Expected times are built from these lengths: a walk is never shorter than the straight line, and an agent
+    // that cannot search takes the straight line.
+    [Fact]
+    public void A_walk_measures_its_turns_to_the_target_or_the_straight_line_without_a_search()
+    {
+        using var game = Play.NewVillage();
+        var agent = King.Instance.worker_Groups[0].workers[0].m_ObjectMovement.agent;
+        var (from, to) = (agent.Position, King.Instance.Position + Maths.OnGround(0, -6));
+        float straight = Vector3.Distance(from, to);
+
+        Assert.InRange(Nav_Path_Length.CalculatePathLength(to, from, agent), straight - 0.01f, straight * 2);
+        agent.Enabled = false;
+        Assert.Equal(straight, Nav_Path_Length.CalculatePathLength(to, from, agent), 0.001f);
+    }
+
     // An object that appears grows once from nothing in game time: a call while it grows changes nothing, and once
     // grown it stands at full size and can grow again.
     [Fact]

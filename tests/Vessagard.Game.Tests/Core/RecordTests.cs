@@ -288,6 +288,37 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(isFromFocus ? 1 : 0, works.datas.Count);
     }
 
+    // A stump cleared while away goes on from the cleaning it had, and uses its own clearing points of the time.
+    [Fact]
+    public void Time_away_clears_a_jobs_stumps_in_order_from_where_each_stood()
+    {
+        var save = Save.NewGame();
+        save.InitializeWorldData(0, 0);
+        var (damaged, works) = (save.GetWorldData().save_Damaged_Resources, save.GetWorldData().save_Work_Lists);
+        damaged.StoreDamagedResources("first", Save_Damaged_Resources.FullDamage, 10);
+        damaged.StoreDamagedResources("second", Save_Damaged_Resources.FullDamage, 0);
+        Save_Work_Lists.WorkData.ResourceData Stump(string uid) =>
+            new()
+            {
+                uid = uid,
+                maxHP = 60,
+                maxCleaningHP = 30,
+                isCleaning = true,
+            };
+        works.datas.Add(
+            new()
+            {
+                worker_Group_Type = Trade.Harvester,
+                eta = 300,
+                resourceDatas = [Stump("first"), Stump("second")],
+            }
+        );
+
+        works.TimePass(40, save, null, isCheat: false, isFromFocus: false);
+
+        Assert.Equal((50f, 10f), (damaged.GetData("first")!.damageCleaning, damaged.GetData("second")!.damageCleaning));
+    }
+
     [Fact]
     public void Of_the_unlock_rows_of_one_day_the_last_is_found()
     {

@@ -68,6 +68,22 @@ public class DebugPanelTests
     }
 
     [Fact]
+    public void What_the_cheat_fells_stays_felled_after_a_restart()
+    {
+        using var game = OpenPanel();
+        Keyboard.IsShiftHeld = true;
+        game.Tap("Fell all (Shift: fast)");
+        var felled = King
+            .Instance.allCutterResource.FindAll(res => res.worker_Group_Type == Worker_Group.Worker_Group_Type.Miner)
+            .ConvertAll(rock => rock.m_UID);
+        Assert.NotEmpty(felled);
+
+        game.ComeBack(1.Minutes());
+
+        Assert.All(felled, uid => Assert.False(game.ResourceByUid(uid)!.m_IsAlive, uid));
+    }
+
+    [Fact]
     public void The_playing_time_shows_hours_minutes_and_seconds_within_the_day()
     {
         using var game = OpenPanel();
@@ -195,6 +211,20 @@ public class DebugPanelTests
         }
         game.RunUntil(() => game.VisibleTexts().Contains(outcome));
         Assert.Contains(game.VisibleTexts(), text => text.Contains(result));
+    }
+
+    [Fact]
+    public void The_quiz_counts_down_in_whole_seconds()
+    {
+        using var game = Play.Launch(options: DebugBuild with { Arguments = [Vessagard_Game.QuizArgument] });
+        game.Run(1);
+        game.Tap("Play");
+        game.Run(1.3f);
+
+        Assert.Contains(
+            game.VisibleTexts(),
+            text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^Time Left: \d+s$")
+        );
     }
 
     [Fact]

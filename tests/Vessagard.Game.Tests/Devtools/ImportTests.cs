@@ -160,6 +160,7 @@ public class ImportTests
         workbook.Edit("Stamina_List", ",,,4,25%,", ",,,7,25%,");
         workbook.Edit("Map1", "165,52:32:16:0", "165,");
         workbook.Edit("Decoration_List", "DECOR_BEEHIVE,2,", "DECOR_BEEHIVE,-2.9,");
+        workbook.Edit("Unlock_List", @"(\r?\n,,,,,,,""Take 15 food)", "\n,,,,,,,,Sleep,,0$1");
         var design = Design_Data.LoadBase();
 
         Assert.True(GoogleSync.ImportNow(design, workbook.Folder).IsSynced);
@@ -172,6 +173,7 @@ public class ImportTests
         Assert.Equal([1, -75, 0.5f], database.stamina_List.datas.Select(tier => tier.percent));
         Assert.Equal(-2, database.decoration_List.datas[0].bonusGem);
         Assert.Equal((0, 0, 0, 0), (centre.treeRatio, centre.fruitsRatio, centre.stoneRatio, centre.marbleRatio));
+        Assert.Equal(2, database.unlock_List.GetData(Unlock_List.Unlock_Type.stamina).notifications.Count);
     }
 
     [Fact]
@@ -185,6 +187,16 @@ public class ImportTests
         var design = Design_Data.LoadBase();
 
         Assert.True(GoogleSync.ImportNow(design, address).IsSynced);
+        Assert.Equal(Json.Write(Design_Data.LoadShipped()), Json.Write(design));
+    }
+
+    // The debug panel imports into the data the game already runs on: every table is replaced, none added to.
+    [Fact]
+    public void An_import_over_the_shipped_data_gives_the_shipped_data_again()
+    {
+        var design = Design_Data.LoadShipped();
+
+        Assert.True(GoogleSync.ImportNow(design).IsSynced);
         Assert.Equal(Json.Write(Design_Data.LoadShipped()), Json.Write(design));
     }
 

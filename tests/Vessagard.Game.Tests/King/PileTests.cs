@@ -2,6 +2,29 @@ namespace Vessagard.Game.Tests;
 
 public class PileTests
 {
+    // The hoard beside the King looks bigger at each of the five amounts that the settings sheet names, and one
+    // short of an amount keeps the smaller look.
+    [Fact]
+    public void The_kings_hoard_grows_a_size_at_each_pile_amount_up_to_the_largest()
+    {
+        using var game = Play.NewVillage();
+        var hoard = Scene.Find<King_Sprite_Changer>()!;
+        var amounts = game.Tuning.totalResourcesAmountTiers;
+        Assert.Equal(hoard.sprites.Length - 1, amounts.Count);
+
+        var sizes = new List<(int Amount, int Size)>();
+        int onFloor = 0;
+        foreach (int amount in amounts.SelectMany(amount => new[] { amount - 1, amount }).Append(amounts[^1] * 10))
+        {
+            game.World.inventory.StoreResources(amount - onFloor, Currency_Type.Wood);
+            onFloor = amount;
+            sizes.Add((amount, hoard.currentTier));
+        }
+
+        var expected = amounts.SelectMany((amount, i) => new[] { (amount - 1, i), (amount, i + 1) });
+        Assert.Equal(expected.Append((amounts[^1] * 10, amounts.Count)), sizes);
+    }
+
     [Fact]
     public void A_tap_on_the_King_stores_the_floor_flies_one_icon_for_each_delivery_and_empties_the_piles()
     {

@@ -69,6 +69,17 @@ public class SoundTests
         Assert.DoesNotContain("kingTap", working);
     }
 
+    // The world builds itself behind the loading screen, where its puffs of dust are neither seen nor heard.
+    [Fact]
+    public void A_start_behind_the_loading_screen_raises_no_dust_and_no_sound_of_it()
+    {
+        using var game = Play.NewVillage();
+        var heard = Heard(game, () => game.ComeBack(1.Minutes()));
+
+        Assert.DoesNotContain("stateChange", heard);
+        Assert.Empty(State_Change_Particle_Pooling.Instance.inUsed);
+    }
+
     [Fact]
     public void Each_sound_option_silences_its_own_mixer_at_once_and_effects_coming_back_are_heard()
     {
