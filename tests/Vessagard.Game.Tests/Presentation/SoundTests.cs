@@ -51,6 +51,15 @@ public class SoundTests
         }
         Assert.InRange(VolumeOf(Vector3.UnitX, 24), 0.1f, VolumeOf(Vector3.UnitX, 12) - 0.1f);
         Assert.Equal(0, VolumeOf(Vector3.UnitX * 100, 17));
+
+        // A crew striking at once is heard as one strike.
+        game.Run(3);
+        sfx.PlayWorkerResponse(Vector3.UnitX);
+        sfx.PlayWorkerResponse(Vector3.UnitZ);
+        Assert.Single(
+            Scene.FindAll<AudioSource>(),
+            source => source.Clip?.Name == "workerResponse" && source.IsPlaying
+        );
     }
 
     [Fact]
