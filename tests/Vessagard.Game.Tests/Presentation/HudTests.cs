@@ -33,6 +33,8 @@ public class HudTests
         using var game = Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.portal));
         var (bars, idle) = (Lower_Panel.Instance, game.Tuning.timeToHideMenu + 1);
         Assert.True(bars.isLowerPanelEnabled);
+        // The lower bar comes in with the upper one as soon as it has its portal button.
+        Assert.Equal(Lower_Panel.KeyShown, bars.animator.GetInt("key"));
         game.WakeHud();
         game.Run(idle);
         foreach (

@@ -3,7 +3,7 @@ namespace Vessagard.Game.Tests;
 public class LanguageTests
 {
     [Fact]
-    public void The_language_list_marks_the_language_in_use_and_only_it()
+    public void The_language_list_marks_the_language_in_use_and_only_it_and_closes_on_its_button()
     {
         using var game = Play.NewVillage();
         game.OpenSettings();
@@ -14,6 +14,10 @@ public class LanguageTests
 
         game.Tap(items.Single(item => item.languageCode == "es").btn);
         Assert.Equal(["es"], Marked());
+
+        game.Tap(LanguagePanel.Instance.btnClose);
+        game.Run(0.6f);
+        Assert.False(LanguagePanel.Instance.IsShow);
 
         List<string> Marked() =>
             [.. items.Where(item => item.objCurrentLanguage.ActiveInScene).Select(item => item.languageCode)];

@@ -113,6 +113,19 @@ public class PanelTests
     }
 
     [Fact]
+    public void The_vibration_switch_stores_each_way_it_is_turned_and_says_so()
+    {
+        using var game = Play.NewVillage();
+        var toggle = game.OpenSettings().shakeToggle;
+        game.Tap(toggle.btnOn);
+        Assert.Equal(0, game.Save.isShake);
+        Assert.Contains("Vibration: Off", game.VisibleTexts());
+        game.Tap(toggle.btnOff);
+        Assert.Equal(1, game.Save.isShake);
+        Assert.Contains("Vibration: On", game.VisibleTexts());
+    }
+
+    [Fact]
     public void A_follow_pays_once_and_a_page_without_an_address_says_so()
     {
         using var game = Play.NewVillage();
@@ -127,7 +140,17 @@ public class PanelTests
         Assert.Equal($"{gems + 50}", game.Counter(Currency_Type.Gem));
         Assert.Equal(gems + 50, game.Stored(Currency_Type.Gem));
         Assert.Equal([settings.urlTwitter, settings.urlTwitter], App.OpenedUrls);
-        Assert.Equal("2", Scene.Find<Setting_Alert>()!.txtAlertCount.Text);
+        var badge = Scene.Find<Setting_Alert>()!;
+        Assert.Equal("2", badge.txtAlertCount.Text);
+
+        // With every network followed there is nothing left to count, and the badge goes.
+        (settings.urlInstagram, settings.urlFacebook) = (settings.urlTwitter, settings.urlTwitter);
+        foreach (var network in new[] { "Instagram", "Facebook" })
+        {
+            game.Tap(network);
+            game.Run(2.5f);
+        }
+        Assert.False(badge.objAlert.ActiveSelf);
 
         game.Tap("Privacy");
         Assert.Contains("No address is set for this page.", game.VisibleTexts());

@@ -51,6 +51,15 @@ public class SoundTests
         }
         Assert.InRange(VolumeOf(Vector3.UnitX, 24), 0.1f, VolumeOf(Vector3.UnitX, 12) - 0.1f);
         Assert.Equal(0, VolumeOf(Vector3.UnitX * 100, 17));
+
+        // A crew striking at once is heard as one strike.
+        game.Run(3);
+        sfx.PlayWorkerResponse(Vector3.UnitX);
+        sfx.PlayWorkerResponse(Vector3.UnitZ);
+        Assert.Single(
+            Scene.FindAll<AudioSource>(),
+            source => source.Clip?.Name == "workerResponse" && source.IsPlaying
+        );
     }
 
     [Fact]
@@ -65,8 +74,18 @@ public class SoundTests
         Assert.Contains("requestAccept", Heard(game, game.Accept));
         var working = Heard(game, () => game.Finish(group));
         Assert.Contains("throwItemToPiles", working);
+        // The chime of the landing rewards goes through the effects' mixer, so switching effects off silences it.
+        var chimeMixers = new HashSet<AudioMixer?>();
+        game.Stepped += () =>
+        {
+            foreach (var voice in Scene.FindAll<SfxObject>())
+                if (voice.AS.IsPlaying)
+                    chimeMixers.Add(voice.AS.Mixer);
+        };
         Assert.Contains("kingTap", Heard(game, game.Collect));
         Assert.DoesNotContain("kingTap", working);
+        game.Run(4);
+        Assert.Equal([SFX_Controller.Instance.m_AudioController.sfxMixer], chimeMixers);
     }
 
     // The world builds itself behind the loading screen, where its puffs of dust are neither seen nor heard.
@@ -170,6 +189,31 @@ public class SoundTests
         player.ForceFadeOut();
         stage.Run(0.4f);
         Assert.Empty(Speakers.Playing);
+    }
+
+    [Fact]
+    public void A_loop_fades_in_once_and_each_next_round_comes_in_at_full_volume()
+    {
+        using var stage = new Stage();
+        var player = stage.Add(
+            new SfxController
+            {
+                loop = true,
+                playOnEnable = true,
+                soundData = new SfxData
+                {
+                    clips = [Silence("a")],
+                    FadeInDuration = 0.1f,
+                    FadeOutDuration = 0.1f,
+                },
+            }
+        );
+        var first = Assert.Single(player.sfxFromThisPlayer);
+        Assert.InRange(first.AS.Volume, 0, 0.5f);
+        stage.Run(0.92f);
+        var next = Assert.Single(player.sfxFromThisPlayer);
+        Assert.NotSame(first, next);
+        Assert.Equal(1, next.AS.Volume);
     }
 
     [Fact]
