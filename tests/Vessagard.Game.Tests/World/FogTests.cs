@@ -108,6 +108,29 @@ public class FogTests
     }
 
     [Fact]
+    public void A_light_that_goes_out_hides_what_either_of_its_brushes_showed()
+    {
+        using var game = Play.NewVillage();
+        var first = game.NearestWild(Woodcutter, res => res.Position.Length() > 30);
+        var second = game.NearestWild(
+            Woodcutter,
+            res => res.Position.Length() > 30 && Vector3.Distance(res.Position, first.Position) > 6
+        );
+        var visitor = Scene.Spawn(new Node("Visitor"), at: first.Position);
+
+        // The second brush takes its turn at the visitor's new place on the fifth tick.
+        Fog_Of_War_Temporary_Revealer_Ultilities.TurnOn(visitor, true, 100, true);
+        game.Run(3.5f);
+        visitor.Position = second.Position;
+        game.Run(0.8f);
+        Assert.True(second.spriteRenderer.Enabled);
+
+        visitor.Destroy();
+        game.Run(0.2f);
+        Assert.False(second.spriteRenderer.Enabled);
+    }
+
+    [Fact]
     public void A_light_that_stays_still_keeps_what_it_shows_until_it_is_put_out()
     {
         using var game = Play.NewVillage();
