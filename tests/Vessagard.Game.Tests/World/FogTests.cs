@@ -89,6 +89,16 @@ public class FogTests
     }
 
     [Fact]
+    public void A_beast_that_comes_out_on_open_ground_is_seen_at_once()
+    {
+        using var game = Play.NewVillage();
+        var inTheOpen = Scene.FindAll<Beast>().FindAll(beast => !beast.m_IsDead && game.ClarityAt(beast.Position) == 1);
+
+        Assert.NotEmpty(inTheOpen);
+        Assert.All(inTheOpen, beast => Assert.True(beast.fog_Of_War_Object_SetActive!.m_IsActive, beast.Node.Name));
+    }
+
+    [Fact]
     public void A_passer_by_lights_his_way_and_leaves_no_trace()
     {
         using var game = Play.NewVillage();
