@@ -113,6 +113,15 @@ public class PortalTests
         // This world's portal leads somewhere unlocked now, but it is still under the fog.
         game.OpenWorldMap();
         Assert.True(game.WorldMap.IsShow && !game.Portal.m_IsSeen);
+
+        // Once found, the world button leads the camera to it instead.
+        game.TapAndSettle(game.WorldMap.btnMinimapClose);
+        game.Scout(game.Portal.Position);
+        game.ShowHud();
+        game.TapAndSettle(Scene.Find<Portal_UI>()!.btn);
+        game.Run(1.5f);
+        Assert.False(game.WorldMap.IsShow);
+        Assert.True(Vector2.Distance(Camera.Main.Position.Flat(), game.Portal.Position.Flat()) < 1);
     }
 
     // A warp goes back through the loading screen, which shows the portal's look instead of the title's.
