@@ -15,6 +15,18 @@ public class ShopRuleTests
     public void The_hud_offer_counts_down_in_its_two_largest_units_within_the_day(int secondsLeft, string text) =>
         Assert.Equal(text, IAP_Offer.CountdownText(secondsLeft));
 
+    // The rise is rounded to the nearest gem, a half to the even one.
+    [Theory]
+    [InlineData(100, 10, 2, 120)]
+    [InlineData(15, 10, 1, 17)]
+    [InlineData(5, 10, 1, 5)]
+    [InlineData(25, 10, 3, 33)]
+    public void A_hired_worker_s_price_rises_by_whole_gems(int price, float percent, int earlier, int next) =>
+        Assert.Equal(
+            next,
+            new IAP_Hiring_Board_Data { costOrReward = price, costIncreaseOrBonus = percent }.PriceAfter(earlier)
+        );
+
     [Fact]
     public void Each_purchase_in_a_world_raises_the_next_price_of_a_hired_worker()
     {

@@ -126,6 +126,14 @@ public class ShopTests
     }
 
     [Fact]
+    public void An_offer_waits_while_the_shop_is_still_locked()
+    {
+        using var game = Play.NewVillage(prepare: save => save.iap_Inventory.StartOffer(Offer_Uid.DoubleSpeed, 100));
+        game.Run(5);
+        Assert.Equal(100, game.Save.iap_Inventory.GetData(Offer_Uid.DoubleSpeed)!.timeLeft);
+    }
+
+    [Fact]
     public void An_offer_counts_down_across_restarts_and_runs_out_while_away()
     {
         using var game = Play.ShopVillage();

@@ -89,6 +89,16 @@ public class FogTests
     }
 
     [Fact]
+    public void A_beast_that_comes_out_on_open_ground_is_seen_at_once()
+    {
+        using var game = Play.NewVillage();
+        var inTheOpen = Scene.FindAll<Beast>().FindAll(beast => !beast.m_IsDead && game.ClarityAt(beast.Position) == 1);
+
+        Assert.NotEmpty(inTheOpen);
+        Assert.All(inTheOpen, beast => Assert.True(beast.fog_Of_War_Object_SetActive!.m_IsActive, beast.Node.Name));
+    }
+
+    [Fact]
     public void A_passer_by_lights_his_way_and_leaves_no_trace()
     {
         using var game = Play.NewVillage();
@@ -105,6 +115,29 @@ public class FogTests
         Assert.False(tree.spriteRenderer.Enabled);
         Assert.Equal(0, game.ClarityAt(tree.Position));
         Assert.False(game.World.fog_Of_War_Inventory.IsHadData(tree.m_UID));
+    }
+
+    [Fact]
+    public void A_light_that_goes_out_hides_what_either_of_its_brushes_showed()
+    {
+        using var game = Play.NewVillage();
+        var first = game.NearestWild(Woodcutter, res => res.Position.Length() > 30);
+        var second = game.NearestWild(
+            Woodcutter,
+            res => res.Position.Length() > 30 && Vector3.Distance(res.Position, first.Position) > 6
+        );
+        var visitor = Scene.Spawn(new Node("Visitor"), at: first.Position);
+
+        // The second brush takes its turn at the visitor's new place on the fifth tick.
+        Fog_Of_War_Temporary_Revealer_Ultilities.TurnOn(visitor, true, 100, true);
+        game.Run(3.5f);
+        visitor.Position = second.Position;
+        game.Run(0.8f);
+        Assert.True(second.spriteRenderer.Enabled);
+
+        visitor.Destroy();
+        game.Run(0.2f);
+        Assert.False(second.spriteRenderer.Enabled);
     }
 
     [Fact]

@@ -37,6 +37,8 @@ public class PortalTests
 
         game.ComeBack(1.Minutes());
         game.RunUntil(() => game.Portal.isAttacking, 30);
+        // While the explorer is at work the portal asks only to wait, not to be explored again.
+        Assert.Equal((true, false), (game.Portal.objTomorrow.ActiveSelf, game.Portal.objTakedown.ActiveSelf));
         game.ComeBack(24.Hours());
         game.ComeBack(1.Minutes());
 
@@ -94,6 +96,13 @@ public class PortalTests
         Assert.Equal((1, 0), (game.Save.currentWorld, game.Save.portalToken));
         Assert.Equal(game.Tuning.initialFood, game.Stored(Currency_Type.Food));
         Assert.Equal(0, game.ClarityAt(glade));
+        // A new world gives the settlers their full quiet before the first raid and the first seller.
+        Assert.InRange(
+            game.World.aggressiveBeastTimer,
+            game.Tuning.aggressiveBeastSpawnTimer - 30,
+            game.Tuning.aggressiveBeastSpawnTimer
+        );
+        Assert.InRange(game.World.iapWorkerTimer, game.Tuning.iapWorkersTimer - 30, game.Tuning.iapWorkersTimer);
 
         game.OpenWorldMap();
         game.WarpTo(0);
@@ -104,6 +113,15 @@ public class PortalTests
         // This world's portal leads somewhere unlocked now, but it is still under the fog.
         game.OpenWorldMap();
         Assert.True(game.WorldMap.IsShow && !game.Portal.m_IsSeen);
+
+        // Once found, the world button leads the camera to it instead.
+        game.TapAndSettle(game.WorldMap.btnMinimapClose);
+        game.Scout(game.Portal.Position);
+        game.ShowHud();
+        game.TapAndSettle(Scene.Find<Portal_UI>()!.btn);
+        game.Run(1.5f);
+        Assert.False(game.WorldMap.IsShow);
+        Assert.True(Vector2.Distance(Camera.Main.Position.Flat(), game.Portal.Position.Flat()) < 1);
     }
 
     // The new world shows itself only once the King has landed: a blue cover, a close camera, then his jump.

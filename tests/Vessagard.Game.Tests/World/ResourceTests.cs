@@ -78,6 +78,8 @@ public class ResourceTests
         Assert.Equal(tree.object_Resources_Data.m_MaxDrop, logs.Count);
         Assert.Distinct(logs.Select(log => log.GetPosDictName));
         Assert.NotNull(game.World.stump_Inventory.GetData(tree.m_UID, Woodcutter));
+        // The felled tree no longer stands in the way.
+        Assert.True(Navigation.Sample(tree.Position, 0.01f, out _));
 
         tree.Cleaning(tree.m_MaxCleanHp);
         Assert.False(tree.spriteRenderer.Enabled);
