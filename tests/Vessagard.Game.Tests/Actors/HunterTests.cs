@@ -62,4 +62,31 @@ public class HunterTests
         Assert.False(hunter.m_ObjectMovement.m_IsMoving);
         Assert.Equal(bed, hunter.Position);
     }
+
+    // Each beast of a hunt first gets its share of hunters, at most its kind's attacker limit; the rest join the nearest.
+    [Fact]
+    public void A_hunt_of_two_beasts_sends_each_its_share_of_hunters()
+    {
+        using var game = Play.VillageWith(
+            Trade.Hunter,
+            5,
+            prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.boar)
+        );
+        var hunters = game.GroupOf(Trade.Hunter);
+        game.RunUntil(() => hunters.IsAsking());
+        var prey = King
+            .Instance.allBeast.Where(beast => !beast.m_IsBoss && !beast.m_IsDead)
+            .OrderBy(beast => beast.Position.Length())
+            .Take(2)
+            .ToList();
+        prey.ForEach(beast => beast.beast_Data.maxAttackerInit = 2);
+
+        hunters.AddQueueList(Trade.Hunter, prey);
+
+        var shares = prey.ConvertAll(beast =>
+            hunters.workers.Count(hunter => hunter.m_ObjectCommand.targetBeast == beast)
+        );
+        Assert.Equal(5, shares.Sum());
+        Assert.All(shares, share => Assert.InRange(share, 2, 3));
+    }
 }
