@@ -89,4 +89,36 @@ public class HunterTests
         Assert.Equal(5, shares.Sum());
         Assert.All(shares, share => Assert.InRange(share, 2, 3));
     }
+
+    // A hunt is timed by the hunter's own blows, here made stronger than the worker's, which they match as shipped.
+    [Fact]
+    public void The_expected_time_of_a_hunt_counts_the_hunters_blows()
+    {
+        using var game = Play.VillageWith(
+            Trade.Hunter,
+            1,
+            prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.boar)
+        );
+        var hunters = game.GroupOf(Trade.Hunter);
+        game.RunUntil(() => hunters.IsAsking());
+        var hunter = hunters.workers[0];
+        hunter.worker_Hunter.beast_Data.atkDmg = 3;
+        var prey = King.Instance.allBeast.First(beast => !beast.m_IsBoss && !beast.m_IsDead);
+        float Eta() =>
+            WorkETA.GetHunterETA(
+                [prey],
+                hunters.workers,
+                hunter.m_ObjectMovement.m_Agent,
+                game.Tuning.workerCarrySpeedMultiplier,
+                game.Holder.game_Settings.dropOffDistance
+            );
+
+        var hp = prey.hp;
+        var whole = Eta();
+        prey.hp = hp * 2;
+        var doubled = Eta();
+
+        var blows = hp / 3;
+        Assert.Equal(blows * hunter.m_ActionSpeedWithoutStaminaPenalty, doubled - whole, 0.01);
+    }
 }
