@@ -80,4 +80,63 @@ public class HunterTests
         game.RunUntil(() => hunter.m_ObjectCommand.targetBeast == null && hunters.IsAsking(), 30);
         Assert.Contains(hunter, hunters.workers);
     }
+
+    // Each beast of a hunt first gets its share of hunters, at most its kind's attacker limit; the rest join the nearest.
+    [Fact]
+    public void A_hunt_of_two_beasts_sends_each_its_share_of_hunters()
+    {
+        using var game = Play.VillageWith(
+            Trade.Hunter,
+            5,
+            prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.boar)
+        );
+        var hunters = game.GroupOf(Trade.Hunter);
+        game.RunUntil(() => hunters.IsAsking());
+        var prey = King
+            .Instance.allBeast.Where(beast => !beast.m_IsBoss && !beast.m_IsDead)
+            .OrderBy(beast => beast.Position.Length())
+            .Take(2)
+            .ToList();
+        prey.ForEach(beast => beast.beast_Data.maxAttackerInit = 2);
+
+        hunters.AddQueueList(Trade.Hunter, prey);
+
+        var shares = prey.ConvertAll(beast =>
+            hunters.workers.Count(hunter => hunter.m_ObjectCommand.targetBeast == beast)
+        );
+        Assert.Equal(5, shares.Sum());
+        Assert.All(shares, share => Assert.InRange(share, 2, 3));
+    }
+
+    // A hunt is timed by the hunter's own blows, here made stronger than the worker's, which they match as shipped.
+    [Fact]
+    public void The_expected_time_of_a_hunt_counts_the_hunters_blows()
+    {
+        using var game = Play.VillageWith(
+            Trade.Hunter,
+            1,
+            prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.boar)
+        );
+        var hunters = game.GroupOf(Trade.Hunter);
+        game.RunUntil(() => hunters.IsAsking());
+        var hunter = hunters.workers[0];
+        hunter.worker_Hunter.beast_Data.atkDmg = 3;
+        var prey = King.Instance.allBeast.First(beast => !beast.m_IsBoss && !beast.m_IsDead);
+        float Eta() =>
+            WorkETA.GetHunterETA(
+                [prey],
+                hunters.workers,
+                hunter.m_ObjectMovement.m_Agent,
+                game.Tuning.workerCarrySpeedMultiplier,
+                game.Holder.game_Settings.dropOffDistance
+            );
+
+        var hp = prey.hp;
+        var whole = Eta();
+        prey.hp = hp * 2;
+        var doubled = Eta();
+
+        var blows = hp / 3;
+        Assert.Equal(blows * hunter.m_ActionSpeedWithoutStaminaPenalty, doubled - whole, 0.01);
+    }
 }

@@ -198,4 +198,43 @@ public class HurtAndStaminaTests
         game.Tap(yes);
         game.RunUntil(() => !group.IsJobOver || group.workers.Count == 0, 10);
     }
+
+    // The replay after a restart takes up a job that was paid for already, so it costs nothing more.
+    [Fact]
+    public void A_job_taken_up_again_after_a_restart_costs_no_more_stamina()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        game.World.freeStaminaRequest = 0;
+        var name = Crew().Node.Name;
+        int Boxes() => game.World.stamina_Inventory.GetData(name)!.stamina;
+        var full = Boxes();
+        game.SayYesTo(Crew());
+        var spent = Boxes();
+        Assert.True(spent < full);
+
+        game.CloseAndComeBack(Close_Kind.Quit, TimeSpan.FromSeconds(10));
+        game.RunUntil(() => !Crew().IsJobOver, 30);
+        game.Run(2);
+
+        Assert.Equal(spent, Boxes());
+    }
+
+    // The slowing of a tired group lags a fifth of the bar behind its tint: it comes from the tier a fifth higher.
+    [Fact]
+    public void The_speed_penalty_comes_from_the_tier_a_fifth_of_the_bar_higher()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        var rules = game.Database.stamina_List;
+        var record = Crew().stamina.m_StaminaInventory!;
+        var max = Crew().stamina.m_MaxStamina;
+        var boxes = Enumerable
+            .Range(0, max)
+            .First(left => rules.GetData(left / (float)max) != rules.GetData(Math.Min(left / (float)max + 0.2f, 1)));
+        record.stamina = boxes;
+
+        Crew().RefreshStaminaData();
+
+        Assert.Same(rules.GetData(boxes / (float)max), Crew().staminaData);
+        Assert.Same(rules.GetData(Math.Min(boxes / (float)max + 0.2f, 1)), Crew().staminaDataPreviously);
+    }
 }

@@ -66,4 +66,23 @@ public class IdlePlaceTests
         Assert.False(miners.worker_Group_Hover.IsBubbleEnable);
         Assert.True(miners.king_Idle_Positions == null || miners.king_Idle_Positions.isQueue);
     }
+
+    // A parked group lies well away from the King, within half the explored distance, or a little more in a small world.
+    [Theory]
+    [InlineData(20, 14)]
+    [InlineData(60, 30)]
+    public void A_parking_spot_lies_away_from_the_King_within_the_explored_range(float farest, float range)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.World.farestDistance = farest;
+
+        var spots = Enumerable.Range(0, 40).Select(_ => Idle_Position.Instance.RandomTemporaryIdlePosition()).ToList();
+
+        Assert.All(
+            spots,
+            spot =>
+                Assert.True(spot.Length() >= 12 && MathF.Abs(spot.X) <= range && MathF.Abs(spot.Z) <= range, $"{spot}")
+        );
+        Assert.Contains(spots, spot => MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Z)) > range - 1.5f);
+    }
 }

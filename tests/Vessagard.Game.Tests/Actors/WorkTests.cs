@@ -39,11 +39,14 @@ public class WorkTests
         using var game = Village(seed: 1, (Trade.Woodcutter, 5));
         game.RunUntil(Crew().IsAsking);
 
+        var stands = Crew().workers.ConvertAll(worker => worker.Position);
+
         var targets = Crew().OrderOntoNearest(3);
 
         var chosen = Crew().workers.ConvertAll(worker => worker.m_ObjectCommand.targetResources!);
         Assert.Equal(targets.ToHashSet(), chosen[2..].ToHashSet());
-        Assert.All(chosen[..2], target => Assert.Contains(target, targets));
+        var nearest = stands[..2].ConvertAll(stand => targets.MinBy(tree => Vector3.Distance(tree.Position, stand))!);
+        Assert.Equal(nearest, chosen[..2]);
     }
 
     // Targets are worked side by side, so the time shown for a job is that of its average target.

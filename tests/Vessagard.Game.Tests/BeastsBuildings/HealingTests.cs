@@ -281,6 +281,23 @@ public class HealingTests
         Assert.Equal(patients[..^moved], crowded.usingWorkers);
     }
 
+    // One who needs a bed goes to the house with the shortest line, whichever house is named first.
+    [Fact]
+    public void A_worker_sent_to_rest_goes_to_the_house_with_the_shortest_line()
+    {
+        using var game = Play.VillageWith(Woodcutter, 1);
+        game.Database.stamina_List.houseMaxQueuing = 10;
+        var busy = game.FreeHouse;
+        var quiet = SecondHouse(game);
+        var patients = game.HurtAllOf(game.GroupOf(Woodcutter));
+        busy.house_Queue!.Add(patients[..1]);
+
+        patients[1].m_WorkerGroup.AssignEqualWorkHealing([busy, quiet], [patients[1]]);
+
+        Assert.Equal([patients[1]], quiet.house_Queue!.usingWorkers);
+        Assert.Equal(patients[..1], busy.house_Queue.usingWorkers);
+    }
+
     [Fact]
     public void A_house_that_empties_takes_workers_from_the_longest_line()
     {

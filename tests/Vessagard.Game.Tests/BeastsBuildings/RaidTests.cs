@@ -78,6 +78,25 @@ public class RaidTests
         Assert.Same(game.GroupOf(Woodcutter), Raids.raidWorkerGroup);
     }
 
+    // The health bars of a raided group's wounded go when the raider goes.
+    [Fact]
+    public void A_raider_driven_off_takes_its_victims_health_bars_with_it()
+    {
+        using var game = VillageAboutToBeRaided();
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+        var raider = game.Raider!;
+        var bars = game.GroupOf(Woodcutter)
+            .workers.Select(worker => worker.worker_Hurt.worker_HP_HUD!.objHpHUD)
+            .ToList();
+        game.RunUntil(() => bars.Exists(bar => bar.ActiveSelf), 60);
+
+        for (int taps = 0; taps < raider.maxHp; taps++)
+            game.TapInWorld(raider.aggressive_Beast!.objScareBeast.Get<Kit_Bubble>()!.Tap);
+
+        Assert.False(Raids.isAggBeastOnMap);
+        Assert.All(bars, bar => Assert.False(bar.ActiveSelf));
+    }
+
     [Fact]
     public void Taps_drive_a_raider_off_and_the_same_one_comes_again_fit()
     {
