@@ -81,6 +81,21 @@ public class DungeonTests
     }
 
     [Fact]
+    public void A_rest_starts_running_down_as_the_explorer_comes_out()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.Discover(Cave.object_Resources);
+        RunTheDungeon(game);
+        float left = Cave.m_SaveData!.cooldown;
+        Assert.True(left > 10);
+
+        game.Run(10);
+
+        Assert.InRange(Cave.m_SaveData!.cooldown, left - 10.5f, left - 9.5f);
+        Assert.False(Cave.objTakedownBubble.ActiveSelf);
+    }
+
+    [Fact]
     public void A_rest_is_labelled_in_minutes_and_seconds_without_its_hours()
     {
         using var game = Play.ExplorersVillage(isMuseumOpen: true);

@@ -426,6 +426,25 @@ public class HealingTests
         Assert.False(bubble.ActiveSelf);
     }
 
+    [Fact]
+    public void A_worker_sent_to_rest_gets_the_least_crowded_house_with_room_that_nobody_else_has_been_given()
+    {
+        using var game = Play.VillageWith(Woodcutter, 4);
+        game.Database.stamina_List.houseMaxQueuing = 10;
+        var (crowded, quiet) = (game.FreeHouse, SecondHouse(game));
+        var patients = game.HurtAllOf(game.GroupOf(Woodcutter));
+        crowded.house_Queue!.Add(patients[..3]);
+        quiet.house_Queue!.Add(patients[3..4]);
+        var king = King.Instance;
+
+        Assert.Same(quiet, king.GetNearestHouse([], default));
+        Assert.Same(crowded, king.GetNearestHouse([quiet], default));
+        Assert.Null(king.GetNearestHouse([quiet, crowded], default));
+
+        game.Database.stamina_List.houseMaxQueuing = 3;
+        Assert.Null(king.GetNearestHouse([quiet], default));
+    }
+
     static House_Healing_Upgrade_Panel OpenBedPanel(Play game)
     {
         game.RunUntil(() => House_Healing_Upgrade.IdleBuilders != null);

@@ -73,4 +73,20 @@ public class TreasureHoleTests
 
         Assert.True(Hole.objDiscoveryWorldUI.ActiveSelf);
     }
+
+    [Fact]
+    public void An_explorer_at_a_hole_goes_on_digging_while_the_game_is_away()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        var hole = Hole.object_Resources;
+        game.Discover(hole);
+        game.SendExplorerBy(Hole.objDiscoveryWorldUI);
+        game.RunUntil(() => hole.damage > 0, 120);
+
+        game.Minimise();
+        game.Restore(1.Hours());
+        game.Step();
+
+        Assert.Equal(hole.maxHp - 1, hole.damage);
+    }
 }

@@ -196,4 +196,29 @@ public class BuildingSiteTests
         Assert.Equal(0, game.Holder.GetBuilderActionCost(houseRow, null));
         Assert.Equal(1, game.Holder.GetBuilderActionCost(houseRow, house));
     }
+
+    [Fact]
+    public void A_builder_sent_to_a_site_among_stumps_clears_them_and_then_builds_there()
+    {
+        using var game = Play.NewVillage();
+        game.Give(500, Currency_Type.Wood);
+        var site = King
+            .Instance.buildingsAndFarmBuilding.Where(site =>
+                site.m_IsAlive && site.IsHouse() && site.object_Resources_Clean_Detector.GetAllStumpRemaining.Count > 0
+            )
+            .MinBy(site => site.Position.Length())!;
+        var stumps = site.object_Resources_Clean_Detector.GetAllStumpRemaining.ToList();
+        foreach (var growth in stumps)
+        {
+            growth.isCannotBeAttack = false;
+            growth.Gathering(Building_Built.FinishingDamage);
+        }
+        site.fog_Of_War_Object_SetActive.SetRendererActive(true);
+        game.ReserveForBuilders(site);
+
+        game.Order(Trade.Builder);
+
+        game.RunUntil(() => !site.m_IsAlive, 600);
+        Assert.All(stumps, stump => Assert.True(stump.isClean));
+    }
 }

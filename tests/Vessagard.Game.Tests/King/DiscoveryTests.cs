@@ -20,4 +20,25 @@ public class DiscoveryTests
         Assert.Equal(fraction, game.World.discoveryPercentage);
         Assert.Equal([fraction], raised);
     }
+
+    [Fact]
+    public void Each_trade_puts_its_load_down_by_the_pile_of_its_goods_and_an_explorer_at_the_museum()
+    {
+        using var game = Play.NewVillage();
+        (Worker_Group.Worker_Group_Type Trade, string Spot)[] cases =
+        [
+            (Worker_Group.Worker_Group_Type.Miner, "Unload stone"),
+            (Worker_Group.Worker_Group_Type.Woodcutter, "Unload wood"),
+            (Worker_Group.Worker_Group_Type.Harvester, "Unload tomato"),
+            (Worker_Group.Worker_Group_Type.Farmer, "Unload carrot"),
+            (Worker_Group.Worker_Group_Type.Hunter, "Unload meat"),
+            (Worker_Group.Worker_Group_Type.Merchant, "Unload meat"),
+            (Worker_Group.Worker_Group_Type.IAP, "Unload meat"),
+            (Worker_Group.Worker_Group_Type.Builder, "Builder Unload"),
+        ];
+        var unload = King.Instance.king_Unload_Positions;
+
+        Assert.All(cases, row => Assert.Equal(row.Spot, unload.GetUnloadPosition(row.Trade).Name));
+        Assert.Same(Museum.Instance.Node, unload.GetUnloadPosition(Worker_Group.Worker_Group_Type.Explorer));
+    }
 }

@@ -189,4 +189,27 @@ public class HiringTests
 
         Assert.Equal(isOffered, offers > 0);
     }
+
+    [Fact]
+    public void The_second_member_of_a_group_never_looks_like_the_first()
+    {
+        // A group made for two, with one worker in it.
+        using var game = Village(
+            1,
+            save =>
+            {
+                var saved = save.GetWorldData().save_Workers.datas;
+                saved.RemoveAt(1);
+                saved[0].colorCode = Worker_Template.SkinCodes[1];
+            },
+            (Trade.Miner, 2)
+        );
+        LeaveRoomFor(game, 1);
+
+        King.Instance.AddWorker(Trade.Miner);
+
+        var looks = Crew().GetAllSkinColor;
+        Assert.Equal(2, looks.Count);
+        Assert.NotEqual(looks[0], looks[1]);
+    }
 }

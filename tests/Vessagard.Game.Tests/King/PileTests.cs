@@ -120,4 +120,23 @@ public class PileTests
             pair => Assert.Equal(15 + 2, pair.Second - pair.First)
         );
     }
+
+    [Fact]
+    public void The_hoard_grows_a_size_as_the_floor_reaches_each_threshold()
+    {
+        using var game = Play.NewVillage();
+        var hoard = Scene.Find<King_Sprite_Changer>()!;
+        var thresholds = game.Tuning.totalResourcesAmountTiers;
+        Assert.NotEmpty(thresholds);
+        var inventory = game.World.inventory;
+
+        for (var tier = 0; tier < Math.Min(thresholds.Count, hoard.sprites.Length - 1); tier++)
+        {
+            inventory.StoreResources(thresholds[tier] - 1 - inventory.GetOnTheFloorResource, Currency_Type.Wood);
+            Assert.Equal(tier, hoard.currentTier);
+            inventory.StoreResources(1, Currency_Type.Wood);
+            Assert.Equal(tier + 1, hoard.currentTier);
+            Assert.Same(hoard.sprites[tier + 1], hoard.spriteRenderer.Sprite);
+        }
+    }
 }

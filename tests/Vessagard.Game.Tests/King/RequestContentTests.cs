@@ -87,4 +87,27 @@ public class RequestContentTests
         );
         Assert.DoesNotContain(Scene.FindAll<Collider>(true), body => body.Tag == "Landmark");
     }
+
+    [Theory]
+    [InlineData(0.5f, 3, true, 67)]
+    [InlineData(0.5f, 3, false, 22)]
+    [InlineData(0f, 3, false, 10)]
+    [InlineData(1f, 1, true, 40)]
+    public void Work_grows_dearer_with_discovery_and_per_worker_only_where_the_row_says(
+        float discovery,
+        int workers,
+        bool isPerWorker,
+        int price
+    )
+    {
+        var row = new Worker_Request.Data
+        {
+            initialCost = 10,
+            baseFloor = 1,
+            basePow = 2,
+            isUseWorkerAmount = isPerWorker,
+        };
+
+        Assert.Equal(price, row.GetPrice(discovery, workers));
+    }
 }

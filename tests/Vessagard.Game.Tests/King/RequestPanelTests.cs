@@ -417,6 +417,26 @@ public class RequestPanelTests
     }
 
     [Fact]
+    public void A_village_without_a_miner_is_never_offered_a_stone_house()
+    {
+        using var game = Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.miner));
+        Assert.False(game.World.save_Workers.IsHadMiner);
+        game.Give(200, Currency_Type.Stone);
+        var builders = game.GroupOf(Trade.Builder);
+        game.RunUntil(() => builders.worker_Group_Hover.IsBubbleEnable);
+        (game.Tuning.newHouseP, game.Tuning.houseUpgradeChance, game.Tuning.stoneBuild_discoveryPercentage) = (
+            -1,
+            1,
+            0
+        );
+
+        Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(builders, true);
+
+        Assert.Same(game.FreeHouse, builders.upgradeTarget);
+        Assert.False(builders.worker_Group_Hover.isUpgrade);
+    }
+
+    [Fact]
     public void An_accepted_request_is_reported_under_its_number_and_the_next_one_gets_the_following()
     {
         using var game = Play.VillageWith(Worker_Group.Worker_Group_Type.Woodcutter, 1);

@@ -24,4 +24,18 @@ public class StumpFinderTests
         Assert.Contains(cave.object_Resources, held);
         Assert.Equal(cave.object_Resources, held[^1]);
     }
+
+    [Fact]
+    public void Gatherers_are_sent_first_to_what_stands_on_the_next_building_site()
+    {
+        using var game = Play.NewVillage();
+        game.RunUntil(() => Need_More_Land.Instance.m_GetNextTargetForCutter != null, 60);
+        var site = Need_More_Land.Instance.m_GetNextTargetForCutter!;
+        var blockers = site.object_Resources_Clean_Detector.GetAllStumpRemaining;
+        var trade = blockers.First(res => King.Instance.IsResourcesPassCondition(res)).worker_Group_Type;
+
+        var chosen = King.Instance.GetNearestResource(trade, []);
+
+        Assert.Contains(chosen, blockers);
+    }
 }

@@ -297,4 +297,24 @@ public class ShopTests
         Assert.False(spring.m_IsBought || spring.isBoughtAnimationStillUsing);
         Assert.True(spring.m_IsTapable);
     }
+
+    [Fact]
+    public void A_bought_explorer_stays_in_the_village_after_a_restart()
+    {
+        using var game = Play.ExplorersVillage(
+            isMuseumOpen: true,
+            save => Play.Unlock(save, Unlock_List.Unlock_Type.iap)
+        );
+        var explorers = King.Instance.king_Explorer_Worker_Holder.workers;
+        var before = explorers.Count;
+        game.OpenShop();
+        Assert.True(game.ShopRow(Offer_Uid.ExplorerPack).obj.ActiveSelf);
+        game.TapShopOffer(Offer_Uid.ExplorerPack);
+        game.AnswerSheet();
+        Assert.Equal(before + 1, explorers.Count);
+
+        game.ComeBack(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(before + 1, King.Instance.king_Explorer_Worker_Holder.workers.Count);
+    }
 }

@@ -171,4 +171,19 @@ public class VisitorBubbleTests
 
         Assert.False(bubble.pooling_Returner.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void A_seller_who_leaves_unpaid_sets_the_next_one_a_minute_off()
+    {
+        using var game = Play.NewVillage();
+        var bubble = game.MeetSeller();
+        var seller = bubble.m_FirstWorker!;
+        game.Save.iap_Inventory.GetData(bubble.iapUID)!.timeLeft = 2;
+
+        game.RunUntil(() => seller == null, 120);
+
+        var next = game.World.merchant_Inventory.GetData("merchant");
+        Assert.NotNull(next);
+        Assert.InRange(next.timeLeft, 55, 60);
+    }
 }
