@@ -148,6 +148,21 @@ public class FightTests
         Assert.Equal((1f, 5f), (wildLegs.MoveSpeedMultiplier, wildLegs.MoveSpeedStaminaPenaltyCalculate(5)));
     }
 
+    [Fact]
+    public void A_hunter_hit_by_a_second_beast_keeps_to_the_one_it_was_fighting()
+    {
+        using var game = Play.VillageWith(Worker_Group.Worker_Group_Type.Hunter, 1);
+        var hunter = game.GroupOf(Worker_Group.Worker_Group_Type.Hunter).workers[0].worker_Hunter;
+        var (prey, intruder) = (Boar(-2), Boar(2));
+        game.Step();
+        Fight(hunter, prey);
+
+        intruder.m_ObjectCommand.OrderToAction(hunter, null);
+        game.RunUntil(() => hunter.hp < hunter.maxHp, 10);
+
+        Assert.Same(prey, hunter.targetEnemy);
+    }
+
     // A hunter's legs are a beast's, but its clips are still the worker's: laden, and new to the village.
     [Fact]
     public void A_hunter_walks_laden_only_with_a_load_and_as_a_newcomer_only_while_it_is_one()

@@ -290,6 +290,13 @@ public class RequestPanelTests
         Assert.True(line.obj.ActiveInScene);
         Assert.Equal($"Need {cost.quantity} {title}", line.txt.Text);
         Assert.False(group.isUsingRequestPanel);
+
+        // The line goes by game time.
+        Debugger.speedChange = 2;
+        game.Run(0.8f);
+        Assert.True(line.obj.ActiveInScene);
+        game.Run(0.4f);
+        Assert.False(line.obj.ActiveInScene);
     }
 
     [Fact]
