@@ -148,6 +148,32 @@ public class FightTests
         Assert.Equal((1f, 5f), (wildLegs.MoveSpeedMultiplier, wildLegs.MoveSpeedStaminaPenaltyCalculate(5)));
     }
 
+    // A boss is attacked from a spot in front of it, kept for the rest of the fight by all but the one it faces.
+    [Fact]
+    public void A_beast_fighting_a_boss_strikes_every_blow_from_the_spot_it_walked_to()
+    {
+        using var game = Play.NewVillage();
+        var boss = Scene.Find<Map_Boss>()!.boss[0];
+        boss.beast_Data.isNotAttackBack = true;
+        Beast Near(float x) =>
+            Scene
+                .Spawn(Beast_Template.Actor(Beast_Kinds.Raider), null, boss.Position + Maths.OnGround(x, 0))
+                .Get<Beast>()!;
+        var (faced, other) = (Near(4), Near(-4));
+        game.Step();
+        Fight(faced, boss);
+        game.RunUntil(() => boss.hp < boss.maxHp, 20);
+
+        Fight(other, boss);
+        game.RunUntil(() => other.m_ObjectState.m_State == Object_State.State.Action, 20);
+        var spot = other.Position;
+        game.Run(15);
+
+        Assert.Same(faced, boss.targetEnemy);
+        Assert.Equal(spot, other.Position);
+        Assert.True(spot.Z < boss.Position.Z);
+    }
+
     [Fact]
     public void A_hunter_hit_by_a_second_beast_keeps_to_the_one_it_was_fighting()
     {
