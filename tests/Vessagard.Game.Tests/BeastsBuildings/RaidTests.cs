@@ -118,6 +118,25 @@ public class RaidTests
         Assert.Same(hunter, raider.targetEnemy);
     }
 
+    [Fact]
+    public void A_raider_sent_out_again_goes_only_after_the_workers_of_its_new_raid()
+    {
+        using var game = VillageAboutToBeRaided();
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+        var raider = game.Raider!;
+        var bubble = raider.aggressive_Beast!.objScareBeast;
+        for (int taps = 0; taps < raider.maxHp; taps++)
+            game.TapInWorld(bubble.Get<Kit_Bubble>()!.Tap);
+        game.RunUntil(() => game.Raider == null);
+        var harvesters = game.GroupOf(Harvester);
+        King.Instance.worker_Groups.Remove(game.GroupOf(Woodcutter));
+
+        Raids.ForceSpawn();
+
+        Assert.Same(raider, game.Raider);
+        Assert.Equal(harvesters.workers.Select(worker => worker.worker_Hurt), raider.aggressive_Beast.m_WorkerHurts);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
