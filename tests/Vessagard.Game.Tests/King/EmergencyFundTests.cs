@@ -86,6 +86,19 @@ public class EmergencyFundTests
     }
 
     [Fact]
+    public void The_wait_before_the_next_visit_runs_down_only_while_the_world_runs()
+    {
+        using var game = StuckVillage();
+        game.Save.emergencyFundCooldown = 100;
+
+        game.Run(10);
+        Assert.Equal(90, game.Save.emergencyFundCooldown, 0.5f);
+        game.ComeBack(1.Minutes());
+
+        Assert.InRange(game.Save.emergencyFundCooldown, 80, 90);
+    }
+
+    [Fact]
     public void A_player_with_something_to_afford_is_left_alone()
     {
         using var game = StuckVillage(food: 10);
