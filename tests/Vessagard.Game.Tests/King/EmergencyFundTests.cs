@@ -5,9 +5,11 @@ namespace Vessagard.Game.Tests;
 public class EmergencyFundTests
 {
     /// <summary>A woodcutter and a builder, and no wood: without food neither of them can be set to work.</summary>
-    static Play StuckVillage(int food = 0) =>
+    static Play StuckVillage(int food = 0, bool isStaminaLocked = false) =>
         Play.NewVillage(prepare: save =>
         {
+            if (isStaminaLocked)
+                save.unlockedFeatures.Remove(nameof(Unlock_List.Unlock_Type.stamina).ToUpperInvariant());
             var world = save.GetWorldData();
             world.save_Workers.datas.RemoveAll(worker => worker.worker_Group_Type == Trade.Harvester);
             world.inventory.food_Inventory.storageAmount = food;
@@ -96,6 +98,19 @@ public class EmergencyFundTests
         game.ComeBack(1.Minutes());
 
         Assert.InRange(game.Save.emergencyFundCooldown, 80, 90);
+    }
+
+    [Fact]
+    public void A_stuck_player_who_has_not_met_stamina_yet_is_sent_nobody()
+    {
+        using var game = StuckVillage(isStaminaLocked: true);
+        Assert.False(Feature_Gate.IsUnlocked(game.Holder, Unlock_List.Unlock_Type.stamina));
+        game.BubbleOf(Trade.Woodcutter);
+
+        game.Run(game.Holder.m_StaminaList.emergencyFundPlayerStuckDuration + 2);
+
+        Assert.False(Emergency_Fund.Instance.isWaitForStuckDuration);
+        Assert.Empty(King.Instance.king_Wiseman_Worker_Holder.wisemans);
     }
 
     [Fact]
