@@ -344,6 +344,26 @@ public class RequestPanelTests
         Assert.False(group.isUsingRequestPanel);
     }
 
+    // Once the tutorial is over, the camera leads the player to the places of a few requests and then stops.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_map_hint_rings_the_place_only_while_the_camera_still_leads_the_player(int ledLeft, bool isRinged)
+    {
+        using var game = Play.NewVillage();
+        var camera = Camera_Follow_Target.Instance;
+        (game.Tuning.cameraFollowOnRequest, camera.onRequestFollowTimes) = (false, ledLeft);
+        camera.target = King.Instance.Node;
+        var ring = Scene.Find<Range_Hint>()!;
+        Assert.True(Tutorial.isDone && !Tutorial.Instance.isTutorialWorkerOn);
+
+        Panel.OnHintBuilder(King.Instance.Position, 2);
+        game.Run(0.2f);
+
+        Assert.Null(camera.target);
+        Assert.Equal(isRinged, ring.objMain.ActiveInScene);
+    }
+
     [Fact]
     public void An_explorer_request_with_no_explorer_at_all_is_refused_with_a_toast()
     {
