@@ -62,6 +62,13 @@ public class RequestBubbleTests
         Assert.True(toast.objPopUp.ActiveInScene);
         Assert.Equal("Need more land!", toast.txtDescription.Text);
         Assert.Contains(toast.txtDescription, game.VisibleLabels());
+        game.Run(1.5f);
+        Assert.False(ring.objMain.ActiveInScene);
+
+        // The ring is a little flatter than it is wide.
+        ring.SetRingByRange(ring.Position, 10, Range_Hint.ShowSeconds);
+        Assert.Equal(9, ring.obj.LocalScale.X, 0.001);
+        Assert.Equal(8, ring.obj.LocalScale.Y, 0.001);
     }
 
     [Fact]

@@ -80,6 +80,30 @@ public class DungeonTests
         Assert.Equal(Cave.spriteNormal, Cave.spriteRenderer.Sprite);
     }
 
+    // Each run goes deeper: the title counts it, and the price grows with it.
+    [Theory]
+    [InlineData(0, "1st Expedition")]
+    [InlineData(1, "2nd Expedition")]
+    [InlineData(3, "4th Expedition")]
+    public void A_dungeon_is_offered_as_its_next_run_at_the_price_of_that_many_runs(int runs, string title)
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.Discover(Cave.object_Resources);
+        game.Save.dungeon_Inventory.UpdateDungeon(Cave.uid, -1, isIncrementDeadCount: false);
+        game.Save.dungeon_Inventory.GetData(Cave.uid)!.deadCount = runs;
+
+        game.TapInWorld(Cave.objTakedownBubble);
+
+        var panel = game.Request;
+        Assert.True(panel.objExplorerPanel.ActiveInScene);
+        Assert.Equal(title, RichText.Plain(panel.txtExplore.Text));
+        var cost = Assert.Single(panel.costs);
+        Assert.Equal(
+            (game.Tuning.explorerRequestCurrencyCost, game.Tuning.explorerRequestPrice * (runs + 1)),
+            (cost.item, cost.quantity)
+        );
+    }
+
     [Fact]
     public void A_rest_starts_running_down_as_the_explorer_comes_out()
     {

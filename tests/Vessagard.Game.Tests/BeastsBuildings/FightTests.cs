@@ -148,6 +148,47 @@ public class FightTests
         Assert.Equal((1f, 5f), (wildLegs.MoveSpeedMultiplier, wildLegs.MoveSpeedStaminaPenaltyCalculate(5)));
     }
 
+    // A boss is attacked from a spot in front of it, kept for the rest of the fight by all but the one it faces.
+    [Fact]
+    public void A_beast_fighting_a_boss_strikes_every_blow_from_the_spot_it_walked_to()
+    {
+        using var game = Play.NewVillage();
+        var boss = Scene.Find<Map_Boss>()!.boss[0];
+        boss.beast_Data.isNotAttackBack = true;
+        Beast Near(float x) =>
+            Scene
+                .Spawn(Beast_Template.Actor(Beast_Kinds.Raider), null, boss.Position + Maths.OnGround(x, 0))
+                .Get<Beast>()!;
+        var (faced, other) = (Near(4), Near(-4));
+        game.Step();
+        Fight(faced, boss);
+        game.RunUntil(() => boss.hp < boss.maxHp, 20);
+
+        Fight(other, boss);
+        game.RunUntil(() => other.m_ObjectState.m_State == Object_State.State.Action, 20);
+        var spot = other.Position;
+        game.Run(15);
+
+        Assert.Same(faced, boss.targetEnemy);
+        Assert.Equal(spot, other.Position);
+        Assert.True(spot.Z < boss.Position.Z);
+    }
+
+    [Fact]
+    public void A_hunter_hit_by_a_second_beast_keeps_to_the_one_it_was_fighting()
+    {
+        using var game = Play.VillageWith(Worker_Group.Worker_Group_Type.Hunter, 1);
+        var hunter = game.GroupOf(Worker_Group.Worker_Group_Type.Hunter).workers[0].worker_Hunter;
+        var (prey, intruder) = (Boar(-2), Boar(2));
+        game.Step();
+        Fight(hunter, prey);
+
+        intruder.m_ObjectCommand.OrderToAction(hunter, null);
+        game.RunUntil(() => hunter.hp < hunter.maxHp, 10);
+
+        Assert.Same(prey, hunter.targetEnemy);
+    }
+
     // A hunter's legs are a beast's, but its clips are still the worker's: laden, and new to the village.
     [Fact]
     public void A_hunter_walks_laden_only_with_a_load_and_as_a_newcomer_only_while_it_is_one()

@@ -453,7 +453,7 @@ public class HealingTests
         return House_Healing_Upgrade_Panel.Instance;
     }
 
-    static Object_Resources SecondHouse(Play game)
+    internal static Object_Resources SecondHouse(Play game)
     {
         var house = game.ClearNearestSite(site => site.IsHouse());
         house.Gathering(Building_Built.FinishingDamage);

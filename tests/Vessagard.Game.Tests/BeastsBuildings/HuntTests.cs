@@ -210,6 +210,25 @@ public class HuntTests
         Assert.DoesNotContain(Scene.Find<Map_Boss>()!.boss, boss => boss.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_worlds_last_boss_beaten_is_counted_for_that_world_and_none_follows(int world)
+    {
+        using var game = Play.NewVillage(prepare: save => save.currentWorld = world);
+        int count = Scene.Find<Map_Boss>()!.boss.Length;
+        game.World.map_Boss_Inventory.datas.Add(new() { worldIndex = world, bossIndex = count - 1 });
+        game.ComeBack(1.Minutes());
+        var bosses = Scene.Find<Map_Boss>()!.boss;
+        Assert.True(bosses[^1].Node.ActiveSelf);
+
+        bosses[^1].Dead(null, isNoDrop: true);
+        game.Run(5);
+
+        Assert.Equal(count, game.World.map_Boss_Inventory.GetData(world)!.bossIndex);
+        Assert.DoesNotContain(bosses, boss => boss.Node.ActiveSelf && !boss.m_IsDead);
+    }
+
     [Fact]
     public void The_next_boss_comes_four_real_seconds_after_the_last_at_any_game_speed()
     {

@@ -119,6 +119,43 @@ public class RaidTests
         game.RunUntil(() => raider.aggressive_Beast.m_WorkerHurts[0].IsHurted);
     }
 
+    [Fact]
+    public void A_raider_that_a_hunter_takes_on_lets_go_of_its_worker_and_fights_the_hunter()
+    {
+        using var game = VillageAboutToBeRaided(hunters: 1);
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+        var raider = game.Raider!;
+        var victim = raider.aggressive_Beast!.m_WorkerHurts[0];
+        var hunter = game.GroupOf(Trade.Hunter).workers[0].worker_Hunter;
+        hunter.hp = hunter.maxHp = 1000;
+
+        hunter.m_ObjectCommand.OrderToAction(raider, null);
+        float victimHp = victim.hp;
+        game.RunUntil(() => hunter.hp < hunter.maxHp, 30);
+
+        Assert.Equal(victimHp, victim.hp);
+        Assert.Same(hunter, raider.targetEnemy);
+    }
+
+    [Fact]
+    public void A_raider_sent_out_again_goes_only_after_the_workers_of_its_new_raid()
+    {
+        using var game = VillageAboutToBeRaided();
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+        var raider = game.Raider!;
+        var bubble = raider.aggressive_Beast!.objScareBeast;
+        for (int taps = 0; taps < raider.maxHp; taps++)
+            game.TapInWorld(bubble.Get<Kit_Bubble>()!.Tap);
+        game.RunUntil(() => game.Raider == null);
+        var harvesters = game.GroupOf(Harvester);
+        King.Instance.worker_Groups.Remove(game.GroupOf(Woodcutter));
+
+        Raids.ForceSpawn();
+
+        Assert.Same(raider, game.Raider);
+        Assert.Equal(harvesters.workers.Select(worker => worker.worker_Hurt), raider.aggressive_Beast.m_WorkerHurts);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

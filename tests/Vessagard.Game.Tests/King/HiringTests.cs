@@ -90,6 +90,27 @@ public class HiringTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(500, true)]
+    public void An_automatic_hire_goes_ahead_unseen_only_when_storage_covers_it(int food, bool isHired)
+    {
+        using var game = Village(
+            seed: 1,
+            save => save.GetWorldData().inventory = new Inventory(),
+            (Trade.Woodcutter, 2)
+        );
+        game.Give(food, Currency_Type.Food);
+        game.AwaitNewcomer();
+        game.Tuning.isAutomaticOrder = true;
+
+        game.NewcomerBubble!.OnNewWorkerBtnTap(isAutoOrder: true);
+        game.Run(0.5f);
+
+        Assert.False(game.Request.IsShow);
+        Assert.Equal(isHired ? 3 : 2, game.World.save_Workers.GetWorkerCount);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Of_two_newcomers_the_one_picked_is_the_one_hired(bool isRight)

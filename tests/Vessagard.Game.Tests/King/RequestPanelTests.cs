@@ -203,12 +203,15 @@ public class RequestPanelTests
         game.World.freeStaminaRequest = 0;
         group.stamina.m_StaminaInventory!.stamina = staminaLeft;
         float fill = group.stamina.GetStaminaLeftFillAmount;
+        HealingTests.SecondHouse(game);
 
         Ask(game, group);
         game.Tap(Panel.btnSwitchToHealButton);
         game.RunUntil(() => Panel.IsShow && Panel.objHealingPanel.ActiveSelf, 3);
 
         Assert.True(group.isHealingStamina);
+        // A bed for each of them, in two houses.
+        Assert.Equal(2, Panel.holdingResources.Distinct().Count());
         var cost = Assert.Single(Panel.costs);
         Assert.Equal(("Food", (int)((1 - fill) * 30)), (cost.item, cost.quantity));
     }
@@ -257,6 +260,19 @@ public class RequestPanelTests
     }
 
     [Fact]
+    public void A_rest_with_no_bed_free_anywhere_is_refused_with_a_toast_and_the_group_stays_up()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        game.Holder.m_StaminaList.houseMaxQueuing = 0;
+
+        var group = AskedWhileSpent(game);
+
+        Assert.False(Panel.IsShow);
+        Assert.False(group.isHealingStamina || group.isUsingRequestPanel);
+        Assert.Equal("Need more house!", Not_Enough_Cost.Instance.txtDescription.Text);
+    }
+
+    [Fact]
     public void A_declined_rest_leaves_the_group_not_resting_and_free_to_ask_again()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 2));
@@ -290,6 +306,20 @@ public class RequestPanelTests
         Assert.True(line.obj.ActiveInScene);
         Assert.Equal($"Need {cost.quantity} {title}", line.txt.Text);
         Assert.False(group.isUsingRequestPanel);
+
+        // The line goes by game time.
+        Debugger.speedChange = 2;
+        game.Run(0.8f);
+        Assert.True(line.obj.ActiveInScene);
+        game.Run(0.4f);
+        Assert.False(line.obj.ActiveInScene);
+
+        // Closing the panel takes the line with it, so that it is not there when the panel opens again.
+        game.Tap(Panel.btnActionYesNotEnough);
+        game.Run(0.1f);
+        Assert.True(line.obj.ActiveInScene);
+        game.Decline();
+        Assert.False(line.obj.ActiveSelf);
     }
 
     [Fact]
@@ -312,6 +342,26 @@ public class RequestPanelTests
         Assert.Equal(order, game.Save.requestOrder);
         Assert.True(group.IsJobOver);
         Assert.False(group.isUsingRequestPanel);
+    }
+
+    // Once the tutorial is over, the camera leads the player to the places of a few requests and then stops.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_map_hint_rings_the_place_only_while_the_camera_still_leads_the_player(int ledLeft, bool isRinged)
+    {
+        using var game = Play.NewVillage();
+        var camera = Camera_Follow_Target.Instance;
+        (game.Tuning.cameraFollowOnRequest, camera.onRequestFollowTimes) = (false, ledLeft);
+        camera.target = King.Instance.Node;
+        var ring = Scene.Find<Range_Hint>()!;
+        Assert.True(Tutorial.isDone && !Tutorial.Instance.isTutorialWorkerOn);
+
+        Panel.OnHintBuilder(King.Instance.Position, 2);
+        game.Run(0.2f);
+
+        Assert.Null(camera.target);
+        Assert.Equal(isRinged, ring.objMain.ActiveInScene);
     }
 
     [Fact]
@@ -349,6 +399,21 @@ public class RequestPanelTests
 
         Assert.Equal(3, Panel.holdingResources.Count);
         Assert.All(Panel.holdingResources, rock => Assert.Equal(isMarble, rock.isCopper));
+    }
+
+    [Fact]
+    public void A_stump_clearing_takes_as_many_stumps_as_the_finder_multiplies_the_groups_share()
+    {
+        using var game = Village(seed: 1, (Trade.Harvester, 1));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        group.NearestTargets(12).ForEach(bush => bush.Gathering(9999, null));
+        game.Tuning.stumpFinderMultiplier = 3;
+
+        Ask(game, group, tier: Deck_Step_Runner.CleanUpTier, isCleanUpStump: true);
+
+        Assert.Equal(Math.Min(group.m_ResourcesToFinished * 3, 12), Panel.holdingResources.Count);
+        Assert.True(Panel.holdingResources.Count > group.m_ResourcesToFinished);
     }
 
     [Fact]
