@@ -420,7 +420,26 @@ public class BuildingTests
     }
 
     [Fact]
-    public void A_decoration_item_can_pay_its_most()
+    public void A_hearth_decoration_lights_its_fire_as_it_starts_to_cook_and_puts_it_out_when_collected()
+    {
+        using var game = Play.NewVillage();
+        var site = game.ClearNearestSite(site =>
+            site.IsDecoration() && site.Node.GetInChildren<Decoration_Bonus>()!.decoration_Data!.hasFire
+        );
+        var bonus = site.Node.GetInChildren<Decoration_Bonus>()!;
+        bonus.timerToPop = 2;
+        site.Gathering(Building_Built.FinishingDamage);
+        Assert.False(bonus.fireObject!.ActiveSelf);
+
+        game.RunUntil(() => bonus.currentState == 1, 2);
+        Assert.True(bonus.fireObject.ActiveSelf);
+        bonus.Collect();
+
+        Assert.False(bonus.fireObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_decoration_item_pays_anything_from_its_least_to_its_most()
     {
         using var game = Play.NewVillage();
         var site = game.ClearNearestSite(site => site.IsDecoration());
@@ -437,7 +456,7 @@ public class BuildingTests
         }
 
         int items = Collects * bonus.resource_Scale_Animations.Length;
-        Assert.InRange(game.Stored(Currency_Type.Food) - food, items * 2 + 1, items * 3);
+        Assert.InRange(game.Stored(Currency_Type.Food) - food, items * 2 + 1, items * 3 - 1);
     }
 
     [Fact]
