@@ -77,6 +77,26 @@ public class SocialTests
     }
 
     [Fact]
+    public void The_connect_panel_opens_on_its_question_even_after_an_earlier_connection()
+    {
+        using var game = Play.ShopVillage();
+        var panel = FacebookConnectPanel.Instance;
+        game.OpenInvites();
+        game.TapAndSettle(InviteFriendsPanel.Instance.btnInvite);
+        game.TapAndSettle(panel.btnConnect);
+        game.AnswerSheet();
+        Assert.Equal((false, true), (panel.objFacebookConnect.ActiveSelf, panel.objFacebookConnected.ActiveSelf));
+        game.TapAndSettle(panel.btnOkay);
+
+        FacebookController.Instance.Logout();
+        game.OpenInvites();
+        game.TapAndSettle(InviteFriendsPanel.Instance.btnInvite);
+
+        Assert.True(panel.IsShow);
+        Assert.Equal((true, false), (panel.objFacebookConnect.ActiveSelf, panel.objFacebookConnected.ActiveSelf));
+    }
+
+    [Fact]
     public void A_player_already_signed_in_is_not_asked_to_sign_in_again()
     {
         using var game = Play.ShopVillage();
