@@ -74,6 +74,25 @@ public class SocialTests
         Assert.Equal([0, 1, 2], game.World.inviteFriendsInventory.claimedIndex);
         Assert.Equal(2, game.World.save_Workers.GetWorkerCountByType(Trade.Harvester, false));
         Assert.True(game.CanTap(InviteFriendsPanel.Instance.btnInvite));
+        var rows = InviteFriendsPanel.Instance.inviteFriendsItems;
+        Assert.All(
+            rows[..3],
+            row => Assert.Equal((0f, row.rewardColors[1]), (row.workerAnimator.Speed, row.imgReward.Color))
+        );
+        Assert.Equal((1f, rows[3].rewardColors[0]), (rows[3].workerAnimator.Speed, rows[3].imgReward.Color));
+    }
+
+    [Fact]
+    public void The_invite_button_waits_for_the_end_of_the_main_tutorial()
+    {
+        using var game = Play.ShopVillage();
+        var button = Scene.Find<InviteFriendsButtonCondition>()!;
+        Assert.True(button.objButton.ActiveSelf);
+
+        game.Save.tutorial_Inventory.UpdateData(Tutorial_Inventory.MainTutorialId, 0, isDone: false);
+        game.ComeBack(TimeSpan.FromSeconds(5));
+
+        Assert.False(Scene.Find<InviteFriendsButtonCondition>()!.objButton.ActiveSelf);
     }
 
     [Fact]
