@@ -173,6 +173,43 @@ public class SocialTests
     }
 
     [Fact]
+    public void Each_game_button_opens_its_own_store_page_and_the_follow_dialog_names_its_network()
+    {
+        using var game = Play.ShopVillage();
+        var games = MoreGamesPanel.Instance;
+        Button[] buttons =
+        [
+            games.btnGame1,
+            games.btnGame2,
+            games.btnGame3,
+            games.btnGame4,
+            games.btnGame5,
+            games.btnGame6,
+        ];
+        string[] pages = [.. Enumerable.Range(1, buttons.Length).Select(game => $"https://example.com/game{game}")];
+        for (int i = 0; i < pages.Length; i++)
+            Settings.Set($"urlGame{i + 1}", pages[i]);
+        games.ShowPanel();
+        game.Run(0.5f);
+        foreach (var button in buttons)
+            game.Tap(button);
+        Assert.Equal(pages, App.OpenedUrls);
+
+        var follow = Scene.Find<Social_Media_Panel>()!;
+        string gems = game.Database.GetResourcesDataByCurrencyType(Currency_Type.Gem)!.title;
+        foreach (int code in new[] { Social_Code.Tiktok, 9 })
+            follow.Setting_Panel_onFollowSocialMedia(code);
+        Assert.Equal(
+            (
+                "Tiktok",
+                $"Follow <color=#646349>TIKTOK</color> \nTo get <color=#FDA11C>50 {gems}</color>!",
+                $"Thank for follow <color=#646349>TIKTOK</color> \nYou get <color=#FDA11C>50 {gems}</color>!"
+            ),
+            (follow.txtHeader.Text, follow.txtDescription.Text, follow.txtDescriptionCollect.Text)
+        );
+    }
+
+    [Fact]
     public void The_news_held_back_by_an_announcement_follows_its_unlock()
     {
         using var game = Play.NewVillage(prepare: save => save.readyToUnlockedFeatures.Add("IAP"));
