@@ -210,6 +210,21 @@ public class SocialTests
     }
 
     [Fact]
+    public void The_news_comes_as_a_world_is_ready_and_hands_over_to_the_other_games()
+    {
+        using var game = Play.NewVillage();
+        game.ShowsWhatsNew = true;
+        game.ComeBack(TimeSpan.FromSeconds(5));
+        var news = WhatNewPanel.Instance;
+        game.RunUntil(() => news.IsShow, 4);
+        game.Run(0.5f);
+
+        game.TapAndSettle(news.btnQuorvin);
+
+        Assert.Equal((false, true), (news.IsShow, MoreGamesPanel.Instance.IsShow));
+    }
+
+    [Fact]
     public void The_news_held_back_by_an_announcement_follows_its_unlock()
     {
         using var game = Play.NewVillage(prepare: save => save.readyToUnlockedFeatures.Add("IAP"));
