@@ -116,6 +116,25 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_farm_raised_to_stone_grows_stone_crops_on_every_plot()
+    {
+        using var game = Play.VillageWith(Farmer, 1);
+        var field = OrderBuilding(game, site => site.IsFarmSite());
+        game.RunUntil(() => !field.m_IsAlive, 300);
+        var upgrade = field.building_Upgrade!;
+        var plots = upgrade.object_Resources_Group!.resources;
+        Assert.All(plots, plot => Assert.Equal(0, plot.upgradeTier));
+        var looks = plots.ConvertAll(plot => plot.spriteRenderer.Sprite);
+
+        upgrade.SetupTimer(3);
+        upgrade.Upgrading(5, game.GroupOf(Builder).workers[0]);
+
+        Assert.Equal(1, upgrade.tier);
+        Assert.All(plots, plot => Assert.Equal(1, plot.upgradeTier));
+        Assert.NotEqual(looks, plots.ConvertAll(plot => plot.spriteRenderer.Sprite));
+    }
+
+    [Fact]
     public void A_build_that_ran_out_while_the_game_was_closed_is_done_as_soon_as_its_builder_is_back()
     {
         using var game = Play.NewVillage();
@@ -205,6 +224,27 @@ public class BuildingTests
         Assert.EndsWith("stone_0", game.FreeHouse.spriteRenderer.Sprite!.Name);
         Assert.Equal(0, game.FreeHouse.house_Healing_Upgrade!.GetUpgradeCount);
         Assert.True(King.Instance.maxWorker > capacity);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "wood_0")]
+    [InlineData(0, 2, "wood_2")]
+    [InlineData(1, 0, "stone_0")]
+    [InlineData(1, 1, "stone_1")]
+    [InlineData(1, 2, "stone_2")]
+    [InlineData(2, 0, "marble_0")]
+    [InlineData(2, 1, "marble_1")]
+    [InlineData(2, 2, "marble_2")]
+    public void A_house_wears_the_picture_of_its_tier_and_its_added_beds(int tier, int bedsAdded, string picture)
+    {
+        using var game = Play.NewVillage();
+        var house = game.FreeHouse;
+        house.building_Upgrade!.tier = tier;
+        game.World.building_Inventory.GetData(house.m_UID)!.upgradeCount = bedsAdded;
+
+        house.building_Upgrade.VisualizeUpgrade();
+
+        Assert.EndsWith(picture, house.spriteRenderer.Sprite!.Name);
     }
 
     [Fact]
@@ -380,7 +420,26 @@ public class BuildingTests
     }
 
     [Fact]
-    public void A_decoration_item_can_pay_its_most()
+    public void A_hearth_decoration_lights_its_fire_as_it_starts_to_cook_and_puts_it_out_when_collected()
+    {
+        using var game = Play.NewVillage();
+        var site = game.ClearNearestSite(site =>
+            site.IsDecoration() && site.Node.GetInChildren<Decoration_Bonus>()!.decoration_Data!.hasFire
+        );
+        var bonus = site.Node.GetInChildren<Decoration_Bonus>()!;
+        bonus.timerToPop = 2;
+        site.Gathering(Building_Built.FinishingDamage);
+        Assert.False(bonus.fireObject!.ActiveSelf);
+
+        game.RunUntil(() => bonus.currentState == 1, 2);
+        Assert.True(bonus.fireObject.ActiveSelf);
+        bonus.Collect();
+
+        Assert.False(bonus.fireObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_decoration_item_pays_anything_from_its_least_to_its_most()
     {
         using var game = Play.NewVillage();
         var site = game.ClearNearestSite(site => site.IsDecoration());
@@ -397,7 +456,7 @@ public class BuildingTests
         }
 
         int items = Collects * bonus.resource_Scale_Animations.Length;
-        Assert.InRange(game.Stored(Currency_Type.Food) - food, items * 2 + 1, items * 3);
+        Assert.InRange(game.Stored(Currency_Type.Food) - food, items * 2 + 1, items * 3 - 1);
     }
 
     [Fact]

@@ -160,6 +160,26 @@ public class DungeonTests
     }
 
     [Fact]
+    public void The_cave_breaks_open_at_the_first_hit_of_its_first_run_and_not_at_every_hit()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.Discover(Cave.object_Resources);
+        int grows = 0;
+        bool wasGrowing = false;
+        game.Stepped += () =>
+        {
+            if (Cave.scaleAnimation.isPlaying && !wasGrowing)
+                grows++;
+            wasGrowing = Cave.scaleAnimation.isPlaying;
+        };
+
+        game.SendExplorerBy(Cave.objTakedownBubble);
+        game.RunUntil(() => Cave.object_Resources.damage >= 2, 30);
+
+        Assert.Equal(1, grows);
+    }
+
+    [Fact]
     public void A_cleared_dungeon_stump_is_gone_for_good()
     {
         using var game = Play.ExplorersVillage(isMuseumOpen: true);

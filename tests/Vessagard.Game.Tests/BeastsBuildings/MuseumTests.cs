@@ -43,6 +43,11 @@ public class MuseumTests
 
         Assert.Equal(found, museum.seenArtifactUIDs);
         Assert.All(found, uid => Assert.True(Inside.GetAltarByUID(uid)!.objArtifact.ActiveSelf));
+        Assert.Equal($"3/{here.Length}", Inside.museum_Info_Door.txtArtifactCount.Text);
+        Assert.Equal(game.Database.GetPortalDataByIndex(0)!.m_Name, Inside.museum_Info_Door.txtWorldName.Text);
+        var stands = Array.ConvertAll(Inside.guests, guest => guest.Position);
+        game.Run(Inside.reorderTimingMax + 1);
+        Assert.NotEqual(stands, Array.ConvertAll(Inside.guests, guest => guest.Position));
         // Its altar stands in a room that is not on show, so it is still new on the next visit.
         Assert.True(museum.IsHadUnseenArtifact);
         var marker = Inside.museumCenterPoints.First(marker => game.CanTap(marker));

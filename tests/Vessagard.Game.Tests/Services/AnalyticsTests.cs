@@ -39,6 +39,57 @@ public class AnalyticsTests
         Assert.All(game.AnalyticsEvents(), sent => Assert.Equal("version", sent.Parameters.Last().Key));
     }
 
+    [Theory]
+    [InlineData("Hunter", "hunt", "", "4 firstHuntRequestPopup, 6 firstHuntRequestAccept")]
+    [InlineData("Woodcutter", "hunt", "", "")]
+    [InlineData("Harvester", "cleanStump", "", "19 firstCleanStumpRequestPopup, 21 firstCleanStumpRequestAccept")]
+    [InlineData("Builder", "build", "farm", "25 firstBuildFarmRequestPopup, 27 firstBuildFarmRequestAccept")]
+    [InlineData("Builder", "build", "house", "34 firstHouseBuildingRequestPopup, 36 firstHouseBuildingRequestAccept")]
+    [InlineData("Builder", "build", "decoration", "")]
+    [InlineData("Builder", "build", "past the order", "")]
+    [InlineData("Explorer", "explorer", "", "40 firstHireExplorerRequestPopup, 42 firstExploreRequestAccept")]
+    [InlineData("Miner", "mineStone", "", "")]
+    public void A_group_request_is_a_funnel_step_only_for_its_own_trade_and_the_building_next_in_line(
+        string trade,
+        string contents,
+        string next,
+        string steps
+    )
+    {
+        New_Building_Order.Data? building = next switch
+        {
+            "farm" => new() { isFarm = true },
+            "house" => new() { isHouse = true },
+            "decoration" => new() { isDecoration = true },
+            _ => null,
+        };
+
+        var request = First_Time_Funnel.OfGroup(trade, contents, building);
+
+        string found =
+            request == null
+                ? ""
+                : $"{request.Popup.Number} {request.Popup.Name}, {request.Accept.Number} {request.Accept.Name}";
+        Assert.Equal(steps, found);
+    }
+
+    [Fact]
+    public void A_treasure_hole_bubble_is_reported_as_an_explorer_request_with_the_villages_size()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        var hole = Scene.Find<Treasure_Hole>()!;
+
+        game.Discover(hole.object_Resources);
+
+        var popup = game.AnalyticsEvents()
+            .Last(sent => sent.Name == "requestPopup" && (string?)sent.Parameters["workerType"] == "Explorer")
+            .Parameters;
+        Assert.Equal(
+            $"Explorer explore {game.Save.requestOrder} {game.World.save_Workers.GetWorkerCount}",
+            $"{popup["workerType"]} {popup["requestContents"]} {popup["requestOrder"]} {popup["currentWorkerAmount"]}"
+        );
+    }
+
     [Fact]
     public void The_analytics_file_stays_bounded()
     {

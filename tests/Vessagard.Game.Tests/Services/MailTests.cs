@@ -57,6 +57,8 @@ public class MailTests
         game.ComeBack(TimeSpan.FromSeconds(5));
         Assert.Empty(OpenMailbox(game));
         Assert.Contains("0/30", game.VisibleTexts());
+        var panel = MailBoxPanel.Instance;
+        Assert.Equal((false, true), (panel.objHadMail.ActiveSelf, panel.objNotHadMail.ActiveSelf));
         Assert.Equal(before + Built_In_Service.WelcomeGems, game.Gems);
         Assert.False(Scene.Find<Setting_Panel>()!.objMailBoxRedDot.ActiveSelf);
     }

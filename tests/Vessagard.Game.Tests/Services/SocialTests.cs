@@ -74,6 +74,45 @@ public class SocialTests
         Assert.Equal([0, 1, 2], game.World.inviteFriendsInventory.claimedIndex);
         Assert.Equal(2, game.World.save_Workers.GetWorkerCountByType(Trade.Harvester, false));
         Assert.True(game.CanTap(InviteFriendsPanel.Instance.btnInvite));
+        var rows = InviteFriendsPanel.Instance.inviteFriendsItems;
+        Assert.All(
+            rows[..3],
+            row => Assert.Equal((0f, row.rewardColors[1]), (row.workerAnimator.Speed, row.imgReward.Color))
+        );
+        Assert.Equal((1f, rows[3].rewardColors[0]), (rows[3].workerAnimator.Speed, rows[3].imgReward.Color));
+    }
+
+    [Fact]
+    public void The_invite_button_waits_for_the_end_of_the_main_tutorial()
+    {
+        using var game = Play.ShopVillage();
+        var button = Scene.Find<InviteFriendsButtonCondition>()!;
+        Assert.True(button.objButton.ActiveSelf);
+
+        game.Save.tutorial_Inventory.UpdateData(Tutorial_Inventory.MainTutorialId, 0, isDone: false);
+        game.ComeBack(TimeSpan.FromSeconds(5));
+
+        Assert.False(Scene.Find<InviteFriendsButtonCondition>()!.objButton.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_connect_panel_opens_on_its_question_even_after_an_earlier_connection()
+    {
+        using var game = Play.ShopVillage();
+        var panel = FacebookConnectPanel.Instance;
+        game.OpenInvites();
+        game.TapAndSettle(InviteFriendsPanel.Instance.btnInvite);
+        game.TapAndSettle(panel.btnConnect);
+        game.AnswerSheet();
+        Assert.Equal((false, true), (panel.objFacebookConnect.ActiveSelf, panel.objFacebookConnected.ActiveSelf));
+        game.TapAndSettle(panel.btnOkay);
+
+        FacebookController.Instance.Logout();
+        game.OpenInvites();
+        game.TapAndSettle(InviteFriendsPanel.Instance.btnInvite);
+
+        Assert.True(panel.IsShow);
+        Assert.Equal((true, false), (panel.objFacebookConnect.ActiveSelf, panel.objFacebookConnected.ActiveSelf));
     }
 
     [Fact]
@@ -131,6 +170,58 @@ public class SocialTests
         }
         Assert.Equal([Social_Code.Twitter, Social_Code.Tiktok], game.Save.socialMediaFollowed);
         Assert.Equal(before + 100, game.Gems);
+    }
+
+    [Fact]
+    public void Each_game_button_opens_its_own_store_page_and_the_follow_dialog_names_its_network()
+    {
+        using var game = Play.ShopVillage();
+        var games = MoreGamesPanel.Instance;
+        Button[] buttons =
+        [
+            games.btnGame1,
+            games.btnGame2,
+            games.btnGame3,
+            games.btnGame4,
+            games.btnGame5,
+            games.btnGame6,
+        ];
+        string[] pages = [.. Enumerable.Range(1, buttons.Length).Select(game => $"https://example.com/game{game}")];
+        for (int i = 0; i < pages.Length; i++)
+            Settings.Set($"urlGame{i + 1}", pages[i]);
+        games.ShowPanel();
+        game.Run(0.5f);
+        foreach (var button in buttons)
+            game.Tap(button);
+        Assert.Equal(pages, App.OpenedUrls);
+
+        var follow = Scene.Find<Social_Media_Panel>()!;
+        string gems = game.Database.GetResourcesDataByCurrencyType(Currency_Type.Gem)!.title;
+        foreach (int code in new[] { Social_Code.Tiktok, 9 })
+            follow.Setting_Panel_onFollowSocialMedia(code);
+        Assert.Equal(
+            (
+                "Tiktok",
+                $"Follow <color=#646349>TIKTOK</color> \nTo get <color=#FDA11C>50 {gems}</color>!",
+                $"Thank for follow <color=#646349>TIKTOK</color> \nYou get <color=#FDA11C>50 {gems}</color>!"
+            ),
+            (follow.txtHeader.Text, follow.txtDescription.Text, follow.txtDescriptionCollect.Text)
+        );
+    }
+
+    [Fact]
+    public void The_news_comes_as_a_world_is_ready_and_hands_over_to_the_other_games()
+    {
+        using var game = Play.NewVillage();
+        game.ShowsWhatsNew = true;
+        game.ComeBack(TimeSpan.FromSeconds(5));
+        var news = WhatNewPanel.Instance;
+        game.RunUntil(() => news.IsShow, 4);
+        game.Run(0.5f);
+
+        game.TapAndSettle(news.btnQuorvin);
+
+        Assert.Equal((false, true), (news.IsShow, MoreGamesPanel.Instance.IsShow));
     }
 
     [Fact]
