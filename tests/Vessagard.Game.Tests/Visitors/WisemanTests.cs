@@ -29,6 +29,7 @@ public class WisemanTests
         int food = game.Stored(Currency_Type.Food);
 
         game.TapInWorld(AwaitGift(game));
+        Assert.Contains($"{game.Tuning.wisemanRewardFirstTime} food</color>", panel.txtsRequestReward.Text);
         game.Press(panel.btnClose);
         game.TapInWorld(AwaitGift(game));
         game.Press(panel.btnWatchAds);
@@ -41,6 +42,34 @@ public class WisemanTests
         game.SitThroughVideo(panel.btnWatchAds);
         Assert.Equal(food + game.Tuning.wisemanRewardFirstTime, game.Stored(Currency_Type.Food));
         AssertGiftVisitIsOver(game);
+    }
+
+    [Fact]
+    public void A_gift_flies_as_one_icon_of_its_kind_and_food_as_three_kinds_sharing_it()
+    {
+        using var game = Play.NewVillage();
+        var sprites = game.Holder.m_FlySprites;
+        (Currency_Type Gift, int Amount, int[] Sprites, int Share)[] cases =
+        [
+            (Currency_Type.Food, 2, [0, 1, 2], 1),
+            (Currency_Type.Food, 7, [0, 1, 2], 2),
+            (Currency_Type.Wood, 40, [4], 40),
+            (Currency_Type.Stone, 12, [3], 12),
+            (Currency_Type.Marble, 6, [5], 6),
+            (Currency_Type.Gem, 5, [6], 5),
+            (Currency_Type.Key, 1, [], 0),
+        ];
+        foreach (var (gift, amount, expected, share) in cases)
+        {
+            List<(Sprite?, float)> flights = [];
+            Gift_Flight.Launch(
+                (icon, _, each, currency, _, _, _, _, _) => flights.Add((icon, currency == gift ? each : -1)),
+                Vector2.Zero,
+                amount,
+                gift
+            );
+            Assert.Equal(expected.Select(sprite => ((Sprite?)sprites[sprite], (float)share)), flights);
+        }
     }
 
     [Fact]
