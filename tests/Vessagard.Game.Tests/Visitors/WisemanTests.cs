@@ -249,6 +249,29 @@ public class WisemanTests
     }
 
     [Fact]
+    public void A_healer_of_the_house_and_its_line_promises_and_heals_no_more_than_his_allowance()
+    {
+        using var game = Play.VillageWith(Trade.Woodcutter, 3);
+        var settings = game.Holder.game_Settings;
+        (settings.isWisemanWorldHealInHouse, settings.isWisemanWorldHealInHouseAndQueue) = (false, true);
+        settings.isWisemanWorldHealAll = false;
+        game.Database.stamina_List.wisemanHealerMaxHealCount = 2;
+        game.Database.stamina_List.houseMaxQueuing = 10;
+        var patients = game.HurtAllOf(game.GroupOf(Trade.Woodcutter));
+        var face = game.CallHealerFor(Trade.Woodcutter);
+        var queue = game.FreeHouse.house_Queue!;
+        queue.Add([.. patients.Except(queue.usingWorkers)]);
+        Assert.True(Wiseman_Healing_Controller.Instance.m_WorkerCount > 2);
+
+        game.TapInWorld(face);
+
+        var panel = Scene.Find<Wiseman_Healer_Panel>()!;
+        Assert.Equal("2", panel.rewardAmount);
+        game.SitThroughVideo(panel.btnWatchAds);
+        Assert.Equal(2, patients.Count(patient => !patient.IsHurt));
+    }
+
+    [Fact]
     public void A_video_for_a_healer_who_has_left_does_not_take_another_visitors_bubble()
     {
         using var game = Play.NewVillage();
