@@ -201,6 +201,7 @@ public class WisemanTests
 
         Assert.Equal(1 + game.Tuning.wisemanSuperSpeedMultiplier, Debugger.speedChange);
         Assert.False(face.ActiveInScene);
+        Assert.Empty(King.Instance.king_Wiseman_Worker_Holder.wisemans);
     }
 
     [Fact]
@@ -213,6 +214,9 @@ public class WisemanTests
         game.TapInWorld(face);
         var panel = Scene.Find<Wiseman_Speed_Panel>()!;
         game.RunUntil(() => panel.IsShow, 2);
+        game.Run(1);
+        var bubble = face.GetInParent<Wandering_Worker_Bubble>()!;
+        Assert.Equal(bubble.selfTimer / game.Tuning.wisemanTimeOut, panel.imgTimerFillAmount.FillAmount, 0.02f);
 
         game.RunUntil(() => !face.ActiveInScene, 8);
         game.Run(1);
