@@ -334,6 +334,30 @@ public class HealingTests
         Assert.Equal(3, Wiseman_Healer_Panel.healCount);
     }
 
+    [Fact]
+    public void A_healer_of_those_in_bed_promises_and_heals_no_more_than_his_allowance_across_houses()
+    {
+        using var game = Play.VillageWith(Woodcutter, 2);
+        var settings = game.Holder.game_Settings;
+        (settings.isWisemanWorldHealInHouse, settings.isWisemanWorldHealInHouseAndQueue) = (true, false);
+        settings.isWisemanWorldHealAll = false;
+        game.Database.stamina_List.wisemanHealerMaxHealCount = 1;
+        var houses = new[] { game.FreeHouse.house_Queue!, SecondHouse(game).house_Queue! };
+        var patients = game.HurtAllOf(game.GroupOf(Woodcutter));
+        houses[0].Add(patients[..1]);
+        houses[1].Add(patients[1..2]);
+        game.RunUntil(() => houses.All(house => house.isUsing), 60);
+        Wiseman_Healing_Controller.Instance.ForceSpawnWisemanHealer();
+        var face = game.AwaitVisitor(bubble => bubble.objWisemanHealTapListener);
+
+        game.TapInWorld(face);
+        var panel = Scene.Find<Wiseman_Healer_Panel>()!;
+        Assert.Equal("1", panel.rewardAmount);
+        game.SitThroughVideo(panel.btnWatchAds);
+
+        Assert.Equal([false, true], patients[..2].Select(patient => patient.IsHurt));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0, 2)]

@@ -47,6 +47,7 @@ public class MerchantTests
             workers,
             string.Join(' ', stock.datas.Skip(1).Select(entry => entry.name).Order(StringComparer.Ordinal))
         );
+        Assert.All(stock.datas.Skip(1), worker => Assert.Equal(1, worker.amount));
         Assert.Equal(0, stock.GetBoughtCount);
     }
 

@@ -216,7 +216,13 @@ public class CutsceneTests
         int food = game.Floor(Currency_Type.Food);
         int pile = game.World.save_Piles.tomato;
         bool carried = false;
-        game.Stepped += () => carried |= plate.m_IsPlateEnable;
+        (Vector3, string, Sprite?)? popUp = null;
+        game.Stepped += () =>
+        {
+            carried |= plate.m_IsPlateEnable;
+            if (Unload_Pop_Up.Instance.inUsed.FirstOrDefault() is { } shown)
+                popUp ??= (shown.Node.Position, shown.txt!.Text, shown.img!.Sprite);
+        };
 
         PlayScene(
             game,
@@ -235,5 +241,9 @@ public class CutsceneTests
         Assert.True(carried && tomato.IsDestroyed);
         Assert.False(plate.m_IsPlateEnable);
         Assert.Equal((food + 1, pile + 1), (game.Floor(Currency_Type.Food), game.World.save_Piles.tomato));
+        // Whatever was carried, the pop-up rises beyond the wood piles.
+        var woodPiles = King.Instance.king_Unload_Positions.GetUnloadPosition(Trade.Woodcutter).Position;
+        var tomatoIcon = game.Database.GetResourcesDataByDropType(Drop_Type.tomato)!.GetIcon(game.Save.currentWorld);
+        Assert.Equal((woodPiles + Maths.OnGround(0, 3.5f), "+1", tomatoIcon), popUp);
     }
 }

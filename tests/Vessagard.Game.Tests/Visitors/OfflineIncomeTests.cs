@@ -23,6 +23,23 @@ public class OfflineIncomeTests
 
         Assert.Contains($">{time}<", Panel.txtOfflineTime.Text.Replace(" ", ""));
         Assert.Equal((food, wood, 0), (Panel.foodReward, Panel.woodReward, Panel.stoneReward));
+        Assert.Equal([food > 0, wood > 0, false], Panel.passive_Income_Items.Select(row => row.obj.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_first_collect_of_offline_income_brings_up_the_counters_it_flies_to()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            Play.AddWorker(save, Trade.Hunter);
+            save.isShowUpperPanelFirstTime = 0;
+        });
+        game.ComeBack(2.Hours());
+
+        game.Collect();
+        game.SitThroughVideo(Panel.btnCollect);
+
+        Assert.Equal(1, game.Save.isShowUpperPanelFirstTime);
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public class WisemanTests
         int food = game.Stored(Currency_Type.Food);
 
         game.TapInWorld(AwaitGift(game));
+        Assert.Contains($"{game.Tuning.wisemanRewardFirstTime} food</color>", panel.txtsRequestReward.Text);
         game.Press(panel.btnClose);
         game.TapInWorld(AwaitGift(game));
         game.Press(panel.btnWatchAds);
@@ -41,6 +42,34 @@ public class WisemanTests
         game.SitThroughVideo(panel.btnWatchAds);
         Assert.Equal(food + game.Tuning.wisemanRewardFirstTime, game.Stored(Currency_Type.Food));
         AssertGiftVisitIsOver(game);
+    }
+
+    [Fact]
+    public void A_gift_flies_as_one_icon_of_its_kind_and_food_as_three_kinds_sharing_it()
+    {
+        using var game = Play.NewVillage();
+        var sprites = game.Holder.m_FlySprites;
+        (Currency_Type Gift, int Amount, int[] Sprites, int Share)[] cases =
+        [
+            (Currency_Type.Food, 2, [0, 1, 2], 1),
+            (Currency_Type.Food, 7, [0, 1, 2], 2),
+            (Currency_Type.Wood, 40, [4], 40),
+            (Currency_Type.Stone, 12, [3], 12),
+            (Currency_Type.Marble, 6, [5], 6),
+            (Currency_Type.Gem, 5, [6], 5),
+            (Currency_Type.Key, 1, [], 0),
+        ];
+        foreach (var (gift, amount, expected, share) in cases)
+        {
+            List<(Sprite?, float)> flights = [];
+            Gift_Flight.Launch(
+                (icon, _, each, currency, _, _, _, _, _) => flights.Add((icon, currency == gift ? each : -1)),
+                Vector2.Zero,
+                amount,
+                gift
+            );
+            Assert.Equal(expected.Select(sprite => ((Sprite?)sprites[sprite], (float)share)), flights);
+        }
     }
 
     [Fact]
@@ -172,6 +201,7 @@ public class WisemanTests
 
         Assert.Equal(1 + game.Tuning.wisemanSuperSpeedMultiplier, Debugger.speedChange);
         Assert.False(face.ActiveInScene);
+        Assert.Empty(King.Instance.king_Wiseman_Worker_Holder.wisemans);
     }
 
     [Fact]
@@ -184,6 +214,9 @@ public class WisemanTests
         game.TapInWorld(face);
         var panel = Scene.Find<Wiseman_Speed_Panel>()!;
         game.RunUntil(() => panel.IsShow, 2);
+        game.Run(1);
+        var bubble = face.GetInParent<Wandering_Worker_Bubble>()!;
+        Assert.Equal(bubble.selfTimer / game.Tuning.wisemanTimeOut, panel.imgTimerFillAmount.FillAmount, 0.02f);
 
         game.RunUntil(() => !face.ActiveInScene, 8);
         game.Run(1);
@@ -238,6 +271,29 @@ public class WisemanTests
         Assert.Single(King.Instance.king_Wiseman_Worker_Holder.wisemanHealers);
         float again = game.Database.stamina_List.wisemanHealerTimerToSpawn;
         Assert.InRange(timers.GetData(healerTimer)!.timeLeft, again - 2, again);
+    }
+
+    [Fact]
+    public void A_healer_of_the_house_and_its_line_promises_and_heals_no_more_than_his_allowance()
+    {
+        using var game = Play.VillageWith(Trade.Woodcutter, 3);
+        var settings = game.Holder.game_Settings;
+        (settings.isWisemanWorldHealInHouse, settings.isWisemanWorldHealInHouseAndQueue) = (false, true);
+        settings.isWisemanWorldHealAll = false;
+        game.Database.stamina_List.wisemanHealerMaxHealCount = 2;
+        game.Database.stamina_List.houseMaxQueuing = 10;
+        var patients = game.HurtAllOf(game.GroupOf(Trade.Woodcutter));
+        var face = game.CallHealerFor(Trade.Woodcutter);
+        var queue = game.FreeHouse.house_Queue!;
+        queue.Add([.. patients.Except(queue.usingWorkers)]);
+        Assert.True(Wiseman_Healing_Controller.Instance.m_WorkerCount > 2);
+
+        game.TapInWorld(face);
+
+        var panel = Scene.Find<Wiseman_Healer_Panel>()!;
+        Assert.Equal("2", panel.rewardAmount);
+        game.SitThroughVideo(panel.btnWatchAds);
+        Assert.Equal(2, patients.Count(patient => !patient.IsHurt));
     }
 
     [Fact]
