@@ -183,6 +183,7 @@ public sealed class RecordTests : IDisposable
 
     [Theory]
     [InlineData("03/10/2026 23:59:30", 40, 1, 1)]
+    [InlineData("03-10-2026 23_59_30", 40, 1, 1)]
     [InlineData("03/11/2026 01:00:10", 0, 0, 0)]
     [InlineData("01/01/0001 00:00:00", int.MaxValue, 17752440, 739685)]
     public void Time_away_counts_boundaries_and_is_never_negative(string left, int seconds, int hours, int days)
@@ -191,6 +192,22 @@ public sealed class RecordTests : IDisposable
         var times = new Save_Time_Inventory { dtOnUnfocusGame = left };
         times.CalculateTimePassed(false);
         Assert.Equal((seconds, hours, days), (times.totalSecondPassed, times.totalHourPassed, times.totalDayPassed));
+    }
+
+    // Time away adds up towards a day; a clock set back takes its time off again, but never below nothing.
+    [Theory]
+    [InlineData(5000, 1400)]
+    [InlineData(3000, 0)]
+    public void A_clock_set_back_takes_its_time_off_the_time_away_counted_so_far(int counted, int left)
+    {
+        bench.UtcNow = new DateTime(2026, 3, 11, 0, 0, 0, DateTimeKind.Utc);
+        var times = new Save_Time_Inventory
+        {
+            dtOnUnfocusGame = "03/11/2026 01:00:00",
+            totalSecondPassedStack = counted,
+        };
+        times.CalculateTimePassed(false);
+        Assert.Equal((0, left), (times.totalSecondPassed, times.totalSecondPassedStack));
     }
 
     [Theory]
