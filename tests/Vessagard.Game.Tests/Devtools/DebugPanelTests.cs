@@ -38,8 +38,13 @@ public class DebugPanelTests
         game.Tap("All worlds");
         Assert.Equal(99, game.Save.portalToken);
         game.World.museum_Inventory.isWaitNextDay = true;
+        // The shop has opened, so nothing of the first day holds the second back.
+        Play.Unlock(game.Save, Unlock_List.Unlock_Type.iap);
+        var ready = game.Save.readyToUnlockedFeatures.ToList();
         game.Tap("Next day");
         Assert.Equal(2, game.Save.dayStackForDaily);
+        // The second day brings the miner, and nothing that waits for a later day.
+        Assert.Equal(["MINER"], game.Save.readyToUnlockedFeatures.Except(ready));
         Assert.False(game.World.museum_Inventory.isWaitNextDay);
         Assert.False(game.CanTap("Next day"));
     }
