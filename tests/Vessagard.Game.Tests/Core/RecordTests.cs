@@ -377,6 +377,21 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(["MINER"], save.unlockedFeatures);
     }
 
+    // An older save that had reached another world gets the portal button it had earned; the first world alone does not.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void An_old_save_that_reached_another_world_gets_its_portal_button(int world, bool isShown)
+    {
+        var save = Save.NewGame();
+        save.portal_Inventory.AddData(world);
+        save.portal_Inventory.GetData(world)!.isUnlockedFake = true;
+
+        Save_Migrations.Run(save);
+
+        Assert.Equal(isShown, save.isPortalLowerPanelUnlock);
+    }
+
     // A house's heal time per worker follows its size and tier; a healing place with no tiers heals at the slowest.
     [Theory]
     [InlineData(Object_Resources_Data.ObjectSize.Small, 0, 11)]
