@@ -103,8 +103,10 @@ public class DebugPanelTests
         using var game = OpenPanel();
         game.Tap(Scene.Find<Debugger>()!.sliderTimeScale);
         Assert.Contains("x5.0 Speed", game.VisibleTexts());
+        Assert.Equal(5, Debugger.speedChange);
         game.Tap("Fog of war");
         Assert.False(game.Holder.game_Settings.isUseFogOfWar);
+        Assert.DoesNotContain(Scene.Find<Fog_Of_War_Controller>()!.objsFogOfWar, fog => fog.ActiveSelf);
         game.Tap("Automatic orders");
         game.RunUntil(() => game.World.save_Work_Lists.datas.Count > 0);
         game.Tap("x1");
