@@ -56,6 +56,20 @@ public class DungeonTests
     }
 
     [Fact]
+    public void A_rest_loses_the_time_the_player_spends_away_from_the_window()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.Discover(Cave.object_Resources);
+        RunTheDungeon(game);
+        float left = Cave.m_SaveData!.cooldown;
+
+        game.Minimise();
+        game.Restore(after: 4.Minutes());
+
+        Assert.InRange(Cave.m_SaveData!.cooldown, left - 240 - 1, left - 240);
+    }
+
+    [Fact]
     public void A_rest_loses_the_time_the_game_was_closed_and_a_new_day_ends_it()
     {
         using var game = Play.ExplorersVillage(isMuseumOpen: true);

@@ -49,6 +49,21 @@ public class HuntTests
         Assert.All(panel.imgTarget, row => Assert.Same(beast.GetIcon(0, IconElement.IconWeight.icon_20px), row.Sprite));
     }
 
+    // A start brings out as many more first beasts as there are hunts to take up again, so that those find prey.
+    [Fact]
+    public void A_start_with_a_hunt_to_take_up_brings_out_more_first_beasts()
+    {
+        using var game = Play.VillageWith(Trade.Hunter, 1);
+        int Standing() => King.Instance.allBeast.Count(beast => beast.beast_Data.level == 1 && !beast.m_IsDead);
+        game.ComeBack(1.Seconds());
+        int usual = Standing();
+
+        game.SayYesTo(game.GroupOf(Trade.Hunter));
+        game.ComeBack(1.Seconds());
+
+        Assert.Equal(2 * usual, Standing());
+    }
+
     [Fact]
     public void Hunters_never_run_out_of_prey()
     {

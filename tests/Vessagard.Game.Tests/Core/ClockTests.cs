@@ -61,7 +61,8 @@ public class ClockTests
         boosts.AddSpeedMultiplier("other", 70, 1);
         game.Run(45);
         Assert.Equal(15f / 30, speed.imgFillAmount.FillAmount, 0.02f);
-        Assert.Equal(3, Debugger.speedChange);
+        // The dial counts the boosts alone; only the bought double speed adds its own one.
+        Assert.Equal((3, "x2"), (Debugger.speedChange, speed.txtSpeedMultiplier.Text));
 
         game.Run(16);
         Assert.Equal((2, true), (Debugger.speedChange, speed.objWisemanSpeedHUD.ActiveSelf));

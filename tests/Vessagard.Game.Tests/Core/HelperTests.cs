@@ -80,4 +80,24 @@ public class HelperTests
         bench.Run(0.1f);
         Assert.InRange(Scale(), 0.05f, 0.2f);
     }
+
+    // The fog hides an object while it may still be growing; it comes back at full size, not stuck part grown.
+    [Fact]
+    public void An_object_hidden_while_it_grows_comes_back_at_full_size()
+    {
+        var grow = new Resource_Scale_Animation { animationLength = 1 };
+        using var bench = new Bench(node => node.Add(grow));
+        bench.Step();
+        Debugger.speedChange = 1;
+        Debugger.SetSpeedMultiplier(0);
+
+        grow.PlaySpawn();
+        bench.Run(0.3f);
+        grow.Node.SetActive(false);
+        bench.Step();
+        grow.Node.SetActive(true);
+        bench.Run(1.5f);
+
+        Assert.Equal((1f, false), (grow.Node.LocalScale.X, grow.isPlaying));
+    }
 }

@@ -32,6 +32,27 @@ public class LaunchTests
         Assert.Equal(game.Tuning.initialFood, game.Stored(Currency_Type.Food));
     }
 
+    // Passing the tracking step is not agreeing to the terms: a launch closed on them asks for them again.
+    [Fact]
+    public void Terms_left_unconfirmed_hold_the_next_launch_back_too()
+    {
+        using var game = Play.Launch();
+        bool AreTermsAsked() =>
+            game.TryRunUntil(
+                () =>
+                    Load_Scene_Controller.Instance != null
+                    && game.CanTap(Load_Scene_Controller.Instance.btnTermOfUseOkay),
+                10
+            );
+        Assert.True(AreTermsAsked());
+        Assert.True(DataFolder.Exists(Data_File.ConsentGiven));
+        game.Kill();
+
+        game.Relaunch(1.Minutes());
+        Assert.True(AreTermsAsked());
+        Assert.Equal(Scene_Index.Loading, Scene.ActiveIndex);
+    }
+
     [Fact]
     public void The_loading_bar_wakes_the_king_plants_the_forest_and_says_the_village_awaits()
     {

@@ -183,6 +183,7 @@ public sealed class RecordTests : IDisposable
 
     [Theory]
     [InlineData("03/10/2026 23:59:30", 40, 1, 1)]
+    [InlineData("03-10-2026 23_59_30", 40, 1, 1)]
     [InlineData("03/11/2026 01:00:10", 0, 0, 0)]
     [InlineData("01/01/0001 00:00:00", int.MaxValue, 17752440, 739685)]
     public void Time_away_counts_boundaries_and_is_never_negative(string left, int seconds, int hours, int days)
@@ -191,6 +192,22 @@ public sealed class RecordTests : IDisposable
         var times = new Save_Time_Inventory { dtOnUnfocusGame = left };
         times.CalculateTimePassed(false);
         Assert.Equal((seconds, hours, days), (times.totalSecondPassed, times.totalHourPassed, times.totalDayPassed));
+    }
+
+    // Time away adds up towards a day; a clock set back takes its time off again, but never below nothing.
+    [Theory]
+    [InlineData(5000, 1400)]
+    [InlineData(3000, 0)]
+    public void A_clock_set_back_takes_its_time_off_the_time_away_counted_so_far(int counted, int left)
+    {
+        bench.UtcNow = new DateTime(2026, 3, 11, 0, 0, 0, DateTimeKind.Utc);
+        var times = new Save_Time_Inventory
+        {
+            dtOnUnfocusGame = "03/11/2026 01:00:00",
+            totalSecondPassedStack = counted,
+        };
+        times.CalculateTimePassed(false);
+        Assert.Equal((0, left), (times.totalSecondPassed, times.totalSecondPassedStack));
     }
 
     [Theory]
@@ -358,6 +375,21 @@ public sealed class RecordTests : IDisposable
         Assert.Equal((25, 2, "house"), (save.gem, world.explorerWorkers.GetWorkerCount, world.firstHouseBuiltUID));
         Assert.Equal(["vase"], world.museum_Inventory.artifactUIDs);
         Assert.Equal(["MINER"], save.unlockedFeatures);
+    }
+
+    // An older save that had reached another world gets the portal button it had earned; the first world alone does not.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void An_old_save_that_reached_another_world_gets_its_portal_button(int world, bool isShown)
+    {
+        var save = Save.NewGame();
+        save.portal_Inventory.AddData(world);
+        save.portal_Inventory.GetData(world)!.isUnlockedFake = true;
+
+        Save_Migrations.Run(save);
+
+        Assert.Equal(isShown, save.isPortalLowerPanelUnlock);
     }
 
     // A house's heal time per worker follows its size and tier; a healing place with no tiers heals at the slowest.

@@ -124,6 +124,29 @@ public class SaveStartTests
         Assert.Equal(Play.FirstWorkers.Length, King.Instance.worker_Groups.Sum(group => group.workers.Count));
     }
 
+    // The intro plays in the first world, so a save that has not seen it starts there whatever world it names.
+    [Fact]
+    public void A_save_that_has_not_seen_the_intro_starts_in_the_first_world_whatever_world_it_names()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            save.cutSceneWatched.Clear();
+            save.currentWorld = 2;
+        });
+
+        Assert.Equal(0, game.Save.currentWorld);
+        Assert.Equal([0], game.Save.datas.Select(world => world.world));
+    }
+
+    // An older save has no build-order rows; each row of the world's order table needs one to keep its progress in.
+    [Fact]
+    public void A_world_saved_without_build_order_rows_starts_with_one_for_each_row_of_its_order()
+    {
+        using var game = Play.NewVillage(prepare: save => save.GetWorldData().build_Order_Inventory.datas.Clear());
+
+        Assert.Equal(game.Database.new_Building_Order[0].datas.Count, game.World.build_Order_Inventory.datas.Count);
+    }
+
     static string WithKeyTwice(string text) => text.Replace("\"loginCount\":", "\"loginCount\":1,\"loginCount\":");
 
     static bool IsTold(Play game) =>

@@ -38,8 +38,13 @@ public class DebugPanelTests
         game.Tap("All worlds");
         Assert.Equal(99, game.Save.portalToken);
         game.World.museum_Inventory.isWaitNextDay = true;
+        // The shop has opened, so nothing of the first day holds the second back.
+        Play.Unlock(game.Save, Unlock_List.Unlock_Type.iap);
+        var ready = game.Save.readyToUnlockedFeatures.ToList();
         game.Tap("Next day");
         Assert.Equal(2, game.Save.dayStackForDaily);
+        // The second day brings the miner, and nothing that waits for a later day.
+        Assert.Equal(["MINER"], game.Save.readyToUnlockedFeatures.Except(ready));
         Assert.False(game.World.museum_Inventory.isWaitNextDay);
         Assert.False(game.CanTap("Next day"));
     }
@@ -98,8 +103,10 @@ public class DebugPanelTests
         using var game = OpenPanel();
         game.Tap(Scene.Find<Debugger>()!.sliderTimeScale);
         Assert.Contains("x5.0 Speed", game.VisibleTexts());
+        Assert.Equal(5, Debugger.speedChange);
         game.Tap("Fog of war");
         Assert.False(game.Holder.game_Settings.isUseFogOfWar);
+        Assert.DoesNotContain(Scene.Find<Fog_Of_War_Controller>()!.objsFogOfWar, fog => fog.ActiveSelf);
         game.Tap("Automatic orders");
         game.RunUntil(() => game.World.save_Work_Lists.datas.Count > 0);
         game.Tap("x1");

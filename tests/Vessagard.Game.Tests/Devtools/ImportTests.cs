@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.RegularExpressions;
 using Zarnow.Gdd;
 
 namespace Vessagard.Game.Tests;
@@ -174,6 +175,117 @@ public class ImportTests
         Assert.Equal(-2, database.decoration_List.datas[0].bonusGem);
         Assert.Equal((0, 0, 0, 0), (centre.treeRatio, centre.fruitsRatio, centre.stoneRatio, centre.marbleRatio));
         Assert.Equal(2, database.unlock_List.GetData(Unlock_List.Unlock_Type.stamina).notifications.Count);
+    }
+
+    // The shipped sheet gives every trade and every house the same numbers there, so only distinct ones show a row
+    // that feeds the wrong field.
+    [Fact]
+    public void Each_trades_and_each_houses_setting_feeds_its_own_field()
+    {
+        using var workbook = new Workbook_Copy();
+        string[] goods = ["Builder", "Farmer", "Food", "Hunter", "Stone", "Wood", "Explorer"];
+        string[] trades = ["Builder", "Farmer", "Harvester", "Hunter", "Miner", "Woodcutter", "Explorer"];
+        string[] houses = ["small", "large"];
+        void Set(string key, int value) =>
+            workbook.Edit("Game_Settings", $@"(?m)^{Regex.Escape(key)},[^,\r\n]*", $"{key},{value}");
+        foreach (var (i, good) in goods.Index())
+            Set($"Worker Max Inventory Multiplier ({good})", 10 + i);
+        foreach (var (i, trade) in trades.Index())
+        {
+            Set($"workerActionSpeedMultiplier{trade}", 20 + i);
+            Set($"workerDamageMultiplier{trade}", 30 + i);
+        }
+        foreach (var (i, house) in houses.Index())
+        foreach (int tier in new[] { 1, 2, 3 })
+            Set($"{house}HouseHealTimePerWorkerLv{tier}", 40 + 10 * i + tier);
+        var design = Design_Data.LoadBase();
+
+        Assert.True(GoogleSync.ImportNow(design, workbook.Folder).IsSynced);
+        var tuning = design.settings.gameSettingData;
+        Assert.Equal(
+            [10, 11, 12, 13, 14, 15, 16],
+            [
+                tuning.workerMaxInventoryMultiplierBuilder,
+                tuning.workerMaxInventoryMultiplierFarmer,
+                tuning.workerMaxInventoryMultiplierHarvester,
+                tuning.workerMaxInventoryMultiplierHunter,
+                tuning.workerMaxInventoryMultiplierMiner,
+                tuning.workerMaxInventoryMultiplierWoodcutter,
+                tuning.workerMaxInventoryMultiplierExplorer,
+            ]
+        );
+        Assert.Equal(
+            [20, 21, 22, 23, 24, 25, 26],
+            [
+                tuning.workerActionSpeedMultiplierBuilder,
+                tuning.workerActionSpeedMultiplierFarmer,
+                tuning.workerActionSpeedMultiplierHarvester,
+                tuning.workerActionSpeedMultiplierHunter,
+                tuning.workerActionSpeedMultiplierMiner,
+                tuning.workerActionSpeedMultiplierWoodcutter,
+                tuning.workerActionSpeedMultiplierExplorer,
+            ]
+        );
+        Assert.Equal(
+            [30, 31, 32, 33, 34, 35, 36],
+            [
+                tuning.workerDamageMultiplierBuilder,
+                tuning.workerDamageMultiplierFarmer,
+                tuning.workerDamageMultiplierHarvester,
+                tuning.workerDamageMultiplierHunter,
+                tuning.workerDamageMultiplierMiner,
+                tuning.workerDamageMultiplierWoodcutter,
+                tuning.workerDamageMultiplierExplorer,
+            ]
+        );
+        Assert.Equal(
+            [41, 42, 43, 51, 52, 53],
+            [
+                tuning.smallHouseHealTimePerWorkerLv1,
+                tuning.smallHouseHealTimePerWorkerLv2,
+                tuning.smallHouseHealTimePerWorkerLv3,
+                tuning.largeHouseHealTimePerWorkerLv1,
+                tuning.largeHouseHealTimePerWorkerLv2,
+                tuning.largeHouseHealTimePerWorkerLv3,
+            ]
+        );
+    }
+
+    // As above for the stamina sheet, whose rest times and most bars are alike too.
+    [Fact]
+    public void Each_houses_rest_time_and_each_trades_bar_feed_their_own_field()
+    {
+        using var workbook = new Workbook_Copy();
+        string[] trades = ["Woodcutter", "Harvester", "Miner", "Builder", "Farmer", "Hunter"];
+        foreach (var (i, house) in new[] { "Small", "Large" }.Index())
+        foreach (int tier in new[] { 1, 2, 3 })
+            workbook.Edit(
+                "Stamina_List",
+                $@"(?m)^RestTime_{house}House_Lv{tier},\d+",
+                $"RestTime_{house}House_Lv{tier},{10 * i + tier}"
+            );
+        foreach (var (i, trade) in trades.Index())
+            workbook.Edit("Stamina_List", $@",{trade},\d+", $",{trade},{20 + i}");
+        var design = Design_Data.LoadBase();
+
+        Assert.True(GoogleSync.ImportNow(design, workbook.Folder).IsSynced);
+        var stamina = design.database.stamina_List;
+        Assert.Equal(
+            [1, 2, 3, 11, 12, 13],
+            [
+                stamina.restTimeSmallHouseLv1,
+                stamina.restTimeSmallHouseLv2,
+                stamina.restTimeSmallHouseLv3,
+                stamina.restTimeLargeHouseLv1,
+                stamina.restTimeLargeHouseLv2,
+                stamina.restTimeLargeHouseLv3,
+            ]
+        );
+        var bars = stamina.boxDatas;
+        Assert.Equal(
+            [20, 21, 22, 23, 24, 25],
+            [bars.woodcutter, bars.harvester, bars.miner, bars.builder, bars.farmer, bars.hunter]
+        );
     }
 
     [Fact]

@@ -399,6 +399,7 @@ public class RequestPanelTests
 
         Assert.Equal(3, Panel.holdingResources.Count);
         Assert.All(Panel.holdingResources, rock => Assert.Equal(isMarble, rock.isCopper));
+        Assert.Equal(isMarble ? "marble" : "stone", Panel.rewardName);
     }
 
     [Fact]

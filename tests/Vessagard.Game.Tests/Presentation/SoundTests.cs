@@ -88,15 +88,21 @@ public class SoundTests
         Assert.Equal([SFX_Controller.Instance.m_AudioController.sfxMixer], chimeMixers);
     }
 
-    // The world builds itself behind the loading screen, where its puffs of dust are neither seen nor heard.
+    // The world builds itself behind the loading screen, where its puffs of dust are neither seen nor heard; once the
+    // world is on screen, each puff is heard as it rises.
     [Fact]
-    public void A_start_behind_the_loading_screen_raises_no_dust_and_no_sound_of_it()
+    public void Dust_and_its_sound_rise_only_once_the_loading_screen_has_lifted()
     {
         using var game = Play.NewVillage();
         var heard = Heard(game, () => game.ComeBack(1.Minutes()));
 
         Assert.DoesNotContain("stateChange", heard);
         Assert.Empty(State_Change_Particle_Pooling.Instance.inUsed);
+
+        var puffs = State_Change_Particle_Pooling.Instance;
+        heard = Heard(game, () => puffs.SpawnAtPosition(King.Instance.Position + Maths.OnGround(3, 0)));
+        Assert.Equal(["stateChange"], heard);
+        Assert.Single(puffs.inUsed);
     }
 
     [Fact]

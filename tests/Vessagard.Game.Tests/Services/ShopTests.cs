@@ -112,12 +112,16 @@ public class ShopTests
         using var game = Play.ShopVillage(save => save.iap_Inventory.StartOffer(Offer_Uid.StarterPack, 100));
         var offer = Scene.Find<IAP_Offer>()!;
         Assert.Equal("22h59m", offer.txtTimeOut.Text);
+        // The switch of the double speed is there only once it has been bought, and the purchase turns it on.
+        var toggle = Scene.Find<IAP_Speed_Toggle>()!;
+        Assert.False(toggle.btnOff.Node.ActiveInScene || toggle.btnOn.Node.ActiveInScene);
 
         game.TapHudButton(offer.btn);
         game.TapAndSettle(game.ShopRow(Offer_Uid.DoubleSpeed).btn);
         game.AnswerSheet();
 
         Assert.Equal(2, Debugger.speedChange);
+        Assert.True(toggle.btnOn.Node.ActiveInScene && !toggle.btnOff.Node.ActiveInScene);
         Assert.False(offer.btn.Node.ActiveInScene);
 
         // As after a reset from the debug panel.

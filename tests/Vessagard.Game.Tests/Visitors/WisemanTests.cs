@@ -175,6 +175,33 @@ public class WisemanTests
         Assert.Equal((Currency_Type.Food, food.AmountFor(hunters + 1)), (wiseman.wisemanReward, wiseman.rewardAmount));
     }
 
+    // Each wiseman's first visit waits its own set time; once one has come, the waits before it are drawn at random.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_wiseman_waits_its_own_time_before_its_first_visit_and_a_drawn_one_after(bool isPast)
+    {
+        using var game = Play.NewVillage(prepare: save =>
+            save.isFirstWisemanPass = save.isFirstWisemanSpeedPass = isPast
+        );
+        var timers = game.World.wiseman_Inventory;
+        var tuning = game.Tuning;
+        (float Low, float High) Wait(float first, float min, float max) => isPast ? (min, max) : (first, first);
+
+        var gift = Wait(
+            tuning.wisemanCooldown,
+            tuning.wisemanAdditionalCooldownMin,
+            tuning.wisemanAdditionalCooldownMax
+        );
+        var speed = Wait(
+            tuning.wisemanSpeedCooldown,
+            tuning.wisemanSpeedAdditionalCooldownMin,
+            tuning.wisemanSpeedAdditionalCooldownMax
+        );
+        Assert.InRange(timers.GetData(Wiseman_Inventory.GiftTimer)!.timeLeft, gift.Low - 5, gift.High);
+        Assert.InRange(timers.GetData(Wiseman_Inventory.SpeedTimer)!.timeLeft, speed.Low - 5, speed.High);
+    }
+
     [Fact]
     public void The_speed_wiseman_comes_only_when_called_and_speeds_the_game_up()
     {

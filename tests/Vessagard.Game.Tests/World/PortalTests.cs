@@ -150,6 +150,24 @@ public class PortalTests
         Assert.Equal(15, Camera.Main.Size, 0.01f);
     }
 
+    // Only the start that a warp leads to shows the arrival; the next start of the game is an ordinary one.
+    [Fact]
+    public void A_start_after_the_arrival_shows_no_arrival_again()
+    {
+        using var game = Village(tokens: 1);
+        game.OpenWorldMap();
+        game.Tap(game.WorldMap.portal_Items[1].btn);
+        game.Run(0.7f);
+        game.Tap(game.WorldMap.btnUnlock);
+        game.RunUntil(() => !game.IsPlaying, 5);
+        game.WaitForWorld();
+        game.RunUntil(() => !Play_Scene_Controller.isCameraZoomWorldSwitching, 10);
+
+        game.ComeBack(1.Minutes());
+
+        Assert.False(Play_Scene_Controller.isCameraZoomWorldSwitching);
+    }
+
     static (float, float, float) Hue(Color color) => (color.R, color.G, color.B);
 
     // A warp goes back through the loading screen, which shows the portal's look instead of the title's.
