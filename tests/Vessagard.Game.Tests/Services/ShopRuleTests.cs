@@ -146,6 +146,19 @@ public class ShopRuleTests
         Assert.True(IsShopReady(game));
     }
 
+    [Fact]
+    public void The_shop_button_waits_for_the_readied_shop_to_be_announced()
+    {
+        using var game = Play.NewVillage(prepare: save => PrepareStarterPack(save, isTimeOut: true));
+        var button = Scene.Find<IAP_Button_Condition>()!.objIAPButton;
+        Assert.True(IsShopReady(game));
+        Assert.False(button.ActiveSelf);
+
+        game.RunUntil(() => game.IsHeraldWaiting, 30);
+        game.ConfirmAnnouncement();
+        Assert.True(button.ActiveSelf);
+    }
+
     static void PrepareStarterPack(Save save, bool isTimeOut)
     {
         save.dayStackForDaily = 99;

@@ -58,6 +58,25 @@ public class ShopTests
         Assert.False(game.ShopRow(Miner).btn.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void A_hired_worker_s_raised_price_is_kept_over_a_restart_and_stays_in_its_world()
+    {
+        using var game = Play.ShopVillage(save =>
+        {
+            save.InitializeWorldData(1, 0);
+            for (int purchases = 0; purchases < 3; purchases++)
+                save.GetWorldData(1).iap_Buy_Count_Per_Map_Inventory.Buy(Woodcutter);
+        });
+        game.Give(200, Gem);
+        game.OpenShop();
+        Assert.Equal("80", game.ShopRow(Woodcutter).txtCost.Text);
+        game.TapShopOffer(Woodcutter);
+
+        game.ComeBack(TimeSpan.FromMinutes(1));
+        game.OpenShop();
+        Assert.Equal("100", game.ShopRow(Woodcutter).txtCost.Text);
+    }
+
     [Theory]
     [InlineData(null, false, false)]
     [InlineData(false, false, true)]
@@ -119,6 +138,7 @@ public class ShopTests
 
         Assert.Equal(2, Debugger.speedChange);
         Assert.False(offer.btn.Node.ActiveInScene);
+        Assert.False(Scene.Find<IAP_Panel>()!.IsShow || game.ShopRow(Offer_Uid.DoubleSpeed).obj.ActiveSelf);
 
         // As after a reset from the debug panel.
         game.Save.iap_Inventory = new IAP_Inventory();
