@@ -133,6 +133,15 @@ public class ShopRuleTests
     }
 
     [Fact]
+    public void A_seller_due_before_the_last_close_who_never_came_is_asked_for_at_world_start()
+    {
+        using var game = Play.NewVillage(prepare: save => save.GetWorldData(-1).iapWorkerTimer = 0);
+        Assert.Empty(game.Save.iap_Inventory.datas);
+        game.TryRunUntil(() => game.SellerBubble != null, 60);
+        Assert.NotNull(game.SellerBubble);
+    }
+
+    [Fact]
     public void A_starter_pack_that_runs_out_readies_the_shop_whether_the_game_was_closed_or_not()
     {
         using (var closed = Play.NewVillage(prepare: save => PrepareStarterPack(save, isTimeOut: true)))

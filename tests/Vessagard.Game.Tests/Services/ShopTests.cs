@@ -216,6 +216,28 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_starter_pack_counts_down_on_its_panel_and_is_declined_when_it_runs_out_with_the_panel_closed()
+    {
+        using var game = Play.ShopVillage();
+        game.TapSeller();
+        var panel = Scene.Find<IAP_Starter_Pack_Panel>()!;
+        game.Save.iap_Inventory.GetData(Offer_Uid.StarterPack)!.timeLeft = 125;
+        game.Run(1.1f);
+        Assert.True(panel.objTimer.ActiveInScene);
+        Assert.Matches("^02:0[34]$", panel.txtTimer.Text);
+
+        game.TapAndSettle("No");
+        List<string> declines = [];
+        IAP_Starter_Pack_Panel.onIAPPanelDecline += declines.Add;
+        game.Save.iap_Inventory.GetData(Offer_Uid.StarterPack)!.timeLeft = 2;
+        game.Run(3);
+        Assert.Equal([Offer_Uid.StarterPack], declines);
+        Assert.False(panel.IsShow);
+        game.Run(1);
+        Assert.Null(game.SellerBubble);
+    }
+
+    [Fact]
     public void A_starter_pack_paid_after_its_seller_has_left_still_brings_its_workers()
     {
         using var game = Play.ShopVillage();
