@@ -195,6 +195,40 @@ public class ResourceTests
         void OnAnySiteCleaned() => announcements.Add("any");
     }
 
+    // The layout keeps the ground of these places free, so the test plants what might grow there.
+    [Fact]
+    public void A_portal_a_dungeon_and_a_hotspring_clear_their_ground_at_once_but_leave_a_site_beside_them()
+    {
+        using var game = Play.NewVillage();
+        var sites = Scene
+            .FindAll<Object_Resources_Clean_Detector>()
+            .FindAll(site =>
+                site.detector != null
+                && (
+                    site.object_Resources.portal != null
+                    || site.object_Resources.dungeon != null
+                    || site.Get<Hotspring>() != null
+                )
+            );
+        Assert.Equal(3, sites.Count);
+        var home = Scene.FindAll<Object_Resources>().Find(res => res.IsHouse() && res.m_IsAlive)!;
+        var planted = new[] { Woodcutter, Harvester, Miner }
+            .Zip(sites, (trade, site) => (Wild: game.NearestWild(trade), site))
+            .ToList();
+        foreach (var (wild, site) in planted)
+        {
+            wild.Node.Position = site.detector!.Position;
+            site.isInit = false;
+        }
+        home.Node.Position = sites[0].detector!.Position + Maths.OnGround(0.5f, 0);
+
+        sites.ForEach(site => site.OnSaveDataLoaded());
+
+        Assert.All(planted, plant => Assert.True(plant.Wild is { m_IsAlive: false, isClean: true }, plant.Wild.m_UID));
+        Assert.True(home.m_IsAlive);
+        Assert.All(sites, site => Assert.True(site.isInit && !site.isCleaned));
+    }
+
     [Fact]
     public void A_building_site_with_nothing_on_it_shows_at_once()
     {
