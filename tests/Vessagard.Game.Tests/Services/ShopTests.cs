@@ -107,6 +107,21 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_row_shows_a_gem_bonus_in_orange_and_a_pack_s_saving_contents_and_countdown()
+    {
+        using var game = Play.ShopVillage(save => save.iap_Inventory.StartOffer(Offer_Uid.StarterPack, 100));
+        game.OpenShop();
+        var gems = game.ShopRow(HeapOfGems);
+        var pack = game.ShopRow(Offer_Uid.InsteadOfStarterPack);
+        var line = pack.m_PackData!.datas.First(line => line.IsCurrency);
+
+        Assert.Equal("240+<color=#EC972D>20</color>", gems.txtReward!.Text);
+        Assert.Equal(("$2.99", "4.49"), (pack.txtPackCost.Text, pack.txtPackCostIncreased!.Text));
+        Assert.Equal("<size=65%>x</size>" + line.costOrReward, pack.packItems[0].txt.Text);
+        Assert.Matches(@"^21:59:\d\d$", pack.txtPackTimer!.Text);
+    }
+
+    [Fact]
     public void A_pack_grants_its_contents_and_stays_bought()
     {
         using var game = Play.ShopVillage(save => save.iap_Inventory.StartOffer(Offer_Uid.StarterPack, 100));
