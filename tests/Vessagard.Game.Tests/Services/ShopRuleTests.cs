@@ -156,16 +156,17 @@ public class ShopRuleTests
     }
 
     [Fact]
-    public void The_shop_button_waits_for_the_readied_shop_to_be_announced()
+    public void The_shop_button_and_the_hud_offer_wait_for_the_readied_shop_to_be_announced()
     {
         using var game = Play.NewVillage(prepare: save => PrepareStarterPack(save, isTimeOut: true));
         var button = Scene.Find<IAP_Button_Condition>()!.objIAPButton;
+        var offer = Scene.Find<IAP_Offer>()!.btn.Node;
         Assert.True(IsShopReady(game));
-        Assert.False(button.ActiveSelf);
+        Assert.False(button.ActiveSelf || offer.ActiveInScene);
 
         game.RunUntil(() => game.IsHeraldWaiting, 30);
         game.ConfirmAnnouncement();
-        Assert.True(button.ActiveSelf);
+        Assert.True(button.ActiveSelf && offer.ActiveInScene);
     }
 
     static void PrepareStarterPack(Save save, bool isTimeOut)
