@@ -98,6 +98,7 @@ public class ResourceTests
         );
         worn.Gathering(4);
         felled.Gathering(999);
+        felled.Cleaning(1);
         cleared.Gathering(999);
         cleared.Cleaning(999);
 
@@ -106,6 +107,7 @@ public class ResourceTests
         Assert.Equal(4, game.ResourceByUid(worn.uid)!.damage);
         Assert.Equal(worn.sprites[worn.currentSpriteSector], game.ResourceByUid(worn.uid)!.spriteRenderer.Sprite);
         Assert.EndsWith("stump", game.ResourceByUid(felled.uid)!.spriteRenderer.Sprite!.Name);
+        Assert.Equal(1, game.ResourceByUid(felled.uid)!.damage_cleaning);
         Assert.Null(game.ResourceByUid(cleared.uid));
     }
 
