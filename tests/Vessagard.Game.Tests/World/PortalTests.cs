@@ -47,7 +47,7 @@ public class PortalTests
     }
 
     [Fact]
-    public void An_explored_portal_shows_no_bubble_until_its_announcement_and_then_offers_the_map_at_once()
+    public void An_explored_portal_shows_no_bubble_until_announced_then_leads_to_a_map_where_its_world_still_takes_a_token()
     {
         using var game = Play.NewVillage(prepare: save =>
         {
@@ -77,6 +77,13 @@ public class PortalTests
         game.HearTheKingOut();
         game.OpenWorldMap();
         Assert.True(game.WorldMap.IsShow);
+
+        // Exploring opens the way, but the world itself still takes a token.
+        var explored = game.WorldMap.portal_Items[1];
+        Assert.True(explored.objLocked.ActiveSelf);
+        game.TapAndSettle(explored.btn);
+        Assert.True(game.WorldMap.objUnlockPanel.ActiveSelf);
+        Assert.Equal(0, game.Save.currentWorld);
     }
 
     [Fact]
