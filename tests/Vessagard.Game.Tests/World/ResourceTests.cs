@@ -88,6 +88,26 @@ public class ResourceTests
     }
 
     [Fact]
+    public void A_hit_on_a_portal_or_a_treasure_hole_fills_its_bar_under_its_own_words()
+    {
+        using var game = Play.NewVillage();
+        var places = new[]
+        {
+            (Place: Scene.Find<Treasure_Hole>()!.object_Resources, Term: "retriving"),
+            (Place: Portal_Entrance.Instance.portal!.object_Resources, Term: "exploring"),
+        };
+        foreach (var (place, term) in places)
+        {
+            place.Gathering(place.maxHp / 4);
+            game.Step();
+
+            Assert.True(place.m_ObjActionTimer!.ActiveSelf);
+            Assert.StartsWith(Localization.Translate(term), place.m_ActionTimer!.txt.Text);
+            Assert.Equal(0.25f, place.m_ActionTimer.imgFillAmount.FillAmount, 0.01f);
+        }
+    }
+
+    [Fact]
     public void Damage_stumps_and_cleared_ground_survive_a_restart()
     {
         using var game = Play.NewVillage();
