@@ -44,6 +44,7 @@ public class AdsTests
         game.Run(2);
         Assert.Equal([true], outcomes);
         Assert.Equal((1, false), whenPaid);
+        Assert.Equal(1, Time.Scale);
         Assert.Single(game.LogLines, line => line.Contains("app event log_events"));
     }
 
