@@ -32,11 +32,18 @@ public class AdsTests
             Assert.Empty(outcomes);
         }
 
-        Ask();
+        // The reward is paid with the game already running again, so that what it opens can be saved.
+        (float, bool)? whenPaid = null;
+        Ads.Instance.ShowVideoAds(isSuccess =>
+        {
+            outcomes.Add(isSuccess);
+            whenPaid = (Time.Scale, Ads.Instance.isAdsDisplaying);
+        });
         game.Run(4.8f);
         Assert.Empty(outcomes);
         game.Run(2);
         Assert.Equal([true], outcomes);
+        Assert.Equal((1, false), whenPaid);
         Assert.Equal(1, Time.Scale);
         Assert.Single(game.LogLines, line => line.Contains("app event log_events"));
     }

@@ -133,6 +133,15 @@ public class ShopRuleTests
     }
 
     [Fact]
+    public void A_seller_due_before_the_last_close_who_never_came_is_asked_for_at_world_start()
+    {
+        using var game = Play.NewVillage(prepare: save => save.GetWorldData(-1).iapWorkerTimer = 0);
+        Assert.Empty(game.Save.iap_Inventory.datas);
+        game.TryRunUntil(() => game.SellerBubble != null, 60);
+        Assert.NotNull(game.SellerBubble);
+    }
+
+    [Fact]
     public void A_starter_pack_that_runs_out_readies_the_shop_whether_the_game_was_closed_or_not()
     {
         using (var closed = Play.NewVillage(prepare: save => PrepareStarterPack(save, isTimeOut: true)))
@@ -144,6 +153,20 @@ public class ShopRuleTests
         game.Save.iap_Inventory.GetData(Offer_Uid.StarterPack)!.timeLeft = 1;
         game.Run(2.5f);
         Assert.True(IsShopReady(game));
+    }
+
+    [Fact]
+    public void The_shop_button_and_the_hud_offer_wait_for_the_readied_shop_to_be_announced()
+    {
+        using var game = Play.NewVillage(prepare: save => PrepareStarterPack(save, isTimeOut: true));
+        var button = Scene.Find<IAP_Button_Condition>()!.objIAPButton;
+        var offer = Scene.Find<IAP_Offer>()!.btn.Node;
+        Assert.True(IsShopReady(game));
+        Assert.False(button.ActiveSelf || offer.ActiveInScene);
+
+        game.RunUntil(() => game.IsHeraldWaiting, 30);
+        game.ConfirmAnnouncement();
+        Assert.True(button.ActiveSelf && offer.ActiveInScene);
     }
 
     static void PrepareStarterPack(Save save, bool isTimeOut)

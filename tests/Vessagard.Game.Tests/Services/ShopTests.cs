@@ -58,6 +58,25 @@ public class ShopTests
         Assert.False(game.ShopRow(Miner).btn.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void A_hired_worker_s_raised_price_is_kept_over_a_restart_and_stays_in_its_world()
+    {
+        using var game = Play.ShopVillage(save =>
+        {
+            save.InitializeWorldData(1, 0);
+            for (int purchases = 0; purchases < 3; purchases++)
+                save.GetWorldData(1).iap_Buy_Count_Per_Map_Inventory.Buy(Woodcutter);
+        });
+        game.Give(200, Gem);
+        game.OpenShop();
+        Assert.Equal("80", game.ShopRow(Woodcutter).txtCost.Text);
+        game.TapShopOffer(Woodcutter);
+
+        game.ComeBack(TimeSpan.FromMinutes(1));
+        game.OpenShop();
+        Assert.Equal("100", game.ShopRow(Woodcutter).txtCost.Text);
+    }
+
     [Theory]
     [InlineData(null, false, false)]
     [InlineData(false, false, true)]
@@ -85,6 +104,21 @@ public class ShopTests
         // The seller and the spring sell these two themselves.
         string[] soldElsewhere = [Offer_Uid.StarterPack, Offer_Uid.Hotspring];
         Assert.DoesNotContain(Scene.FindAll<IAP_Panel_Item>(true), row => soldElsewhere.Contains(row.m_UID));
+    }
+
+    [Fact]
+    public void A_row_shows_a_gem_bonus_in_orange_and_a_pack_s_saving_contents_and_countdown()
+    {
+        using var game = Play.ShopVillage(save => save.iap_Inventory.StartOffer(Offer_Uid.StarterPack, 100));
+        game.OpenShop();
+        var gems = game.ShopRow(HeapOfGems);
+        var pack = game.ShopRow(Offer_Uid.InsteadOfStarterPack);
+        var line = pack.m_PackData!.datas.First(line => line.IsCurrency);
+
+        Assert.Equal("240+<color=#EC972D>20</color>", gems.txtReward!.Text);
+        Assert.Equal(("$2.99", "4.49"), (pack.txtPackCost.Text, pack.txtPackCostIncreased!.Text));
+        Assert.Equal("<size=65%>x</size>" + line.costOrReward, pack.packItems[0].txt.Text);
+        Assert.Matches(@"^21:59:\d\d$", pack.txtPackTimer!.Text);
     }
 
     [Fact]
@@ -123,6 +157,7 @@ public class ShopTests
         Assert.Equal(2, Debugger.speedChange);
         Assert.True(toggle.btnOn.Node.ActiveInScene && !toggle.btnOff.Node.ActiveInScene);
         Assert.False(offer.btn.Node.ActiveInScene);
+        Assert.False(Scene.Find<IAP_Panel>()!.IsShow || game.ShopRow(Offer_Uid.DoubleSpeed).obj.ActiveSelf);
 
         // As after a reset from the debug panel.
         game.Save.iap_Inventory = new IAP_Inventory();
@@ -197,6 +232,28 @@ public class ShopTests
         Assert.Equal((food + 300, gems + 150), (game.Stored(Food), game.Gems));
         Assert.Equal((3, 2), (Count(game, Trade.Harvester), Count(game, Trade.Woodcutter)));
         Assert.Empty(King.Instance.king_IAP_Worker_Holder.workers);
+    }
+
+    [Fact]
+    public void The_starter_pack_counts_down_on_its_panel_and_is_declined_when_it_runs_out_with_the_panel_closed()
+    {
+        using var game = Play.ShopVillage();
+        game.TapSeller();
+        var panel = Scene.Find<IAP_Starter_Pack_Panel>()!;
+        game.Save.iap_Inventory.GetData(Offer_Uid.StarterPack)!.timeLeft = 125;
+        game.Run(1.1f);
+        Assert.True(panel.objTimer.ActiveInScene);
+        Assert.Matches("^02:0[34]$", panel.txtTimer.Text);
+
+        game.TapAndSettle("No");
+        List<string> declines = [];
+        IAP_Starter_Pack_Panel.onIAPPanelDecline += declines.Add;
+        game.Save.iap_Inventory.GetData(Offer_Uid.StarterPack)!.timeLeft = 2;
+        game.Run(3);
+        Assert.Equal([Offer_Uid.StarterPack], declines);
+        Assert.False(panel.IsShow);
+        game.Run(1);
+        Assert.Null(game.SellerBubble);
     }
 
     [Fact]

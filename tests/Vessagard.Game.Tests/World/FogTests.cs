@@ -54,6 +54,35 @@ public class FogTests
         Assert.Equal(1, game.ClarityAt(further));
     }
 
+    // A tile heeds only the first worker to enter it; a later one clears it while the player looks on.
+    [Fact]
+    public void A_tile_looked_at_again_clears_behind_a_worker_who_came_in_while_it_was_off_screen()
+    {
+        using var game = Play.NewVillage();
+        var (outside, further) = (Maths.OnGround(50, 9), Maths.OnGround(56, 9));
+        var first = Walker(outside);
+        game.LookAt(outside);
+        game.Run(1.05f);
+        first.Position = Maths.OnGround(-50, 9);
+        game.LookAt(West);
+        game.Run(1.05f);
+
+        Walker(further);
+        game.Run(2.1f);
+        Assert.True(game.ClarityAt(further) < 1);
+        game.LookAt(outside);
+        game.Run(2.1f);
+        Assert.Equal(1, game.ClarityAt(further));
+
+        static Node Walker(Vector3 at)
+        {
+            var walker = new Node("Scout");
+            walker.AddWalkerRevealer(isRevealable: true);
+            Scene.Spawn(walker, at: at).GetInChildren<Fog_Of_War_Revealer>()!.World_Controller_onInit();
+            return walker;
+        }
+    }
+
     [Fact]
     public void The_known_world_reaches_as_far_as_the_farthest_find_and_no_nearer_find_shrinks_it()
     {

@@ -47,6 +47,46 @@ public class PortalTests
     }
 
     [Fact]
+    public void An_explored_portal_shows_no_bubble_until_announced_then_leads_to_a_map_where_its_world_still_takes_a_token()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            Play.ReadyForPortals(save);
+            save.portal_Inventory.AddData(1);
+            (save.portal_Inventory.GetData(1)!.isUnlockedFake, save.portal_Inventory.GetData(1)!.isComplete) = (
+                true,
+                true
+            );
+        });
+        game.Scout(game.Portal.Position);
+        game.Save.unlockedFeatures.Remove(
+            game.Holder.m_UnlockList.GetData(Unlock_List.Unlock_Type.portal)!.unlockFeature
+        );
+        game.ComeBack(1.Minutes());
+
+        Assert.True(game.Portal.objUnlocked.ActiveSelf);
+        Assert.False(game.Portal.objPortal.ActiveSelf);
+
+        game.RunUntil(() => game.IsHeraldWaiting, 30);
+        game.Run(1);
+        if (!game.CanTap(Dailyman_Panel.Instance.btnOkay))
+            game.Press(Dailyman_Panel.Instance.btnTapToPopPanel);
+        game.Press(Dailyman_Panel.Instance.btnOkay);
+        Assert.True(game.Portal.objPortal.ActiveSelf);
+        game.RunUntil(() => game.IsKingSpeaking, 10);
+        game.HearTheKingOut();
+        game.OpenWorldMap();
+        Assert.True(game.WorldMap.IsShow);
+
+        // Exploring opens the way, but the world itself still takes a token.
+        var explored = game.WorldMap.portal_Items[1];
+        Assert.True(explored.objLocked.ActiveSelf);
+        game.TapAndSettle(explored.btn);
+        Assert.True(game.WorldMap.objUnlockPanel.ActiveSelf);
+        Assert.Equal(0, game.Save.currentWorld);
+    }
+
+    [Fact]
     public void The_map_says_why_a_world_cannot_be_entered()
     {
         using var game = Village();

@@ -88,6 +88,26 @@ public class ResourceTests
     }
 
     [Fact]
+    public void A_hit_on_a_portal_or_a_treasure_hole_fills_its_bar_under_its_own_words()
+    {
+        using var game = Play.NewVillage();
+        var places = new[]
+        {
+            (Place: Scene.Find<Treasure_Hole>()!.object_Resources, Term: "retriving"),
+            (Place: Portal_Entrance.Instance.portal!.object_Resources, Term: "exploring"),
+        };
+        foreach (var (place, term) in places)
+        {
+            place.Gathering(place.maxHp / 4);
+            game.Step();
+
+            Assert.True(place.m_ObjActionTimer!.ActiveSelf);
+            Assert.StartsWith(Localization.Translate(term), place.m_ActionTimer!.txt.Text);
+            Assert.Equal(0.25f, place.m_ActionTimer.imgFillAmount.FillAmount, 0.01f);
+        }
+    }
+
+    [Fact]
     public void Damage_stumps_and_cleared_ground_survive_a_restart()
     {
         using var game = Play.NewVillage();
@@ -98,6 +118,7 @@ public class ResourceTests
         );
         worn.Gathering(4);
         felled.Gathering(999);
+        felled.Cleaning(1);
         cleared.Gathering(999);
         cleared.Cleaning(999);
 
@@ -106,6 +127,7 @@ public class ResourceTests
         Assert.Equal(4, game.ResourceByUid(worn.uid)!.damage);
         Assert.Equal(worn.sprites[worn.currentSpriteSector], game.ResourceByUid(worn.uid)!.spriteRenderer.Sprite);
         Assert.EndsWith("stump", game.ResourceByUid(felled.uid)!.spriteRenderer.Sprite!.Name);
+        Assert.Equal(1, game.ResourceByUid(felled.uid)!.damage_cleaning);
         Assert.Null(game.ResourceByUid(cleared.uid));
     }
 
@@ -193,6 +215,40 @@ public class ResourceTests
 
         // The group bubbles hear of it after the site's own objects, and withdraw an offer to clear stumps.
         void OnAnySiteCleaned() => announcements.Add("any");
+    }
+
+    // The layout keeps the ground of these places free, so the test plants what might grow there.
+    [Fact]
+    public void A_portal_a_dungeon_and_a_hotspring_clear_their_ground_at_once_but_leave_a_site_beside_them()
+    {
+        using var game = Play.NewVillage();
+        var sites = Scene
+            .FindAll<Object_Resources_Clean_Detector>()
+            .FindAll(site =>
+                site.detector != null
+                && (
+                    site.object_Resources.portal != null
+                    || site.object_Resources.dungeon != null
+                    || site.Get<Hotspring>() != null
+                )
+            );
+        Assert.Equal(3, sites.Count);
+        var home = Scene.FindAll<Object_Resources>().Find(res => res.IsHouse() && res.m_IsAlive)!;
+        var planted = new[] { Woodcutter, Harvester, Miner }
+            .Zip(sites, (trade, site) => (Wild: game.NearestWild(trade), site))
+            .ToList();
+        foreach (var (wild, site) in planted)
+        {
+            wild.Node.Position = site.detector!.Position;
+            site.isInit = false;
+        }
+        home.Node.Position = sites[0].detector!.Position + Maths.OnGround(0.5f, 0);
+
+        sites.ForEach(site => site.OnSaveDataLoaded());
+
+        Assert.All(planted, plant => Assert.True(plant.Wild is { m_IsAlive: false, isClean: true }, plant.Wild.m_UID));
+        Assert.True(home.m_IsAlive);
+        Assert.All(sites, site => Assert.True(site.isInit && !site.isCleaned));
     }
 
     [Fact]
