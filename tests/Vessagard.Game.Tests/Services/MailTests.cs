@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Quorvin.MailService;
 using static Vessagard.Game.Currency_Type;
 using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
@@ -170,5 +171,42 @@ public class MailTests
         (client.baseUrl, hasFailed) = (failing.Url, false);
         client.GetActiveEventInfo(events => hasFailed = events == null, forceUpdate: true);
         LoopbackService.Await(game, () => hasFailed);
+    }
+
+    [Fact]
+    public void A_later_answer_replaces_the_events_and_one_with_an_error_code_changes_nothing()
+    {
+        using var game = Play.ShopVillage();
+        var controller = Event_Controller.Instance;
+        string reply = "";
+        controller.eventService.transport = (_, _, onDone) => onDone(HttpReply.Ok(reply));
+        List<int>? announced = null;
+        Event_Controller.onEventInit += events => announced = events.ConvertAll(info => info.EventId);
+
+        List<int>? Announce(int errorCode, params (int Id, string Version)[] events)
+        {
+            var list = new JsonArray([
+                .. events.Select(sent => new JsonObject
+                {
+                    ["event_id"] = sent.Id,
+                    ["start_buy_time"] = 0,
+                    ["end_time"] = 5000,
+                    ["version"] = sent.Version,
+                }),
+            ]);
+            reply = new JsonObject
+            {
+                ["error_code"] = errorCode,
+                ["data"] = new JsonObject { ["server_time"] = 1000, ["event_list"] = list },
+            }.ToJsonString();
+            announced = null;
+            controller.Init();
+            return announced;
+        }
+
+        // This very version can run its event; one a major version ahead cannot, however it is written.
+        Assert.Equal([1, 3], Announce(0, (1, App.Version), (2, "9_0_0"), (3, "")));
+        Assert.Equal([1, 3], Announce(2, (4, "")));
+        Assert.Equal([5], Announce(0, (5, "")));
     }
 }
