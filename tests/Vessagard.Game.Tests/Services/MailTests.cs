@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quorvin;
 using Quorvin.MailService;
 using static Vessagard.Game.Currency_Type;
 using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
@@ -81,6 +82,28 @@ public class MailTests
         Assert.Contains(("/get/1_0_0/", Body(9)), service.Requests);
         Assert.Equal(2, game.World.save_Workers.GetWorkerCountByType(Trade.Hunter, false));
         Assert.Equal((gems + 50, food, int.MaxValue), (game.Gems, game.Stored(Food), game.Stored(Wood)));
+    }
+
+    [Fact]
+    public void A_mail_that_the_service_has_deleted_is_not_kept_for_the_next_launch()
+    {
+        using var service = new LoopbackService(TwoMails);
+        using var game = VillageOn(service);
+        int[] Removals() =>
+            [
+                .. service
+                    .Requests.Where(sent => sent.Path.StartsWith("/remove"))
+                    .Select(sent => ServiceCall.Unwrap(sent.Body)!.Int("mail_id")!.Value),
+            ];
+        game.TapAndSettle(OpenMailbox(game)[0].btn);
+        LoopbackService.Await(game, () => Removals().Length == 1);
+
+        service.Reply = """{"error_code":0,"data":[]}""";
+        game.ComeBack(TimeSpan.FromSeconds(5));
+        game.TapAndSettle(Assert.Single(OpenMailbox(game)).btn);
+        LoopbackService.Await(game, () => Removals().Contains(9));
+
+        Assert.Equal([7, 9], Removals());
     }
 
     [Fact]
