@@ -83,6 +83,22 @@ public class SocialTests
     }
 
     [Fact]
+    public void A_reached_milestone_with_nothing_to_give_stays_unmarked_and_the_bar_fills_by_the_count()
+    {
+        using var game = Play.ShopVillage(save => save.GetWorldData().inviteFriendsInventory.AddInviteFriends(2));
+        var empty = game.Database.inviteFriendsData.GetData(1)!;
+        (empty.workerAmount, empty.resourcesAmount) = (0, 0);
+
+        game.OpenInvites();
+
+        var panel = InviteFriendsPanel.Instance;
+        Assert.Equal([0], game.World.inviteFriendsInventory.claimedIndex);
+        Assert.All(panel.inviteFriendsItems[0].objsClaimed, mark => Assert.True(mark.ActiveSelf));
+        Assert.All(panel.inviteFriendsItems[1].objsClaimed, mark => Assert.False(mark.ActiveSelf));
+        Assert.Equal(2f / panel.inviteFriendsItems.Count, panel.imgInviteAmountFill.FillAmount, 0.001f);
+    }
+
+    [Fact]
     public void The_invite_button_waits_for_the_end_of_the_main_tutorial()
     {
         using var game = Play.ShopVillage();
