@@ -105,6 +105,29 @@ public class MuseumTests
     }
 
     [Fact]
+    public void A_museum_taken_down_where_the_feature_is_already_open_still_waits_for_the_next_day()
+    {
+        using var game = Play.ExplorersVillage(
+            isMuseumOpen: true,
+            save => save.GetWorldData().museum_Inventory.isOrderToBuild = false
+        );
+        var museum = Museum.Instance;
+        game.SendExplorerBy(museum.objMuseumTakedownBubble);
+        game.RunUntil(() => museum.isAttacking, 30);
+        game.Run(3);
+
+        Assert.Equal((true, museum.sprState2), (museum.objMuseumTomorrowBubble.ActiveSelf, museum.sprRenderer.Sprite));
+        game.TapInWorld(museum.Node);
+        Assert.Contains("Wait for tomorrow!", game.VisibleTexts());
+
+        game.ComeBack(1.Days());
+        Assert.Equal(
+            (false, museum.sprState3),
+            (Museum.Instance.objMuseumTomorrowBubble.ActiveSelf, Museum.Instance.sprRenderer.Sprite)
+        );
+    }
+
+    [Fact]
     public void The_open_museum_says_so_once_a_save()
     {
         using var game = Play.ExplorersVillage(isMuseumOpen: true);
