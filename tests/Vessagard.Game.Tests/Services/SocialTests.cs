@@ -255,6 +255,25 @@ public class SocialTests
     }
 
     [Fact]
+    public void The_news_waits_for_the_last_of_several_announcements()
+    {
+        using var game = Play.NewVillage(prepare: save => save.readyToUnlockedFeatures.AddRange(["IAP", "THRONE"]));
+        game.ShowsWhatsNew = true;
+        game.ComeBack(TimeSpan.FromSeconds(5));
+        game.Run(5);
+        var news = WhatNewPanel.Instance;
+
+        game.ConfirmAnnouncement();
+        game.HearTheKingOut();
+        Assert.True(game.IsHeraldWaiting);
+        game.Run(5);
+        Assert.False(news.IsShow);
+
+        game.ConfirmAnnouncement();
+        Assert.True(news.IsShow);
+    }
+
+    [Fact]
     public void The_rating_visitor_leads_to_a_review_and_never_comes_after_one()
     {
         using var game = Play.ShopVillage();
