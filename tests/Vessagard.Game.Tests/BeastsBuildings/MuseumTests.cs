@@ -38,6 +38,11 @@ public class MuseumTests
             museum.CollectArtifact(uid);
         string[] found = [here[2], here[0], here[1]];
 
+        // A found artifact stands on its altar only once it has been revealed there, also after a restart.
+        game.ComeBack(TimeSpan.FromSeconds(1));
+        museum = game.World.museum_Inventory;
+        Assert.All(found, uid => Assert.False(Inside.GetAltarByUID(uid)!.objArtifact.ActiveSelf));
+
         game.EnterMuseum();
         game.RunUntil(() => !Cutscene.isUsing, 30);
 
