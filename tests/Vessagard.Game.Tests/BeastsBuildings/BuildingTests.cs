@@ -397,6 +397,25 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_decoration_grows_on_the_time_of_its_design_row_and_pays_what_the_row_says()
+    {
+        using var game = Play.NewVillage();
+        var site = game.ClearNearestSite(site => site.IsDecoration());
+        var bonus = site.Node.GetInChildren<Decoration_Bonus>()!;
+        var row = game.Holder.m_DecorationList.GetData(site.object_Resources_Data.uid)!;
+        site.Gathering(Building_Built.FinishingDamage);
+
+        game.Run(row.produceTime - 1);
+        Assert.False(bonus.objBubble.ActiveSelf);
+        game.Run(1.5f);
+        Assert.True(bonus.objBubble.ActiveSelf);
+
+        int food = game.Stored(Currency_Type.Food);
+        game.TapInWorld(bonus.Node);
+        Assert.InRange(game.Stored(Currency_Type.Food) - food, row.minDrop, row.maxDrop);
+    }
+
+    [Fact]
     public void A_decoration_grows_one_item_a_cycle_and_grows_again_once_collected_from_its_figure()
     {
         using var game = Play.NewVillage();

@@ -94,6 +94,27 @@ public class DungeonTests
         Assert.Equal(Cave.spriteNormal, Cave.spriteRenderer.Sprite);
     }
 
+    [Fact]
+    public void A_tap_during_the_rest_is_refused_and_the_days_last_run_shuts_the_cave_until_tomorrow()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        (game.Tuning.dungeonTakeDownPerDay, game.Tuning.dungeonCooldown) = (2, 15);
+        game.Discover(Cave.object_Resources);
+        RunTheDungeon(game);
+
+        game.TapInWorld(Cave.Node);
+        Assert.Contains("Cooldown!", game.VisibleTexts());
+        Assert.False(game.Request.objExplorerPanel.ActiveInScene);
+        Assert.False(Cave.m_SaveData!.isDeadWaitNextDay);
+
+        game.RunUntil(() => Cave.objTakedownBubble.ActiveSelf, 15);
+        RunTheDungeon(game);
+        game.Run(1);
+
+        Assert.True(Cave.m_SaveData.isDeadWaitNextDay);
+        Assert.Equal((true, false), (Cave.objTomorrowBubble.ActiveSelf, Cave.objTakedownBubble.ActiveSelf));
+    }
+
     // Each run goes deeper: the title counts it, and the price grows with it.
     [Theory]
     [InlineData(0, "1st Expedition")]

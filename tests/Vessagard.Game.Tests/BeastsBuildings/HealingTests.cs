@@ -221,6 +221,8 @@ public class HealingTests
         Assert.InRange(house.m_UpgradeTimer, 0, Time_Away.LastMoment);
         game.RunUntil(() => game.World.builder_Upgrade_Inventory.Count == 0, 2);
         Assert.Equal(2, house.GetMaxHealPerRound);
+        var record = game.World.building_Inventory.GetData(game.FreeHouse.m_UID)!;
+        Assert.Equal((1, 1), (record.upgradeCount, record.upgradeCountSaveNonReset));
     }
 
     [Fact]

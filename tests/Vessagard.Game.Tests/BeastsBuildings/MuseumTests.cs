@@ -38,6 +38,11 @@ public class MuseumTests
             museum.CollectArtifact(uid);
         string[] found = [here[2], here[0], here[1]];
 
+        // A found artifact stands on its altar only once it has been revealed there, also after a restart.
+        game.ComeBack(TimeSpan.FromSeconds(1));
+        museum = game.World.museum_Inventory;
+        Assert.All(found, uid => Assert.False(Inside.GetAltarByUID(uid)!.objArtifact.ActiveSelf));
+
         game.EnterMuseum();
         game.RunUntil(() => !Cutscene.isUsing, 30);
 
@@ -102,6 +107,29 @@ public class MuseumTests
         game.TapInWorld(Museum.Instance.Node);
         Assert.Contains("You need an explorer for this.", game.VisibleTexts());
         Assert.False(Museum.isUsing);
+    }
+
+    [Fact]
+    public void A_museum_taken_down_where_the_feature_is_already_open_still_waits_for_the_next_day()
+    {
+        using var game = Play.ExplorersVillage(
+            isMuseumOpen: true,
+            save => save.GetWorldData().museum_Inventory.isOrderToBuild = false
+        );
+        var museum = Museum.Instance;
+        game.SendExplorerBy(museum.objMuseumTakedownBubble);
+        game.RunUntil(() => museum.isAttacking, 30);
+        game.Run(3);
+
+        Assert.Equal((true, museum.sprState2), (museum.objMuseumTomorrowBubble.ActiveSelf, museum.sprRenderer.Sprite));
+        game.TapInWorld(museum.Node);
+        Assert.Contains("Wait for tomorrow!", game.VisibleTexts());
+
+        game.ComeBack(1.Days());
+        Assert.Equal(
+            (false, museum.sprState3),
+            (Museum.Instance.objMuseumTomorrowBubble.ActiveSelf, Museum.Instance.sprRenderer.Sprite)
+        );
     }
 
     [Fact]

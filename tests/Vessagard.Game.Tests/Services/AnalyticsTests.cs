@@ -35,6 +35,12 @@ public class AnalyticsTests
             ],
             Funnel(game)
         );
+        Assert.Equal(
+            [true, true, true, true, false, false],
+            game.AnalyticsEvents()
+                .Where(sent => sent.Name == "tutorialFunnel")
+                .Select(sent => (bool)sent.Parameters["isFirstSession"]!)
+        );
         Assert.Equal(2, game.AnalyticsEvents().Count(sent => sent.Name == "oldPlayerChecking"));
         Assert.All(game.AnalyticsEvents(), sent => Assert.Equal("version", sent.Parameters.Last().Key));
     }
@@ -88,6 +94,20 @@ public class AnalyticsTests
             $"Explorer explore {game.Save.requestOrder} {game.World.save_Workers.GetWorkerCount}",
             $"{popup["workerType"]} {popup["requestContents"]} {popup["requestOrder"]} {popup["currentWorkerAmount"]}"
         );
+    }
+
+    [Fact]
+    public void The_days_announcement_and_a_museum_opened_overnight_are_reported_with_the_villages_size()
+    {
+        using var game = Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.iap));
+        game.World.museum_Inventory.isWaitNextDay = true;
+        game.ComeBack(1.Days());
+
+        string Sent(string name) =>
+            string.Join(" ", game.AnalyticsEvents().Single(sent => sent.Name == name).Parameters.Select(p => p.Value));
+        string village = $"{game.Save.requestOrder} {game.World.save_Workers.GetWorkerCount} {App.Version}";
+        Assert.Equal(village, Sent("unlockMuseum"));
+        Assert.Equal($"dailyman {Dailyman_Controller.Instance.m_UnlockFeature} {village}", Sent("requestView"));
     }
 
     [Fact]

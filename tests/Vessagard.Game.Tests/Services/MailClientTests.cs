@@ -121,6 +121,8 @@ public class MailClientTests
         var (stock, crews) = (Stock(), Crews());
         int? badge = null;
         MailBoxPanel.onMailCountRefresh += count => badge = count;
+        List<(Currency_Type, float)> flights = [];
+        MailBoxItem.onFly += (_, amount, currency, _, _, _, _, _) => flights.Add((currency, amount));
 
         var rows = OpenMailbox(game);
         Assert.Equal([1, 5, 6], rows.Select(row => row.m_MailInfo.MailId));
@@ -129,6 +131,7 @@ public class MailClientTests
         game.TapAndSettle(OpenMailbox(game).Single(row => row.m_MailInfo.MailId == 6).btn);
 
         Assert.Equal(stock.Zip([3, 4, 5, 6, 7], (before, paid) => before + paid), Stock());
+        Assert.Equal(currencies.Select((currency, i) => (currency, 3f + i)), flights);
         Assert.Equal(crews.Select(before => before + 1), Crews());
         Assert.Equal([1], OpenMailbox(game).Select(row => row.m_MailInfo.MailId));
         Assert.Equal([5, 5, 6, 5, 6], wire.Sent.Where(sent => sent.Url.Contains("remove")).Select(sent => sent.MailId));

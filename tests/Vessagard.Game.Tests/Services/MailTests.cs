@@ -1,5 +1,7 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using Quorvin;
 using Quorvin.MailService;
 using static Vessagard.Game.Currency_Type;
 using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
@@ -80,6 +82,28 @@ public class MailTests
         Assert.Contains(("/get/1_0_0/", Body(9)), service.Requests);
         Assert.Equal(2, game.World.save_Workers.GetWorkerCountByType(Trade.Hunter, false));
         Assert.Equal((gems + 50, food, int.MaxValue), (game.Gems, game.Stored(Food), game.Stored(Wood)));
+    }
+
+    [Fact]
+    public void A_mail_that_the_service_has_deleted_is_not_kept_for_the_next_launch()
+    {
+        using var service = new LoopbackService(TwoMails);
+        using var game = VillageOn(service);
+        int[] Removals() =>
+            [
+                .. service
+                    .Requests.Where(sent => sent.Path.StartsWith("/remove"))
+                    .Select(sent => ServiceCall.Unwrap(sent.Body)!.Int("mail_id")!.Value),
+            ];
+        game.TapAndSettle(OpenMailbox(game)[0].btn);
+        LoopbackService.Await(game, () => Removals().Length == 1);
+
+        service.Reply = """{"error_code":0,"data":[]}""";
+        game.ComeBack(TimeSpan.FromSeconds(5));
+        game.TapAndSettle(Assert.Single(OpenMailbox(game)).btn);
+        LoopbackService.Await(game, () => Removals().Contains(9));
+
+        Assert.Equal([7, 9], Removals());
     }
 
     [Fact]
@@ -170,5 +194,42 @@ public class MailTests
         (client.baseUrl, hasFailed) = (failing.Url, false);
         client.GetActiveEventInfo(events => hasFailed = events == null, forceUpdate: true);
         LoopbackService.Await(game, () => hasFailed);
+    }
+
+    [Fact]
+    public void A_later_answer_replaces_the_events_and_one_with_an_error_code_changes_nothing()
+    {
+        using var game = Play.ShopVillage();
+        var controller = Event_Controller.Instance;
+        string reply = "";
+        controller.eventService.transport = (_, _, onDone) => onDone(HttpReply.Ok(reply));
+        List<int>? announced = null;
+        Event_Controller.onEventInit += events => announced = events.ConvertAll(info => info.EventId);
+
+        List<int>? Announce(int errorCode, params (int Id, string Version)[] events)
+        {
+            var list = new JsonArray([
+                .. events.Select(sent => new JsonObject
+                {
+                    ["event_id"] = sent.Id,
+                    ["start_buy_time"] = 0,
+                    ["end_time"] = 5000,
+                    ["version"] = sent.Version,
+                }),
+            ]);
+            reply = new JsonObject
+            {
+                ["error_code"] = errorCode,
+                ["data"] = new JsonObject { ["server_time"] = 1000, ["event_list"] = list },
+            }.ToJsonString();
+            announced = null;
+            controller.Init();
+            return announced;
+        }
+
+        // This very version can run its event; one a major version ahead cannot, however it is written.
+        Assert.Equal([1, 3], Announce(0, (1, App.Version), (2, "9_0_0"), (3, "")));
+        Assert.Equal([1, 3], Announce(2, (4, "")));
+        Assert.Equal([5], Announce(0, (5, "")));
     }
 }

@@ -83,6 +83,22 @@ public class SocialTests
     }
 
     [Fact]
+    public void A_reached_milestone_with_nothing_to_give_stays_unmarked_and_the_bar_fills_by_the_count()
+    {
+        using var game = Play.ShopVillage(save => save.GetWorldData().inviteFriendsInventory.AddInviteFriends(2));
+        var empty = game.Database.inviteFriendsData.GetData(1)!;
+        (empty.workerAmount, empty.resourcesAmount) = (0, 0);
+
+        game.OpenInvites();
+
+        var panel = InviteFriendsPanel.Instance;
+        Assert.Equal([0], game.World.inviteFriendsInventory.claimedIndex);
+        Assert.All(panel.inviteFriendsItems[0].objsClaimed, mark => Assert.True(mark.ActiveSelf));
+        Assert.All(panel.inviteFriendsItems[1].objsClaimed, mark => Assert.False(mark.ActiveSelf));
+        Assert.Equal(2f / panel.inviteFriendsItems.Count, panel.imgInviteAmountFill.FillAmount, 0.001f);
+    }
+
+    [Fact]
     public void The_invite_button_waits_for_the_end_of_the_main_tutorial()
     {
         using var game = Play.ShopVillage();
@@ -236,6 +252,25 @@ public class SocialTests
         game.TapAndSettle(Dailyman_Panel.Instance.btnTapToPopPanel);
         game.TapAndSettle("OK");
         Assert.True(WhatNewPanel.Instance.IsShow);
+    }
+
+    [Fact]
+    public void The_news_waits_for_the_last_of_several_announcements()
+    {
+        using var game = Play.NewVillage(prepare: save => save.readyToUnlockedFeatures.AddRange(["IAP", "THRONE"]));
+        game.ShowsWhatsNew = true;
+        game.ComeBack(TimeSpan.FromSeconds(5));
+        game.Run(5);
+        var news = WhatNewPanel.Instance;
+
+        game.ConfirmAnnouncement();
+        game.HearTheKingOut();
+        Assert.True(game.IsHeraldWaiting);
+        game.Run(5);
+        Assert.False(news.IsShow);
+
+        game.ConfirmAnnouncement();
+        Assert.True(news.IsShow);
     }
 
     [Fact]
