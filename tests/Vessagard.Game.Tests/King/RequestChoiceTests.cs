@@ -47,4 +47,87 @@ public class RequestChoiceTests
         Assert.True(hunters.worker_Group_Hover.IsBubbleEnable);
         Assert.Equal(1, hunters.worker_Group_Hover.beastLv);
     }
+
+    /// <summary>The trades of the next few newcomer offers, every row of the table set to offer these.</summary>
+    static List<(Trade First, Trade Second)> NextOffers(Play game, int count, params Trade[] trades)
+    {
+        foreach (var row in game.Holder.m_NewWorkerOrder.datas)
+        {
+            row.isBuilderIncluded = trades.Contains(Trade.Builder);
+            row.isFarmerIncluded = trades.Contains(Trade.Farmer);
+            row.isHarvesterIncluded = trades.Contains(Trade.Harvester);
+            row.isHunterIncluded = trades.Contains(Trade.Hunter);
+            row.isMinerIncluded = trades.Contains(Trade.Miner);
+            row.isWoodcutterIncluded = trades.Contains(Trade.Woodcutter);
+        }
+        List<(Trade, Trade)> offers = [];
+        Deck_Step_Runner.OnNewWorker record = (_, _, first, second) => offers.Add((first, second));
+        Deck_Step_Runner.onNewWorker += record;
+        try
+        {
+            var director = Deck_Step_Runner.Instance;
+            for (var i = 0; i < count; i++)
+            {
+                director.isNewWorkerNotAvailable = false;
+                director.OnRequestNewWorkerOrder();
+            }
+        }
+        finally
+        {
+            Deck_Step_Runner.onNewWorker -= record;
+        }
+        return offers;
+    }
+
+    [Fact]
+    public void Until_miners_are_unlocked_a_row_that_counts_on_them_offers_every_other_trade()
+    {
+        using var game = Play.NewVillage();
+
+        var offers = NextOffers(game, 12, Trade.Miner, Trade.Woodcutter);
+
+        var offered = offers.SelectMany(offer => new[] { offer.First, offer.Second }).Distinct().ToList();
+        Assert.DoesNotContain(Trade.Miner, offered);
+        Assert.DoesNotContain(Trade.Null, offered);
+        Assert.True(offered.Count > 2, string.Join(", ", offered));
+    }
+
+    [Theory]
+    [InlineData(Trade.Farmer, Trade.Builder, Trade.Harvester)]
+    [InlineData(Trade.Null, Trade.Hunter, Trade.Null)]
+    public void What_is_left_once_a_trade_just_declined_is_left_out_is_offered_in_order(
+        Trade declined,
+        Trade first,
+        Trade second
+    )
+    {
+        using var game = Play.NewVillage();
+        game.World.lastNotChooseType = declined;
+        game.Tuning.newcomerDeclinedChanceToNotAppearOnNextRound = 1;
+        Trade[] trades = declined == Trade.Null ? [Trade.Hunter] : [Trade.Builder, Trade.Farmer, Trade.Harvester];
+
+        Assert.All(NextOffers(game, 4, trades), offer => Assert.Equal((first, second), offer));
+    }
+
+    [Fact]
+    public void The_seller_does_not_come_once_his_pack_has_been_bought_in_the_shop()
+    {
+        using var game = Play.ShopVillage(save =>
+        {
+            save.GetWorldData(-1).iapWorkerTimer = 1000;
+            save.iap_Inventory.datas.Add(
+                new()
+                {
+                    uid = Offer_Uid.StarterPack,
+                    timeLeft = 3000,
+                    isBought = true,
+                }
+            );
+        });
+
+        game.World.iapWorkerTimer = 0;
+        game.TryRunUntil(() => game.SellerBubble != null, 60);
+
+        Assert.Null(game.SellerBubble);
+    }
 }
