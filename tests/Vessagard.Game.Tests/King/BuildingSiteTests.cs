@@ -315,4 +315,30 @@ public class BuildingSiteTests
         game.RunUntil(() => !site.m_IsAlive, 600);
         Assert.All(stumps, stump => Assert.True(stump.isClean));
     }
+
+    [Fact]
+    public void A_builder_closed_in_on_while_clearing_stumps_still_builds_on_the_site_afterwards()
+    {
+        using var game = Play.NewVillage();
+        game.Give(500, Currency_Type.Wood);
+        var site = King
+            .Instance.buildingsAndFarmBuilding.Where(site =>
+                site.m_IsAlive && site.IsHouse() && site.object_Resources_Clean_Detector.GetAllStumpRemaining.Count > 0
+            )
+            .MinBy(site => site.Position.Length())!;
+        foreach (var growth in site.object_Resources_Clean_Detector.GetAllStumpRemaining)
+        {
+            growth.isCannotBeAttack = false;
+            growth.Gathering(Building_Built.FinishingDamage);
+        }
+        site.fog_Of_War_Object_SetActive.SetRendererActive(true);
+        game.ReserveForBuilders(site);
+        var uid = site.m_UID;
+        game.Order(Trade.Builder);
+
+        game.ComeBack(1.Seconds());
+        var again = game.ResourceByUid(uid)!;
+
+        game.RunUntil(() => !again.m_IsAlive, 600);
+    }
 }
