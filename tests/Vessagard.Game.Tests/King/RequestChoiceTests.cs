@@ -48,6 +48,47 @@ public class RequestChoiceTests
         Assert.Equal(1, hunters.worker_Group_Hover.beastLv);
     }
 
+    [Fact]
+    public void Hunters_are_not_sent_after_a_boss_that_the_fog_still_hides()
+    {
+        using var game = Play.VillageWith(Trade.Hunter, 4);
+        var hunters = game.GroupOf(Trade.Hunter);
+        game.RunUntil(() => hunters.worker_Group_Hover.IsBubbleEnable);
+        game.Tuning.dinosaurP = -1;
+        foreach (var resource in King.Instance.allCutterResource.Take(World_Controller.maxResources / 9))
+            resource.fog_Of_War_Object_SetActive.SetRendererActive(true);
+        var boss = Scene.Find<Map_Boss>()!.boss[0];
+        Assert.False(boss.m_IsDead || boss.fog_Of_War_Object_SetActive!.m_IsActive);
+
+        Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(hunters, true);
+
+        Assert.True(hunters.worker_Group_Hover.IsBubbleEnable);
+        Assert.NotEqual(King.BossLevel, hunters.worker_Group_Hover.beastLv);
+    }
+
+    [Fact]
+    public void Hunters_who_find_every_beast_of_the_first_level_dead_bring_five_back_and_wait()
+    {
+        using var game = Play.VillageWith(Trade.Hunter, 1);
+        var hunters = game.GroupOf(Trade.Hunter);
+        game.RunUntil(() => hunters.worker_Group_Hover.IsBubbleEnable);
+        (game.Tuning.L5P, game.Tuning.L4P, game.Tuning.L3P, game.Tuning.L2P, game.Tuning.dinosaurP) = (2, 2, 2, 2, 2);
+        // No fresh beasts are called for, so only the dead can come back.
+        game.Holder.m_BeastSpawnList.datas.Find(row => row.lv == 1)!.resourcesPerHunter = 0;
+        var firstLevel = King.Instance.allBeast.FindAll(beast =>
+            beast.beast_Data.level == 1 && !beast.isAggressive && !beast.isUseInCutscene
+        );
+        Assert.True(firstLevel.Count > 5);
+        firstLevel.ForEach(beast => beast.TakeDamage(9999, null, null));
+        game.Run(2);
+        Assert.Equal(0, King.Instance.GetAvailableBeastCount(1));
+
+        Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(hunters, true);
+
+        Assert.False(hunters.worker_Group_Hover.IsBubbleEnable);
+        Assert.Equal(5, King.Instance.GetAvailableBeastCount(1));
+    }
+
     /// <summary>The trades of the next few newcomer offers, every row of the table set to offer these.</summary>
     static List<(Trade First, Trade Second)> NextOffers(Play game, int count, params Trade[] trades)
     {
