@@ -89,6 +89,23 @@ public class RequestChoiceTests
         Assert.Equal(5, King.Instance.GetAvailableBeastCount(1));
     }
 
+    [Fact]
+    public void Miners_who_find_every_stone_taken_are_not_sent_to_marble_that_is_still_locked()
+    {
+        using var game = Village(seed: 1, (Trade.Miner, 1));
+        var miners = Crew();
+        game.RunUntil(miners.IsAsking);
+        Assert.False(Map_Copper_Gatherable.isMarbleGatherable);
+        var rocks = King.Instance.allCutterResource.FindAll(rock => rock.worker_Group_Type == Trade.Miner);
+        Assert.Contains(rocks, rock => rock.isCopper && rock.m_IsAlive);
+        rocks.FindAll(rock => !rock.isCopper).ForEach(rock => rock.m_IsMarked = true);
+
+        Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(miners, true);
+
+        Assert.False(miners.worker_Group_Hover.IsBubbleEnable);
+        Assert.Null(King.Instance.GetNearestResource(Trade.Miner, []));
+    }
+
     /// <summary>The trades of the next few newcomer offers, every row of the table set to offer these.</summary>
     static List<(Trade First, Trade Second)> NextOffers(Play game, int count, params Trade[] trades)
     {
