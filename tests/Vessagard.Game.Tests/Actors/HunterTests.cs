@@ -42,6 +42,23 @@ public class HunterTests
     }
 
     [Fact]
+    public void A_hunter_carrying_home_its_kill_does_not_answer_a_call_for_help()
+    {
+        using var game = Play.VillageWith(Trade.Hunter, 1);
+        game.Holder.game_Settings.hunterHelpRange = 1000;
+        var hunter = game.GroupOf(Trade.Hunter).workers[0];
+        game.SayYesTo(game.GroupOf(Trade.Hunter));
+        game.RunUntil(() => hunter.HasHaul, 120);
+        var attacker = King.Instance.allBeast.First(beast =>
+            beast != hunter.m_ObjectCommand.targetBeast && !beast.m_IsDead && beast.beast_Data.level == 1
+        );
+
+        game.GroupOf(Trade.Woodcutter).workers[0].worker_Hurt.TakeDamage(attacker, 0.1f);
+
+        Assert.NotSame(attacker, hunter.m_ObjectCommand.targetBeast);
+    }
+
+    [Fact]
     public void A_hunter_knocked_out_in_a_help_fight_stays_in_its_bed_when_the_fight_ends()
     {
         using var game = IdleHunterAboutToBeCalled(earshot: 1000);

@@ -189,6 +189,28 @@ public class HurtAndStaminaTests
         Assert.False(game.World.save_Workers.datas[0].isHurt);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.25f)]
+    public void A_rest_is_shortened_by_the_share_of_stamina_the_group_has_left(float fill)
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        var rules = game.Holder.m_StaminaList;
+        rules.isDynamicRestTimeCost = true;
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        group.stamina.m_StaminaInventory!.stamina = (int)(fill * group.stamina.m_MaxStamina);
+        var left = group.stamina.GetStaminaLeftFillAmount;
+        Assert.Equal(fill, left, 0.05f);
+        var hurt = group.workers[0].worker_Hurt;
+        var house = game.FreeHouse;
+
+        hurt.GoToHealing(house, null);
+
+        Assert.Equal(rules.GetHealTimer(house) * 60 * (1 - left), hurt.healTimer, 0.01f);
+        Assert.Equal(hurt.healTimer, hurt.maxTimer);
+    }
+
     static void Accept(Play game, Worker_Group group, Button yes)
     {
         game.Run(0.5f);

@@ -18,6 +18,76 @@ public class RequestBubbleTests
     }
 
     [Fact]
+    public void Each_kind_of_request_is_reported_under_its_own_code()
+    {
+        using var game = Village(
+            seed: 1,
+            (Trade.Woodcutter, 1),
+            (Trade.Harvester, 1),
+            (Trade.Miner, 1),
+            (Trade.Builder, 1),
+            (Trade.Hunter, 1),
+            (Trade.Farmer, 1)
+        );
+        var groups = King.Instance.worker_Groups;
+        game.RunUntil(() => groups.TrueForAll(group => group.IsJobOver && group.IsAllWorkersIdle()), 60);
+        (
+            int Group,
+            bool IsCleanUpStump,
+            bool IsHealing,
+            int BeastLv,
+            bool IsUpgrade,
+            bool IsMarble,
+            string Code
+        )[] cases =
+        [
+            (0, false, false, 1, false, false, "cutWood"),
+            (0, false, true, 1, false, false, "heal"),
+            (1, true, false, 1, false, false, "cleanStump"),
+            (1, false, false, 1, false, false, "harvest"),
+            (2, false, false, 1, false, true, "mineMarble"),
+            (2, false, false, 1, false, false, "mineStone"),
+            (3, false, false, 1, false, false, "build"),
+            (3, false, false, 1, true, false, "hunt"),
+            (4, false, false, King.BossLevel, false, false, "fightBoss"),
+            (4, false, false, 1, false, false, "hunt"),
+            (5, false, false, 1, false, false, "farm"),
+        ];
+        var reported = new List<string>();
+        Worker_Group_Hover.OnRequestBubblePopUp record = (_, contents, _, _) => reported.Add(contents);
+        Worker_Group_Hover.onRequestBubbleShow += record;
+        try
+        {
+            foreach (var (index, isCleanUpStump, isHealing, beastLv, isUpgrade, isMarble, _) in cases)
+            {
+                var group = groups[index];
+                var step = Deck_Step_Runner.Instance.m_PlayingDeck.Find(step =>
+                    step.deck_Action == Deck_Data.Deck_Action.Action
+                    && step.worker_Group_Type == group.worker_Group_Type
+                )!;
+                group.worker_Group_Hover.Deck_Step_Runner_onAction(
+                    step,
+                    group,
+                    isUpgrade ? 0 : -1,
+                    isCleanUpStump,
+                    -1,
+                    isHealing,
+                    beastLv,
+                    "",
+                    isUpgrade,
+                    isMarble
+                );
+            }
+        }
+        finally
+        {
+            Worker_Group_Hover.onRequestBubbleShow -= record;
+        }
+
+        Assert.Equal(cases.Select(row => row.Code), reported);
+    }
+
+    [Fact]
     public void A_bubble_held_back_by_a_world_switch_does_not_appear_over_a_group_at_work()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 1));

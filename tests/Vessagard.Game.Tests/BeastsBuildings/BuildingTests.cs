@@ -116,6 +116,29 @@ public class BuildingTests
     }
 
     [Fact]
+    public void Farmers_still_asking_when_another_group_takes_the_last_farm_ask_again_and_find_none()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            Play.AddWorker(save, Farmer, group: 20);
+            Play.AddWorker(save, Farmer, group: 21);
+        });
+        var field = OrderBuilding(game, site => site.IsFarmSite());
+        game.RunUntil(() => !field.m_IsAlive, 300);
+        var farmers = King.Instance.worker_Groups.FindAll(group => group.worker_Group_Type == Farmer);
+        Assert.Equal(2, farmers.Count);
+        game.RunUntil(
+            () => farmers.TrueForAll(group => group.worker_Group_Hover is { IsBubbleEnable: true, hint: "" }),
+            60
+        );
+
+        game.SayYesTo(farmers[0]);
+
+        Assert.False(King.Instance.IsStillHadFarm);
+        Assert.Equal("Need more farm!", farmers[1].worker_Group_Hover.hint);
+    }
+
+    [Fact]
     public void A_farm_raised_to_stone_grows_stone_crops_on_every_plot()
     {
         using var game = Play.VillageWith(Farmer, 1);

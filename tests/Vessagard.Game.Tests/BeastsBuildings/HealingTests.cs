@@ -27,6 +27,23 @@ public class HealingTests
     }
 
     [Fact]
+    public void A_heal_request_is_taken_back_when_another_group_takes_the_last_bed()
+    {
+        using var game = Play.NewVillage();
+        game.Database.stamina_List.houseMaxQueuing = 1;
+        var woodcutter = game.HurtAllOf(game.GroupOf(Woodcutter))[0];
+        var harvester = game.HurtAllOf(game.GroupOf(Harvester))[0];
+        bool IsAskingToHeal(Worker worker) =>
+            worker.m_WorkerGroup.worker_Group_Hover is { IsBubbleEnable: true, IsHealOrRestBubbleUsing: true };
+        game.RunUntil(() => IsAskingToHeal(woodcutter) && IsAskingToHeal(harvester), 120);
+
+        game.SayYesTo(woodcutter.m_WorkerGroup);
+
+        Assert.False(King.Instance.IsHadAvailableHouse());
+        Assert.False(harvester.m_WorkerGroup.worker_Group_Hover.IsBubbleEnable);
+    }
+
+    [Fact]
     public void A_tired_group_rests_and_comes_back_with_full_stamina()
     {
         using var game = Play.VillageWith(Harvester, 2);

@@ -107,6 +107,67 @@ public class BuildingSiteTests
     }
 
     [Fact]
+    public void Of_the_cleared_sites_a_builder_is_given_the_one_nearest_the_King()
+    {
+        using var game = Village(seed: 1, save => save.GetWorldData().farestDistance = 1000, (Trade.Builder, 1));
+        // The outer half: sites come in zone by zone, so the first of them to report is not the nearest.
+        var houses = Resource_Priority
+            .Instance.datas.Where(entry => entry.object_Resources.IsHouse())
+            .OrderBy(entry => entry.distance)
+            .Select(entry => entry.object_Resources)
+            .ToList();
+        houses = houses[(houses.Count / 2)..];
+        houses.ForEach(house => game.ClearNearestSite(site => site == house));
+
+        game.RunUntil(Crew().IsAsking, 60);
+
+        Assert.Same(houses[0], Assert.Single(SitesHeldBy(Crew())));
+    }
+
+    [Fact]
+    public void A_builder_whose_site_has_been_built_is_given_another()
+    {
+        using var game = Play.NewVillage();
+        game.Give(500, Currency_Type.Wood);
+        var first = game.ClearNearestSite(site => site.IsHouse());
+        var second = game.ClearNearestSite(site => site.IsHouse() && site != first);
+        var builders = game.GroupOf(Trade.Builder);
+        game.RunUntil(() => builders.IsAsking() && builders.worker_Group_Hover.hint == "", 60);
+        Assert.Same(first, Assert.Single(SitesHeldBy(builders)));
+
+        game.Order(Trade.Builder);
+        game.RunUntil(() => !first.m_IsAlive, 600);
+        game.RunUntil(builders.IsAsking, 240);
+
+        Assert.Same(second, Assert.Single(SitesHeldBy(builders)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stone_decoration_is_offered_only_once_the_miner_has_come(bool isMinerUnlocked)
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            if (isMinerUnlocked)
+                Play.Unlock(save, Unlock_List.Unlock_Type.miner);
+            save.GetWorldData().farestDistance = 1000;
+        });
+        game.Give(1000, Currency_Type.Stone);
+        game.Tuning.chanceToBuildStoneOrMarbleDecoration = 100;
+        var stone = game.ClearNearestSite(site =>
+            site.IsDecoration()
+            && site.object_Resources_Data.decorationType == Object_Resources_Data.DecorationType.Stone
+        );
+        game.RunUntil(() => Resource_Priority.isSorted, 10);
+
+        var others = King.Instance.decorations.FindAll(site => site != stone);
+        var offered = Resource_Priority.Instance.GetDataForNeedMoreLandOnlyReadyToBuildAndInRange(false, true, others);
+
+        Assert.Equal(isMinerUnlocked ? stone : null, offered?.object_Resources);
+    }
+
+    [Fact]
     public void A_cleared_site_beyond_the_revealed_ground_is_not_offered()
     {
         using var game = Village(seed: 1, (Trade.Builder, 1));
@@ -172,6 +233,18 @@ public class BuildingSiteTests
         );
     }
 
+    [Fact]
+    public void A_row_held_by_an_open_request_is_free_again_after_a_restart()
+    {
+        using var game = Play.NewVillage();
+        var row = game.World.build_Order_Inventory.GetCurrentBuildOrderIndex();
+        game.World.build_Order_Inventory.Mark(row);
+
+        game.ComeBack(1.Minutes());
+
+        Assert.DoesNotContain(game.World.build_Order_Inventory.datas, data => data.isMark);
+    }
+
     // Any decoration costs at least 1, however small its size makes it; a row priced by itself is only truncated.
     [Fact]
     public void A_decoration_costs_at_least_one_and_a_row_without_a_site_is_truncated()
@@ -197,6 +270,27 @@ public class BuildingSiteTests
         Assert.Equal(1, game.Holder.GetBuilderActionCost(houseRow, house));
     }
 
+    [Theory]
+    [InlineData(Object_Resources_Data.ObjectSize.Small, 20)]
+    [InlineData(Object_Resources_Data.ObjectSize.Medium, 30)]
+    [InlineData(Object_Resources_Data.ObjectSize.Large, 50)]
+    public void A_decoration_is_priced_by_the_multiplier_of_its_size(Object_Resources_Data.ObjectSize size, int price)
+    {
+        using var game = Play.NewVillage();
+        var order = game.Holder.m_NewBuildingOrder;
+        var tuning = game.Holder.game_Settings.gameSettingData;
+        (tuning.smallBuildingCostMultiplier, tuning.mediumBuildingCostMultiplier, tuning.largeBuildingCostMultiplier) =
+            (2, 3, 5);
+        game.World.build_Order_Inventory.datas.ForEach(row => row.isBuilt = false);
+        order.decorationData[0].cost = 10;
+        var decoration = King.Instance.decorations.First(site => site.object_Resources_Data.objectSize == size);
+
+        Assert.Equal(
+            price,
+            game.Holder.GetBuilderActionCost(order.datas.FindIndex(row => row.isDecoration), decoration)
+        );
+    }
+
     [Fact]
     public void A_builder_sent_to_a_site_among_stumps_clears_them_and_then_builds_there()
     {
@@ -220,5 +314,31 @@ public class BuildingSiteTests
 
         game.RunUntil(() => !site.m_IsAlive, 600);
         Assert.All(stumps, stump => Assert.True(stump.isClean));
+    }
+
+    [Fact]
+    public void A_builder_closed_in_on_while_clearing_stumps_still_builds_on_the_site_afterwards()
+    {
+        using var game = Play.NewVillage();
+        game.Give(500, Currency_Type.Wood);
+        var site = King
+            .Instance.buildingsAndFarmBuilding.Where(site =>
+                site.m_IsAlive && site.IsHouse() && site.object_Resources_Clean_Detector.GetAllStumpRemaining.Count > 0
+            )
+            .MinBy(site => site.Position.Length())!;
+        foreach (var growth in site.object_Resources_Clean_Detector.GetAllStumpRemaining)
+        {
+            growth.isCannotBeAttack = false;
+            growth.Gathering(Building_Built.FinishingDamage);
+        }
+        site.fog_Of_War_Object_SetActive.SetRendererActive(true);
+        game.ReserveForBuilders(site);
+        var uid = site.m_UID;
+        game.Order(Trade.Builder);
+
+        game.ComeBack(1.Seconds());
+        var again = game.ResourceByUid(uid)!;
+
+        game.RunUntil(() => !again.m_IsAlive, 600);
     }
 }

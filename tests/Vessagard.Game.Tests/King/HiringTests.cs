@@ -233,4 +233,36 @@ public class HiringTests
         Assert.Equal(2, looks.Count);
         Assert.NotEqual(looks[0], looks[1]);
     }
+
+    [Fact]
+    public void A_built_house_makes_room_by_its_size_and_tier()
+    {
+        using var game = Play.NewVillage();
+        var tuning = game.Tuning;
+        (tuning.smallHouseCapacityLv1, tuning.smallHouseCapacityLv2, tuning.smallHouseCapacityLv3) = (1, 2, 4);
+        (tuning.largeHouseCapacityLv1, tuning.largeHouseCapacityLv2, tuning.largeHouseCapacityLv3) = (10, 20, 40);
+        var king = King.Instance;
+        int Room()
+        {
+            king.ResetMaxWorkersCalculateStatus();
+            return king.GetCurrentMaxWorkersCount;
+        }
+        Object_Resources Build(Object_Resources_Data.ObjectSize size)
+        {
+            var site = game.ClearNearestSite(site => site.IsHouse() && site.object_Resources_Data.objectSize == size);
+            site.Gathering(Building_Built.FinishingDamage);
+            Assert.False(site.m_IsAlive);
+            return site;
+        }
+        var before = Room();
+
+        var small = Build(Object_Resources_Data.ObjectSize.Small);
+        var large = Build(Object_Resources_Data.ObjectSize.Large);
+        Assert.Equal(before + 1 + 10, Room());
+
+        (small.building_Upgrade!.tier, large.building_Upgrade!.tier) = (2, 1);
+        Assert.Equal(before + 4 + 20, Room());
+        (small.building_Upgrade!.tier, large.building_Upgrade!.tier) = (1, 2);
+        Assert.Equal(before + 2 + 40, Room());
+    }
 }

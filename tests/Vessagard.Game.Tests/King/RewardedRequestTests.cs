@@ -93,4 +93,43 @@ public class RewardedRequestTests
 
         Assert.Equal(isOffered, Crew().worker_Group_Ads.isAdsUsable);
     }
+
+    [Fact]
+    public void A_bubble_shown_while_the_cooldown_runs_is_passed_over_and_the_first_after_it_is_offered()
+    {
+        using var game = Village(1, (Trade.Woodcutter, 1));
+        game.Tuning.rewardedRequestChance = 100;
+        game.Tuning.rewardedRequestMinimumCost = 1;
+        game.RunUntil(Crew().IsAsking);
+        game.World.rewardedRequestCooldown = 20;
+
+        AskAgain();
+        Assert.False(Crew().worker_Group_Ads.isAdsUsable);
+
+        game.Run(20);
+        AskAgain();
+        Assert.True(Crew().worker_Group_Ads.isAdsUsable);
+
+        void AskAgain()
+        {
+            Crew().CheckIsReadyToOrder(true, false);
+            game.Run(1);
+        }
+    }
+
+    [Fact]
+    public void A_cooldown_that_restarts_itself_offers_a_shown_bubble_when_it_runs_out_and_starts_again()
+    {
+        using var game = Village(1, (Trade.Woodcutter, 1));
+        (game.Tuning.rewardedRequestChance, game.Tuning.rewardedRequestMinimumCost) = (100, 1);
+        game.Tuning.isRewardedRequestTimerRestartInstantly = true;
+        game.RunUntil(Crew().IsAsking);
+        Assert.False(Crew().worker_Group_Ads.isAdsUsable);
+
+        game.World.rewardedRequestCooldown = 5;
+        game.Run(6);
+
+        Assert.True(Crew().worker_Group_Ads.isAdsUsable);
+        Assert.Equal(game.Tuning.secondAndLaterRewardedRequest, game.World.rewardedRequestCooldown, tolerance: 2);
+    }
 }

@@ -150,6 +150,26 @@ public class ExplorationTests
     }
 
     [Fact]
+    public void The_explorer_who_came_of_his_own_accord_goes_nowhere_until_he_is_hired()
+    {
+        using var game = Play.ExplorersVillage(
+            isMuseumOpen: true,
+            save => save.GetWorldData().explorerWorkers.datas.Clear()
+        );
+        var holder = King.Instance.king_Explorer_Worker_Holder;
+        Assert.NotNull(holder.GetUnavailableExplorer);
+        var landmark = new Node("Landmark");
+        landmark.AddTapArea("Landmark", new Vector2(3));
+        Scene.Spawn(landmark, at: King.Instance.Position + Maths.OnGround(0, -5));
+
+        game.TapInWorld(landmark);
+
+        Assert.True(game.Request.objExplorerPanel.ActiveInScene);
+        Assert.Equal("Explorer not available!", game.Request.hint);
+        Assert.Empty(game.Request.workers);
+    }
+
+    [Fact]
     public void Explorers_beyond_the_waiting_places_still_come_back_from_the_save()
     {
         const int MoreThanTheKingHasPlaces = 14;

@@ -56,6 +56,23 @@ public class ZoneTests
     }
 
     [Fact]
+    public void Woodcutters_who_find_every_tree_taken_bring_in_the_next_ring()
+    {
+        using var game = Play.NewVillage();
+        Assert.Equal(4, SpawnedZones);
+        var woodcutters = game.GroupOf(Woodcutter);
+        game.RunUntil(() => woodcutters.worker_Group_Hover.IsBubbleEnable);
+        King.Instance.allCutterResource.FindAll(tree => tree.worker_Group_Type == Woodcutter)
+            .ForEach(tree => tree.m_IsMarked = true);
+
+        Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(woodcutters, true);
+        game.Step(20);
+
+        Assert.False(woodcutters.worker_Group_Hover.IsBubbleEnable);
+        Assert.Equal(5, SpawnedZones);
+    }
+
+    [Fact]
     public void Sites_in_the_edge_zone_are_set_up_without_waiting_for_another_zone()
     {
         using var game = Play.NewVillage(prepare: save => save.GetWorldData().lastEnabledZone = 3);
