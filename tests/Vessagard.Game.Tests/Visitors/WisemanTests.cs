@@ -45,6 +45,27 @@ public class WisemanTests
     }
 
     [Fact]
+    public void The_gift_panel_points_at_its_video_until_the_player_has_once_asked_for_it()
+    {
+        using var game = Play.NewVillage();
+        GiftTimer(game).timeLeft = 1;
+        var panel = Scene.Find<Wiseman_Panel>()!;
+
+        game.TapInWorld(AwaitGift(game));
+        Assert.True(panel.tutorialFingerAction.ActiveSelf);
+        game.Press(panel.btnWatchAds);
+        game.Tap("Close Video");
+        game.Run(3);
+        game.Press(panel.btnClose);
+        Assert.False(panel.tutorialFingerAction.ActiveSelf);
+
+        // A video cut short still counts: the player has found the button.
+        game.TapInWorld(AwaitGift(game));
+        Assert.True(panel.IsShow);
+        Assert.False(panel.tutorialFingerAction.ActiveSelf);
+    }
+
+    [Fact]
     public void A_gift_flies_as_one_icon_of_its_kind_and_food_as_three_kinds_sharing_it()
     {
         using var game = Play.NewVillage();
