@@ -350,6 +350,8 @@ public class WisemanTests
     {
         using var game = Play.NewVillage(prepare: save => save.isFirstWisemanPass = isFirstPassDone);
         game.Tuning.wisemanChance = chance;
+        (game.Tuning.wisemanCooldown, game.Tuning.wisemanAdditionalCooldownMin) = (500, 100);
+        game.Tuning.wisemanAdditionalCooldownMax = 200;
         var present = King.Instance.king_Wiseman_Worker_Holder.wisemans;
         if (obstacle == "speed wiseman")
             Scene.Find<Wiseman_Speed_Controller>()!.SpawnWisemanSpeed();
@@ -368,5 +370,10 @@ public class WisemanTests
         }
 
         Assert.Equal(before + (comes ? 1 : 0), present.Count);
+        if (comes || obstacle == "scene lock")
+            return;
+        // Turned away, he is due again after the full wait, or after the shorter one once a first visit is over.
+        var (least, most) = isFirstPassDone ? (100, 200) : (500, 500);
+        Assert.InRange(GiftTimer(game).timeLeft, least - 3, most);
     }
 }
