@@ -30,6 +30,10 @@ public class WisemanTests
 
         game.TapInWorld(AwaitGift(game));
         Assert.Contains($"{game.Tuning.wisemanRewardFirstTime} food</color>", panel.txtsRequestReward.Text);
+        // Another wiseman's timer running out is none of this panel's business.
+        game.World.wiseman_Inventory.AddTimeOut(Wiseman_Inventory.SpeedTimer, 1, true, false, false);
+        game.Run(2);
+        Assert.True(panel.IsShow);
         game.Press(panel.btnClose);
         game.TapInWorld(AwaitGift(game));
         game.Press(panel.btnWatchAds);
@@ -63,6 +67,21 @@ public class WisemanTests
         game.TapInWorld(AwaitGift(game));
         Assert.True(panel.IsShow);
         Assert.False(panel.tutorialFingerAction.ActiveSelf);
+    }
+
+    [Fact]
+    public void Once_the_gift_panel_has_closed_the_next_visitor_gets_his_own_finger()
+    {
+        using var game = Play.NewVillage();
+        GiftTimer(game).timeLeft = 1;
+        var panel = Scene.Find<Wiseman_Panel>()!;
+        game.TapInWorld(AwaitGift(game));
+        game.Press(panel.btnClose);
+
+        var healer = game.CallHealerFor(Trade.Woodcutter);
+        game.RunUntil(() => game.IsFingerShown, 5);
+
+        Assert.InRange(Vector3.Distance(healer.Position, Tutorial_Tap_Hint.Instance.Position), 0, 4);
     }
 
     [Fact]
