@@ -240,6 +240,8 @@ public class WisemanTests
         game.SitThroughVideo(panel.btnWatchAds);
 
         Assert.Equal(1 + game.Tuning.wisemanSuperSpeedMultiplier, Debugger.speedChange);
+        var boost = game.World.speed_Inventory.datas.Single(each => each.uid == Wiseman_Speed_Panel.BoostUid);
+        Assert.InRange(boost.timer, 290, 300);
         Assert.False(face.ActiveInScene);
         Assert.Empty(King.Instance.king_Wiseman_Worker_Holder.wisemans);
     }
