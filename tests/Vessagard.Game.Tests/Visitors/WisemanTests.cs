@@ -247,6 +247,25 @@ public class WisemanTests
     }
 
     [Fact]
+    public void The_speed_offer_takes_the_finger_over_from_the_bubble_on_its_first_opening_only()
+    {
+        using var game = Play.NewVillage();
+        Scene.Find<Wiseman_Speed_Controller>()!.SpawnWisemanSpeed();
+        var face = game.AwaitVisitor(bubble => bubble.objWisemanSpeedTapListener);
+        var panel = Scene.Find<Wiseman_Speed_Panel>()!;
+        game.RunUntil(() => game.IsFingerShown, 4);
+
+        game.TapInWorld(face);
+        Assert.True(panel.IsShow && panel.objTutorial.ActiveSelf);
+        Assert.False(game.IsFingerShown);
+        game.Press(panel.btnClose);
+        game.TapInWorld(face);
+
+        Assert.True(panel.IsShow);
+        Assert.False(panel.objTutorial.ActiveSelf);
+    }
+
+    [Fact]
     public void The_speed_offer_closes_when_the_wisemans_bubble_runs_out()
     {
         using var game = Play.NewVillage();
