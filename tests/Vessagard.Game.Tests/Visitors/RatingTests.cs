@@ -98,5 +98,13 @@ public class RatingTests
         game.ComeBack(after: 2.Hours());
 
         Assert.InRange(left - Countdown().timeLeft, 0, 3);
+
+        // Once it has run out it rests, until the next start winds it up again.
+        Countdown().timeLeft = 1;
+        game.Run(6);
+        Assert.True(Countdown().isTimeOut);
+        game.ComeBack(after: 1.Minutes());
+        float full = game.Tuning.reviewManTimeToSpawn;
+        Assert.InRange(Countdown().timeLeft, full - 3, full);
     }
 }
