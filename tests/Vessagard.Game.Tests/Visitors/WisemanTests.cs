@@ -305,6 +305,7 @@ public class WisemanTests
         game.TapInWorld(face);
         var patient = panel.house!.usingWorkers.Single();
         Assert.Equal(all ? "3" : "1", panel.rewardAmount);
+        Assert.Contains($"<color=#CB7417>{panel.rewardAmount}</color>", panel.txtAmountWorkerOnTop.Text);
 
         game.SitThroughVideo(panel.btnWatchAds);
 
