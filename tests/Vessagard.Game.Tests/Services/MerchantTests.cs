@@ -85,4 +85,38 @@ public class MerchantTests
                 .Where(step => step.StartsWith("firstMerchantPurchaseRequestSuccess"))
         );
     }
+
+    [Fact]
+    public void The_rows_name_their_goods_and_prices_and_a_video_closed_early_sells_nothing()
+    {
+        using var game = Play.ShopVillage();
+        var panel = game.OpenMerchant();
+        var (gems, worker) = (panel.merchant_Items[0], panel.merchant_Items[1]);
+        const string Times = "<size=75%>x</size>";
+        Assert.Equal(
+            (game.Database.gemData.title, "FREE", Times + "30"),
+            (gems.txt.Text, gems.txtCost.Text, gems.txtAmount.Text)
+        );
+        var sold = game.Database.GetWorkerByType(worker.worker_Group_Type)!;
+        Assert.InRange(worker.m_Cost, 1, int.MaxValue);
+        Assert.Equal(
+            (sold.title, Times + worker.m_Cost, Times + "1"),
+            (worker.txt.Text, worker.txtCost.Text, worker.txtAmount.Text)
+        );
+        Assert.Same(sold.illustrationClass, worker.img.Sprite);
+
+        int before = game.Gems;
+        game.Tap(gems.btn);
+        game.Run(1);
+        // Offline, no next video can be had either.
+        App.IsReachable = false;
+        game.Tap("Close Video");
+        game.Run(2);
+        Assert.Equal((before, false), (game.Gems, gems.data.isBought));
+        game.Tap(gems.btn);
+        game.Run(2);
+
+        Assert.Equal((before, false), (game.Gems, gems.data.isBought));
+        Assert.True(panel.IsShow);
+    }
 }

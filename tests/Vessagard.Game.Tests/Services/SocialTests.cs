@@ -304,7 +304,11 @@ public class SocialTests
 
         string link = Assert.Single(App.OpenedUrls);
         Assert.StartsWith("mailto:help@example.com?subject=Support%3A%20Vessagard&body=%0A--------DO%20NOT", link);
-        Assert.Contains(App.DeviceId, link);
+        Assert.DoesNotContain("+", link);
+        string body = Uri.UnescapeDataString(link[(link.IndexOf("&body=") + 6)..]);
+        Assert.StartsWith("\n--------DO NOT DELETE!--------\n \nUTC Time:", body);
+        Assert.Contains($"\nGame:Vessagard\nVersion:{App.Version}\nReference ID:{App.DeviceId}\n", body);
+        Assert.EndsWith("\n \n--------DO NOT DELETE!--------\n", body);
         Assert.False(ReviewManPanel.Instance.IsShow);
     }
 

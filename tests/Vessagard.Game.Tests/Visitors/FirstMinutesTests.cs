@@ -58,19 +58,34 @@ public class FirstMinutesTests
 
         game.Run(3);
         Assert.False(game.IsFingerShown);
-        AssertFingerComesTo(game.AwaitNewcomer());
-        game.Hire();
+        var newcomer = game.AwaitNewcomer().GetInParent<Wandering_Worker_Bubble>()!;
+        var shownAt = newcomer.Position;
+        AssertFingerComesTo(newcomer.objNormalTapListener);
+        // The finger stands a little above where the bubble came up.
+        Assert.Equal(0, Vector3.Distance(shownAt + new Vector3(0, 0, 2), Tutorial_Tap_Hint.Instance.Position), 0.01f);
+        var panel = game.MeetNewcomers();
         Assert.False(game.IsFingerShown);
+        // With one newcomer he is already chosen, so the finger in the panel points at the hire button.
+        Assert.Equal(
+            (true, false),
+            (panel.objTutorialNewWorkerHint2.ActiveSelf, panel.objTutorialActionHint.ActiveSelf)
+        );
+        game.Accept();
 
         var hunt = game.BubbleOf(Trade.Hunter);
         AssertFingerComesTo(hunt);
         game.TapInWorld(hunt);
+        Assert.Equal(
+            (false, true),
+            (panel.objTutorialNewWorkerHint.ActiveSelf, panel.objTutorialActionHint.ActiveSelf)
+        );
         Assert.False(Tutorial.isDone);
         var settingsButton = Scene.Find<Setting_Button_Condition>()!.objButton;
         Assert.False(settingsButton.ActiveSelf);
         game.Accept();
         Assert.True(Tutorial.isDone && game.Save.tutorial_Inventory.IsMainTutorialDone);
         Assert.True(settingsButton.ActiveSelf);
+        Assert.False(panel.objTutorialNewWorkerHint.ActiveSelf || panel.objTutorialActionHint.ActiveSelf);
 
         void AssertFingerComesTo(Node bubble)
         {

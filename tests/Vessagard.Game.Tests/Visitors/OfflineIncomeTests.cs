@@ -24,6 +24,13 @@ public class OfflineIncomeTests
         Assert.Contains($">{time}<", Panel.txtOfflineTime.Text.Replace(" ", ""));
         Assert.Equal((food, wood, 0), (Panel.foodReward, Panel.woodReward, Panel.stoneReward));
         Assert.Equal([food > 0, wood > 0, false], Panel.passive_Income_Items.Select(row => row.obj.ActiveSelf));
+        Assert.Equal([$"{food}", $"{wood}", "0"], Panel.passive_Income_Items.Select(row => row.txt.Text));
+        Currency_Type[] order = [Currency_Type.Food, Currency_Type.Wood, Currency_Type.Stone];
+        foreach (var (row, currency) in Panel.passive_Income_Items.Zip(order))
+        {
+            var icon = game.Database.GetResourcesDataByCurrencyType(currency)!;
+            Assert.Same(icon.GetIcon(game.Save.currentWorld, IconElement.IconWeight.icon_20px), row.img.Sprite);
+        }
     }
 
     [Fact]

@@ -35,6 +35,9 @@ public class RatingTests
         var panel = OpenFromSettings(game);
         App.IsReachable = false;
 
+        // A second tap before the first check is due makes one check, not two.
+        game.Tap(panel.btn5Star);
+        game.Run(0.3f);
         game.TapAndSettle(panel.btn5Star);
         game.Run(1);
 
@@ -68,7 +71,14 @@ public class RatingTests
         game.Tuning.reviewManStayTimer = 3;
         var visits = Scene.Find<ReviewManController>()!;
         var bubble = game.MeetRatingVisitor();
+        var visitor = visits.reviewMans[0];
+        Assert.Equal(0, Vector3.Distance(visitor.Position + new Vector3(0, 0, 2), bubble.Position), 0.01f);
+        double shown = game.SimulatedSeconds;
 
+        game.Run(1.5f);
+        Assert.InRange(bubble.imgFillAmount.FillAmount, 0.3f, 0.7f);
+        game.RunUntil(() => bubble == null, 3);
+        Assert.InRange(game.SimulatedSeconds - shown, 2.5, 3.5);
         game.RunUntil(() => visits.reviewMans.Count == 0, 60);
 
         Assert.True(bubble == null);
@@ -88,5 +98,13 @@ public class RatingTests
         game.ComeBack(after: 2.Hours());
 
         Assert.InRange(left - Countdown().timeLeft, 0, 3);
+
+        // Once it has run out it rests, until the next start winds it up again.
+        Countdown().timeLeft = 1;
+        game.Run(6);
+        Assert.True(Countdown().isTimeOut);
+        game.ComeBack(after: 1.Minutes());
+        float full = game.Tuning.reviewManTimeToSpawn;
+        Assert.InRange(Countdown().timeLeft, full - 3, full);
     }
 }

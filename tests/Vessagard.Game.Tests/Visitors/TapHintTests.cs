@@ -47,5 +47,22 @@ public class TapHintTests
         king.Position += new Vector3(2, 0, 2);
         game.Step();
         Assert.Equal(near, hint.Node.Position);
+        // Pointing elsewhere now, the finger no longer goes when what it pointed at before goes.
+        hint.HideTapHint(king);
+        Assert.True(game.IsFingerShown);
+    }
+
+    [Fact]
+    public void A_visitors_finger_stands_above_his_bubble()
+    {
+        using var game = Play.NewVillage();
+        var hint = Tutorial_Tap_Hint.Instance;
+        game.Tuning.wisemanTimeOut = 6;
+        Wiseman_Controller.Instance.ForceSpawnWiseman();
+        var face = game.AwaitVisitor(bubble => bubble.objWisemanTapListener);
+        var bubble = face.GetInParent<Wandering_Worker_Bubble>()!;
+
+        game.RunUntil(() => game.IsFingerShown, 4);
+        Assert.Equal(0, Vector3.Distance(bubble.Position + new Vector3(0, 0, 3), hint.Node.Position), 0.01f);
     }
 }

@@ -62,6 +62,40 @@ public class VisitorBubbleTests
         Assert.False(panel?.IsShow ?? false);
     }
 
+    [Theory]
+    [InlineData("seller")]
+    [InlineData("hire")]
+    public void A_tap_on_a_waiting_visitor_himself_answers_as_one_on_his_bubble(string face)
+    {
+        using var game = Play.NewVillage();
+        var (tap, _, panel) = Visitor(game, face);
+        var (other, _, _) = Visitor(game, face == "seller" ? "hire" : "seller");
+        var body = BubbleOf(tap).m_FirstWorker!.Node.GetInChildren<Worker_Group_Hover_Tap_From_Worker>()!.Node;
+
+        game.TapInWorld(body);
+        game.Run(1);
+
+        Assert.True((panel ?? Request_Panel.Instance).IsShow);
+        Assert.False(tap.ActiveInScene);
+        Assert.True(other.ActiveInScene);
+    }
+
+    [Fact]
+    public void A_bubble_that_comes_up_during_the_world_switch_zoom_shows_once_the_zoom_is_over()
+    {
+        using var game = Play.NewVillage();
+        var bubble = BubbleOf(game.AwaitNewcomer());
+
+        Play_Scene_Controller.isCameraZoomWorldSwitching = true;
+        bubble.RefreshNewWorkerBubble(true);
+        Play_Scene_Controller.isCameraZoomWorldSwitching = false;
+        game.Run(5);
+        Assert.False(bubble.IsBubbleEnable);
+        game.Run(1.5f);
+
+        Assert.True(bubble.IsBubbleEnable);
+    }
+
     /// <summary>A visitor's bubble that automatic ordering may be asked to tap.</summary>
     static Wandering_Worker_Bubble AutomaticCase(string visitor, out Play game)
     {

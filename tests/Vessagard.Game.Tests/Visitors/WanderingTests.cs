@@ -52,4 +52,15 @@ public class WanderingTests
         Assert.Equal(0, Vector3.Distance(pair[0].Position + Maths.OnGround(0, 2), bubble.Position), 0.2f);
         Assert.Single(Scene.FindAll<Wandering_Worker_Bubble>(), each => each.objBubble.ActiveInScene);
     }
+
+    [Fact]
+    public void The_seller_waits_at_his_own_stand_by_the_King()
+    {
+        using var game = Play.NewVillage();
+
+        var seller = game.MeetSeller().m_FirstWorker!;
+
+        var stand = King.Instance.merchantIdlePosition.Position;
+        Assert.Equal(0, Vector2.Distance(stand.Flat(), seller.Position.Flat()), 0.3f);
+    }
 }

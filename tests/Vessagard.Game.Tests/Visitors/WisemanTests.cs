@@ -30,6 +30,10 @@ public class WisemanTests
 
         game.TapInWorld(AwaitGift(game));
         Assert.Contains($"{game.Tuning.wisemanRewardFirstTime} food</color>", panel.txtsRequestReward.Text);
+        // Another wiseman's timer running out is none of this panel's business.
+        game.World.wiseman_Inventory.AddTimeOut(Wiseman_Inventory.SpeedTimer, 1, true, false, false);
+        game.Run(2);
+        Assert.True(panel.IsShow);
         game.Press(panel.btnClose);
         game.TapInWorld(AwaitGift(game));
         game.Press(panel.btnWatchAds);
@@ -42,6 +46,42 @@ public class WisemanTests
         game.SitThroughVideo(panel.btnWatchAds);
         Assert.Equal(food + game.Tuning.wisemanRewardFirstTime, game.Stored(Currency_Type.Food));
         AssertGiftVisitIsOver(game);
+    }
+
+    [Fact]
+    public void The_gift_panel_points_at_its_video_until_the_player_has_once_asked_for_it()
+    {
+        using var game = Play.NewVillage();
+        GiftTimer(game).timeLeft = 1;
+        var panel = Scene.Find<Wiseman_Panel>()!;
+
+        game.TapInWorld(AwaitGift(game));
+        Assert.True(panel.tutorialFingerAction.ActiveSelf);
+        game.Press(panel.btnWatchAds);
+        game.Tap("Close Video");
+        game.Run(3);
+        game.Press(panel.btnClose);
+        Assert.False(panel.tutorialFingerAction.ActiveSelf);
+
+        // A video cut short still counts: the player has found the button.
+        game.TapInWorld(AwaitGift(game));
+        Assert.True(panel.IsShow);
+        Assert.False(panel.tutorialFingerAction.ActiveSelf);
+    }
+
+    [Fact]
+    public void Once_the_gift_panel_has_closed_the_next_visitor_gets_his_own_finger()
+    {
+        using var game = Play.NewVillage();
+        GiftTimer(game).timeLeft = 1;
+        var panel = Scene.Find<Wiseman_Panel>()!;
+        game.TapInWorld(AwaitGift(game));
+        game.Press(panel.btnClose);
+
+        var healer = game.CallHealerFor(Trade.Woodcutter);
+        game.RunUntil(() => game.IsFingerShown, 5);
+
+        Assert.InRange(Vector3.Distance(healer.Position, Tutorial_Tap_Hint.Instance.Position), 0, 4);
     }
 
     [Fact]
@@ -227,8 +267,29 @@ public class WisemanTests
         game.SitThroughVideo(panel.btnWatchAds);
 
         Assert.Equal(1 + game.Tuning.wisemanSuperSpeedMultiplier, Debugger.speedChange);
+        var boost = game.World.speed_Inventory.datas.Single(each => each.uid == Wiseman_Speed_Panel.BoostUid);
+        Assert.InRange(boost.timer, 290, 300);
         Assert.False(face.ActiveInScene);
         Assert.Empty(King.Instance.king_Wiseman_Worker_Holder.wisemans);
+    }
+
+    [Fact]
+    public void The_speed_offer_takes_the_finger_over_from_the_bubble_on_its_first_opening_only()
+    {
+        using var game = Play.NewVillage();
+        Scene.Find<Wiseman_Speed_Controller>()!.SpawnWisemanSpeed();
+        var face = game.AwaitVisitor(bubble => bubble.objWisemanSpeedTapListener);
+        var panel = Scene.Find<Wiseman_Speed_Panel>()!;
+        game.RunUntil(() => game.IsFingerShown, 4);
+
+        game.TapInWorld(face);
+        Assert.True(panel.IsShow && panel.objTutorial.ActiveSelf);
+        Assert.False(game.IsFingerShown);
+        game.Press(panel.btnClose);
+        game.TapInWorld(face);
+
+        Assert.True(panel.IsShow);
+        Assert.False(panel.objTutorial.ActiveSelf);
     }
 
     [Fact]
@@ -271,6 +332,7 @@ public class WisemanTests
         game.TapInWorld(face);
         var patient = panel.house!.usingWorkers.Single();
         Assert.Equal(all ? "3" : "1", panel.rewardAmount);
+        Assert.Contains($"<color=#CB7417>{panel.rewardAmount}</color>", panel.txtAmountWorkerOnTop.Text);
 
         game.SitThroughVideo(panel.btnWatchAds);
 
@@ -356,6 +418,8 @@ public class WisemanTests
     {
         using var game = Play.NewVillage(prepare: save => save.isFirstWisemanPass = isFirstPassDone);
         game.Tuning.wisemanChance = chance;
+        (game.Tuning.wisemanCooldown, game.Tuning.wisemanAdditionalCooldownMin) = (500, 100);
+        game.Tuning.wisemanAdditionalCooldownMax = 200;
         var present = King.Instance.king_Wiseman_Worker_Holder.wisemans;
         if (obstacle == "speed wiseman")
             Scene.Find<Wiseman_Speed_Controller>()!.SpawnWisemanSpeed();
@@ -374,5 +438,10 @@ public class WisemanTests
         }
 
         Assert.Equal(before + (comes ? 1 : 0), present.Count);
+        if (comes || obstacle == "scene lock")
+            return;
+        // Turned away, he is due again after the full wait, or after the shorter one once a first visit is over.
+        var (least, most) = isFirstPassDone ? (100, 200) : (500, 500);
+        Assert.InRange(GiftTimer(game).timeLeft, least - 3, most);
     }
 }
