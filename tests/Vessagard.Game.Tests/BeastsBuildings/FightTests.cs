@@ -88,6 +88,34 @@ public class FightTests
         Assert.Empty(bystander.projectileInUse);
     }
 
+    // Between its own blows a beast hit by two may turn on either; mid-swing it keeps to the one it fights.
+    [Fact]
+    public void A_beast_hit_by_two_changes_foe_only_while_cooling_down_and_forgets_a_fallen_one()
+    {
+        using var game = Play.NewVillage();
+        var (first, prey, second) = (Boar(-1.5f), Boar(0), Boar(1.5f));
+        game.Step();
+        foreach (var boar in new[] { first, prey, second })
+            boar.hp = boar.maxHp = 1000;
+        Fight(first, prey);
+        // The second one's blows are dealt by hand, so that the test chooses when they land.
+        second.m_TargetEnemy = prey;
+        bool IsIn(Object_State.State state) => prey.targetEnemy == first && prey.m_ObjectState.m_State == state;
+
+        game.RunUntil(() => IsIn(Object_State.State.Action), 10);
+        prey.TakeDamage(1, second, null);
+        Assert.Same(first, prey.targetEnemy);
+
+        game.RunUntil(() => IsIn(Object_State.State.Cooldown), 10);
+        for (int blow = 0; blow < 20 && prey.targetEnemy == first; blow++)
+            prey.TakeDamage(1, second, null);
+        Assert.Same(second, prey.targetEnemy);
+
+        first.Dead(null, isNoDrop: true);
+        prey.TakeDamage(1, second, null);
+        Assert.Equal([second], prey.attackBackLists);
+    }
+
     [Fact]
     public void Healing_stops_at_full_health()
     {
@@ -127,6 +155,7 @@ public class FightTests
 
         var spots = beast.dropPositions;
         Assert.Equal(6, spots.Count);
+        Assert.Equal(beast.Position, spots[0]);
         Assert.All(spots, spot => Assert.True(Ground_Search.IsFree(spot)));
         for (int i = 0; i < spots.Count; i++)
         for (int j = i + 1; j < spots.Count; j++)
@@ -170,6 +199,8 @@ public class FightTests
         game.Run(15);
 
         Assert.Same(faced, boss.targetEnemy);
+        // This boss only turns to the one that hit it, and never strikes back.
+        Assert.Equal(faced.maxHp, faced.hp);
         Assert.Equal(spot, other.Position);
         Assert.True(spot.Z < boss.Position.Z);
     }

@@ -155,6 +155,26 @@ public class HuntTests
     }
 
     [Fact]
+    public void A_wild_beast_under_the_fog_waits_to_be_seen_before_it_wanders()
+    {
+        using var game = Play.NewVillage();
+        var spawn = Scene.Find<Beast_Spawn>()!;
+        var kind = Beast_Kinds.Wild.Last();
+        var beast = Scene
+            .Spawn(Beast_Template.Of(kind), spawn.toParent, spawn.GetRandomSpawnPointTransform(kind.level))
+            .Get<Beast>()!;
+        game.Step();
+        var start = beast.Position;
+
+        game.Run(kind.idleTimerMinMax.Y + 5);
+        Assert.False(beast.spriteRenderer.Enabled);
+        Assert.Equal(start, beast.Position);
+
+        beast.fog_Of_War_Object_SetActive!.SetRendererActive(true);
+        game.RunUntil(() => beast.Position != start, kind.idleTimerMinMax.Y + 5);
+    }
+
+    [Fact]
     public void A_revealed_boss_is_offered_past_a_tenth_of_the_world_and_the_next_one_follows()
     {
         using var game = Play.VillageWith(Trade.Hunter, 4);
