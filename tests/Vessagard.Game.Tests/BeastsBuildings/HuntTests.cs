@@ -271,6 +271,18 @@ public class HuntTests
         Assert.True(bosses[1].Node.ActiveSelf);
     }
 
+    [Fact]
+    public void A_flat_shot_keeps_to_the_straight_line_between_its_ends()
+    {
+        using var game = Play.NewVillage();
+        var shot = Scene.Spawn(Projectile_Template.Arrow).Get<Beast_Projectile>()!;
+
+        shot.Fire(Vector3.Zero, Maths.OnGround(10, -4), 10, true, null, 0.3f);
+        game.RunUntil(() => shot.Position.X >= 5, 3);
+
+        Assert.Equal(-2 + 0.1f, shot.Position.Z, 0.1f);
+    }
+
     [Theory]
     [InlineData(10, 0, false, 2)]
     [InlineData(10, 0, true, 0.1f)]
