@@ -25,6 +25,28 @@ public class FightTests
     }
 
     [Fact]
+    public void A_beast_turns_to_shoot_from_the_side_of_its_target_and_brings_that_out_of_the_fog()
+    {
+        using var game = Play.NewVillage();
+        var spawn = Scene.Find<Beast_Spawn>()!;
+        var kind = Beast_Kinds.Wild.Last();
+        var hidden = Scene
+            .Spawn(Beast_Template.Of(kind), spawn.toParent, spawn.GetRandomSpawnPointTransform(kind.level))
+            .Get<Beast>()!;
+        var shooter = Scene
+            .Spawn(Beast_Template.Actor(Beast_Kinds.Raider), null, hidden.Position + Maths.OnGround(1.5f, 0))
+            .Get<Beast>()!;
+        game.Step();
+        Assert.False(hidden.spriteRenderer.Enabled);
+
+        Fight(shooter, hidden);
+        game.RunUntil(() => shooter.projectileInUse.Count == 1, 10);
+
+        Assert.True(hidden.spriteRenderer.Enabled);
+        Assert.True(shooter.projectileInUse[0].startPos.X < shooter.Position.X);
+    }
+
+    [Fact]
     public void A_beast_out_of_range_closes_in_before_it_strikes()
     {
         using var game = Play.NewVillage();
