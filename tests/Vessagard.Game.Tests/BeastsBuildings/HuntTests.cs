@@ -189,6 +189,8 @@ public class HuntTests
         Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(hunters, true);
 
         game.SayYesTo(hunters);
+        // However many hunters go, a boss hunt is after the one boss alone.
+        Assert.Equal([bosses[0]], Request_Panel.Instance.beasts);
         game.RunUntil(() => bosses[0].m_IsDead, 120);
         Assert.False(bosses[1].Node.ActiveSelf);
         game.Run(4.1f);

@@ -435,6 +435,24 @@ public class RequestPanelTests
     }
 
     [Fact]
+    public void A_build_asked_for_a_site_still_under_stumps_gets_no_target()
+    {
+        using var game = Play.NewVillage();
+        game.Give(500, Currency_Type.Wood);
+        var site = King.Instance.buildingsAndFarmBuilding.First(site =>
+            site.m_IsAlive && site.IsHouse() && !site.object_Resources_Clean_Detector!.m_IsCleaned
+        );
+        game.ReserveForBuilders(site);
+        var builders = game.GroupOf(Trade.Builder);
+        game.RunUntil(() => builders.worker_Group_Hover.IsBubbleEnable);
+
+        Ask(game, builders);
+
+        Assert.Empty(Panel.holdingResources);
+        Assert.Null(builders.buildTarget);
+    }
+
+    [Fact]
     public void A_request_chosen_before_the_deck_is_dealt_is_still_offered()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 1));
