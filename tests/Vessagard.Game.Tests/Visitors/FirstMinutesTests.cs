@@ -66,10 +66,16 @@ public class FirstMinutesTests
         AssertFingerComesTo(hunt);
         game.TapInWorld(hunt);
         Assert.False(Tutorial.isDone);
+        var panel = Request_Panel.Instance;
+        Assert.Equal(
+            (true, false),
+            (panel.objTutorialActionHint.ActiveSelf, panel.objTutorialNewWorkerHint.ActiveSelf)
+        );
         var settingsButton = Scene.Find<Setting_Button_Condition>()!.objButton;
         Assert.False(settingsButton.ActiveSelf);
         game.Accept();
         Assert.True(Tutorial.isDone && game.Save.tutorial_Inventory.IsMainTutorialDone);
+        Assert.False(panel.objTutorialActionHint.ActiveSelf);
         Assert.True(settingsButton.ActiveSelf);
 
         void AssertFingerComesTo(Node bubble)
