@@ -216,6 +216,28 @@ public class RequestPanelTests
         Assert.Equal(("Food", (int)((1 - fill) * 30)), (cost.item, cost.quantity));
     }
 
+    // A request that spends no stamina has no drop to show, so its work sets off in the tap.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void An_accept_lingers_to_show_the_stamina_drop_only_when_the_request_spends_stamina(
+        int freeRequests,
+        bool isPaused
+    )
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        game.World.freeStaminaRequest = freeRequests;
+
+        Ask(game, group);
+        game.Tap(game.AcceptButton!);
+
+        Assert.Equal((isPaused, isPaused), (Panel.isHangForStaminaChange, group.IsJobOver));
+        game.Run(0.6f);
+        Assert.Equal((false, false), (Panel.isHangForStaminaChange, group.IsJobOver));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -497,6 +519,9 @@ public class RequestPanelTests
 
         Assert.Equal(("stone", 8), (cost.item, cost.quantity));
         Assert.Equal(stone - 8, game.Stored(Currency_Type.Stone));
+        // It takes half of its build time, too.
+        float buildTime = game.World.building_Inventory.GetData(house.m_UID)!.timeCost;
+        Assert.Equal(buildTime / 2, house.building_Upgrade!.maxUpgradeTimer);
     }
 
     [Fact]
