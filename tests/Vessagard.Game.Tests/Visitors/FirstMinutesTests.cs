@@ -71,6 +71,9 @@ public class FirstMinutesTests
             (true, false),
             (panel.objTutorialActionHint.ActiveSelf, panel.objTutorialNewWorkerHint.ActiveSelf)
         );
+        // The first hunt cannot be turned down.
+        game.Tap(panel.btnActionNo);
+        Assert.True(panel.IsShow);
         var settingsButton = Scene.Find<Setting_Button_Condition>()!.objButton;
         Assert.False(settingsButton.ActiveSelf);
         game.Accept();
