@@ -182,6 +182,7 @@ public class RequestPanelTests
 
         Assert.True(group.isHealingStamina);
         Assert.True(Panel.IsShow && Panel.objHealingPanel.ActiveSelf);
+        Assert.All(Panel.txtsRequestReward, line => Assert.Equal(Localization.Translate("rest_panel"), line.Text));
         Assert.True(group.isUsingRequestPanel);
         game.Accept();
         Assert.False(group.isUsingRequestPanel);
@@ -436,6 +437,7 @@ public class RequestPanelTests
 
         Assert.Equal(Math.Min(group.m_ResourcesToFinished * 3, 12), Panel.holdingResources.Count);
         Assert.True(Panel.holdingResources.Count > group.m_ResourcesToFinished);
+        Assert.All(Panel.txtsRequestReward, line => Assert.StartsWith("Shall we dig out", line.Text));
     }
 
     [Fact]
