@@ -183,6 +183,22 @@ public class RequestPanelTests
         Assert.True(group.isHealingStamina);
         Assert.True(Panel.IsShow && Panel.objHealingPanel.ActiveSelf);
         Assert.All(Panel.txtsRequestReward, line => Assert.Equal(Localization.Translate("rest_panel"), line.Text));
+        Assert.Equal((false, true), (Panel.objHealingGroup.ActiveSelf, Panel.objRestingGroup.ActiveSelf));
+        Assert.Contains("2", Panel.txtRestingWorkerCount.Text);
+        Assert.Equal(
+            [false, false, false, false, false, true],
+            new[]
+            {
+                Panel.objRestingHeaderBuilder,
+                Panel.objRestingHeaderFarmer,
+                Panel.objRestingHeaderHarvester,
+                Panel.objRestingHeaderHunter,
+                Panel.objRestingHeaderMiner,
+                Panel.objRestingHeaderWoodcutter,
+            }.Select(header => header.ActiveSelf)
+        );
+        // A group spent to nothing still shows a sliver of its bar.
+        Assert.Equal(0.15f, Panel.imgCurrentStaminaFillAmount.FillAmount);
         Assert.True(group.isUsingRequestPanel);
         game.Accept();
         Assert.False(group.isUsingRequestPanel);
