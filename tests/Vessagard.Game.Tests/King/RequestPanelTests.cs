@@ -175,6 +175,20 @@ public class RequestPanelTests
     }
 
     [Fact]
+    public void Before_stamina_is_met_the_panel_shows_it_locked_in_place_of_its_hint()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        game.Save.unlockedFeatures.Remove(nameof(Unlock_List.Unlock_Type.stamina).ToUpperInvariant());
+
+        Ask(game, group);
+
+        Assert.True(Panel.IsShow && Panel.objActionPanel.ActiveSelf);
+        Assert.Equal((true, false), (Panel.objStaminaLocked.ActiveSelf, Panel.objStaminaHint.ActiveSelf));
+    }
+
+    [Fact]
     public void A_group_spent_to_nothing_is_offered_its_rest_in_place_of_the_work()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 2));
