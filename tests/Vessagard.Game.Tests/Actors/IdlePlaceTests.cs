@@ -33,6 +33,19 @@ public class IdlePlaceTests
     }
 
     [Fact]
+    public void Hunters_left_without_a_centre_place_lie_down_asleep_too()
+    {
+        using var game = Village(seed: 1, [.. Enumerable.Repeat((Trade.Woodcutter, 1), 13), (Trade.Hunter, 1)]);
+        var hunters = King.Instance.worker_Groups.Single(group => group.worker_Group_Type == Trade.Hunter);
+        var hunter = hunters.workers[0];
+
+        game.RunUntil(() => hunter.isSleep, 20);
+
+        Assert.True(hunters.m_KingIdlePositions.IsSleepingSpot);
+        Assert.Equal("sleep", hunter.m_ObjectAnimation.m_Animator.StateName);
+    }
+
+    [Fact]
     public void A_group_keeps_its_place_when_nobody_waits_for_it()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 1), (Trade.Harvester, 1));

@@ -25,6 +25,28 @@ public class FightTests
     }
 
     [Fact]
+    public void A_beast_turns_to_shoot_from_the_side_of_its_target_and_brings_that_out_of_the_fog()
+    {
+        using var game = Play.NewVillage();
+        var spawn = Scene.Find<Beast_Spawn>()!;
+        var kind = Beast_Kinds.Wild.Last();
+        var hidden = Scene
+            .Spawn(Beast_Template.Of(kind), spawn.toParent, spawn.GetRandomSpawnPointTransform(kind.level))
+            .Get<Beast>()!;
+        var shooter = Scene
+            .Spawn(Beast_Template.Actor(Beast_Kinds.Raider), null, hidden.Position + Maths.OnGround(1.5f, 0))
+            .Get<Beast>()!;
+        game.Step();
+        Assert.False(hidden.spriteRenderer.Enabled);
+
+        Fight(shooter, hidden);
+        game.RunUntil(() => shooter.projectileInUse.Count == 1, 10);
+
+        Assert.True(hidden.spriteRenderer.Enabled);
+        Assert.True(shooter.projectileInUse[0].startPos.X < shooter.Position.X);
+    }
+
+    [Fact]
     public void A_beast_out_of_range_closes_in_before_it_strikes()
     {
         using var game = Play.NewVillage();
@@ -88,6 +110,34 @@ public class FightTests
         Assert.Empty(bystander.projectileInUse);
     }
 
+    // Between its own blows a beast hit by two may turn on either; mid-swing it keeps to the one it fights.
+    [Fact]
+    public void A_beast_hit_by_two_changes_foe_only_while_cooling_down_and_forgets_a_fallen_one()
+    {
+        using var game = Play.NewVillage();
+        var (first, prey, second) = (Boar(-1.5f), Boar(0), Boar(1.5f));
+        game.Step();
+        foreach (var boar in new[] { first, prey, second })
+            boar.hp = boar.maxHp = 1000;
+        Fight(first, prey);
+        // The second one's blows are dealt by hand, so that the test chooses when they land.
+        second.m_TargetEnemy = prey;
+        bool IsIn(Object_State.State state) => prey.targetEnemy == first && prey.m_ObjectState.m_State == state;
+
+        game.RunUntil(() => IsIn(Object_State.State.Action), 10);
+        prey.TakeDamage(1, second, null);
+        Assert.Same(first, prey.targetEnemy);
+
+        game.RunUntil(() => IsIn(Object_State.State.Cooldown), 10);
+        for (int blow = 0; blow < 20 && prey.targetEnemy == first; blow++)
+            prey.TakeDamage(1, second, null);
+        Assert.Same(second, prey.targetEnemy);
+
+        first.Dead(null, isNoDrop: true);
+        prey.TakeDamage(1, second, null);
+        Assert.Equal([second], prey.attackBackLists);
+    }
+
     [Fact]
     public void Healing_stops_at_full_health()
     {
@@ -127,6 +177,7 @@ public class FightTests
 
         var spots = beast.dropPositions;
         Assert.Equal(6, spots.Count);
+        Assert.Equal(beast.Position, spots[0]);
         Assert.All(spots, spot => Assert.True(Ground_Search.IsFree(spot)));
         for (int i = 0; i < spots.Count; i++)
         for (int j = i + 1; j < spots.Count; j++)
@@ -170,6 +221,8 @@ public class FightTests
         game.Run(15);
 
         Assert.Same(faced, boss.targetEnemy);
+        // This boss only turns to the one that hit it, and never strikes back.
+        Assert.Equal(faced.maxHp, faced.hp);
         Assert.Equal(spot, other.Position);
         Assert.True(spot.Z < boss.Position.Z);
     }

@@ -170,6 +170,26 @@ public class HuntTests
     }
 
     [Fact]
+    public void A_wild_beast_under_the_fog_waits_to_be_seen_before_it_wanders()
+    {
+        using var game = Play.NewVillage();
+        var spawn = Scene.Find<Beast_Spawn>()!;
+        var kind = Beast_Kinds.Wild.Last();
+        var beast = Scene
+            .Spawn(Beast_Template.Of(kind), spawn.toParent, spawn.GetRandomSpawnPointTransform(kind.level))
+            .Get<Beast>()!;
+        game.Step();
+        var start = beast.Position;
+
+        game.Run(kind.idleTimerMinMax.Y + 5);
+        Assert.False(beast.spriteRenderer.Enabled);
+        Assert.Equal(start, beast.Position);
+
+        beast.fog_Of_War_Object_SetActive!.SetRendererActive(true);
+        game.RunUntil(() => beast.Position != start, kind.idleTimerMinMax.Y + 5);
+    }
+
+    [Fact]
     public void A_revealed_boss_is_offered_past_a_tenth_of_the_world_and_the_next_one_follows()
     {
         using var game = Play.VillageWith(Trade.Hunter, 4);
@@ -184,6 +204,8 @@ public class HuntTests
         Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(hunters, true);
 
         game.SayYesTo(hunters);
+        // However many hunters go, a boss hunt is after the one boss alone.
+        Assert.Equal([bosses[0]], Request_Panel.Instance.beasts);
         game.RunUntil(() => bosses[0].m_IsDead, 120);
         Assert.False(bosses[1].Node.ActiveSelf);
         game.Run(4.1f);
@@ -264,6 +286,18 @@ public class HuntTests
         Assert.False(bosses[1].Node.ActiveSelf);
         game.Run(0.6f);
         Assert.True(bosses[1].Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_flat_shot_keeps_to_the_straight_line_between_its_ends()
+    {
+        using var game = Play.NewVillage();
+        var shot = Scene.Spawn(Projectile_Template.Arrow).Get<Beast_Projectile>()!;
+
+        shot.Fire(Vector3.Zero, Maths.OnGround(10, -4), 10, true, null, 0.3f);
+        game.RunUntil(() => shot.Position.X >= 5, 3);
+
+        Assert.Equal(-2 + 0.1f, shot.Position.Z, 0.1f);
     }
 
     [Theory]

@@ -133,6 +133,18 @@ public class MuseumTests
     }
 
     [Fact]
+    public void The_ruins_take_down_is_offered_for_tomorrow_under_the_landmarks_picture()
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: false);
+        var panel = Request_Panel.Instance;
+
+        game.TapInWorld(Museum.Instance.objMuseumTakedownBubble);
+
+        Assert.All(panel.txtFinishIn, label => Assert.Equal(Localization.Translate("tomorrow"), label.Text));
+        Assert.Equal([false, false, true, false], panel.objsExplorerRequest.Select(picture => picture.ActiveSelf));
+    }
+
+    [Fact]
     public void The_open_museum_says_so_once_a_save()
     {
         using var game = Play.ExplorersVillage(isMuseumOpen: true);

@@ -59,6 +59,25 @@ public class RaidTests
         Assert.Same(woodcutters, Raids.raidWorkerGroup);
     }
 
+    [Fact]
+    public void A_raider_comes_from_and_leaves_for_places_well_away_from_the_king()
+    {
+        using var game = VillageAboutToBeRaided();
+
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+
+        Assert.All(
+            new[] { Raids.lastSpawnPoint!, Raids.lastExitPoint! },
+            point =>
+                Assert.InRange(
+                    Vector3.Distance(point.Position, King.Instance.Position),
+                    game.Tuning.minSpawnDistance,
+                    float.MaxValue
+                )
+        );
+        Assert.Equal(Raids.lastSpawnPoint!.Position, game.Raider!.Position);
+    }
+
     [Theory]
     [InlineData(Trade.Builder)]
     [InlineData(Trade.Hunter)]
@@ -138,6 +157,24 @@ public class RaidTests
     }
 
     [Fact]
+    public void A_hunter_still_on_its_way_lets_go_of_a_raider_that_has_hurt_all_its_workers()
+    {
+        using var game = VillageAboutToBeRaided(hunters: 1);
+        game.RunUntil(() => Raids.isAggBeastOnMap, 1);
+        var raider = game.Raider!;
+        var hunter = game.GroupOf(Trade.Hunter).workers[0].worker_Hunter;
+        // Picked as the hunter's foe, but not yet reached: the raider goes on with its workers.
+        hunter.m_TargetEnemy = hunter.m_ObjectCommand.targetBeast = raider;
+
+        game.RunUntil(() => !Raids.isAggBeastOnMap, 120);
+
+        Assert.False(raider.m_IsDead);
+        Assert.All(game.GroupOf(Woodcutter).workers, worker => Assert.True(worker.IsHurt));
+        Assert.Null(hunter.targetEnemy);
+        Assert.Null(hunter.m_ObjectCommand.targetBeast);
+    }
+
+    [Fact]
     public void A_raider_sent_out_again_goes_only_after_the_workers_of_its_new_raid()
     {
         using var game = VillageAboutToBeRaided();
@@ -188,6 +225,8 @@ public class RaidTests
         var finger = Tutorial_Tap_Hint.Instance;
         Assert.Equal(isPointedAt, finger.objMain.ActiveSelf && finger.target == raider.Node && finger.isFollow);
         Assert.Equal(1, game.Save.aggBeastTutorial);
+        if (isPointedAt)
+            Assert.InRange(Vector3.Distance(raider.Position + Maths.OnGround(0, 7), finger.Node.Position), 0, 0.2f);
 
         game.RunUntil(() => game.Raider == null, 120);
         Assert.False(finger.objMain.ActiveSelf);

@@ -57,6 +57,23 @@ public class SpawnTests
         Assert.Equal(3 * Spawner.lv1InitialSpawnMaxAmount, added[Chicken]);
     }
 
+    [Fact]
+    public void An_accepted_hunt_tops_the_world_up_with_a_level_opened_since_it_was_filled()
+    {
+        using var game = Play.VillageWith(Worker_Group.Worker_Group_Type.Hunter, 1);
+        var hunters = game.GroupOf(Worker_Group.Worker_Group_Type.Hunter);
+        var hover = hunters.worker_Group_Hover;
+        game.RunUntil(() => hover.IsBubbleEnable && !hover.isRedIconUsing, 120);
+        int Goats() => King.Instance.GetBeastCount(Goat);
+        Assert.Equal(0, Goats());
+
+        game.Database.m_BeastSpawnList.datas[2].targetedExplorePercentage = -1;
+        game.SayYesTo(hunters);
+        game.Step();
+
+        Assert.Equal(Spawner.lv3InitialSpawnMaxAmount, Goats());
+    }
+
     [Theory]
     [InlineData(true, new[] { Chicken, Goat })]
     [InlineData(false, new[] { Chicken })]
@@ -70,6 +87,17 @@ public class SpawnTests
         var added = Generate(game, [true, isLevelOpen, true, true], 3, 2);
 
         Assert.Equal(kinds.ToDictionary(kind => kind, _ => 2), added);
+    }
+
+    [Fact]
+    public void A_kind_listed_on_two_open_levels_comes_once_per_call()
+    {
+        using var game = Play.NewVillage();
+        game.Database.m_BeastSpawnList.datas[1].huntedMob1 = Chicken;
+
+        var added = Generate(game, [true, false, false, false], 2, 2);
+
+        Assert.Equal(2, added[Chicken]);
     }
 
     [Theory]

@@ -33,6 +33,27 @@ public class EmergencyFundTests
         Assert.InRange(game.Save.emergencyFundCooldown, 1, rules.emergencyFundCooldown);
         Emergency_Fund.Instance.Check(true);
         Assert.Single(wisemen.wisemans);
+        // Nor is a second one sent while the first is about, once the wait is over.
+        (game.Save.emergencyFundCooldown, rules.isEmergencyFundCheckWisemanAmount) = (0, false);
+        Emergency_Fund.Instance.Check(true);
+        Assert.Single(wisemen.wisemans);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bubble_that_storage_cannot_cover_counts_as_out_of_reach_only_while_that_check_is_on(bool isChecked)
+    {
+        using var game = StuckVillage();
+        game.BubbleOf(Trade.Woodcutter);
+        var fund = Emergency_Fund.Instance;
+        (fund.isWaitForStuckDuration, fund.stuckDuration) = (false, 0);
+        game.Holder.m_StaminaList.isEmergencyFundCheckCostNotEnough = isChecked;
+
+        fund.Check(false);
+
+        Assert.False(game.GroupOf(Trade.Woodcutter).worker_Group_Hover.IsCostEnough);
+        Assert.Equal(isChecked, fund.isWaitForStuckDuration);
     }
 
     /// <summary>Stuck, and the tired woodcutters find no bed because the builder holds the only one.</summary>

@@ -175,6 +175,20 @@ public class RequestPanelTests
     }
 
     [Fact]
+    public void Before_stamina_is_met_the_panel_shows_it_locked_in_place_of_its_hint()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        game.Save.unlockedFeatures.Remove(nameof(Unlock_List.Unlock_Type.stamina).ToUpperInvariant());
+
+        Ask(game, group);
+
+        Assert.True(Panel.IsShow && Panel.objActionPanel.ActiveSelf);
+        Assert.Equal((true, false), (Panel.objStaminaLocked.ActiveSelf, Panel.objStaminaHint.ActiveSelf));
+    }
+
+    [Fact]
     public void A_group_spent_to_nothing_is_offered_its_rest_in_place_of_the_work()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 2));
@@ -182,6 +196,23 @@ public class RequestPanelTests
 
         Assert.True(group.isHealingStamina);
         Assert.True(Panel.IsShow && Panel.objHealingPanel.ActiveSelf);
+        Assert.All(Panel.txtsRequestReward, line => Assert.Equal(Localization.Translate("rest_panel"), line.Text));
+        Assert.Equal((false, true), (Panel.objHealingGroup.ActiveSelf, Panel.objRestingGroup.ActiveSelf));
+        Assert.Contains("2", Panel.txtRestingWorkerCount.Text);
+        Assert.Equal(
+            [false, false, false, false, false, true],
+            new[]
+            {
+                Panel.objRestingHeaderBuilder,
+                Panel.objRestingHeaderFarmer,
+                Panel.objRestingHeaderHarvester,
+                Panel.objRestingHeaderHunter,
+                Panel.objRestingHeaderMiner,
+                Panel.objRestingHeaderWoodcutter,
+            }.Select(header => header.ActiveSelf)
+        );
+        // A group spent to nothing still shows a sliver of its bar.
+        Assert.Equal(0.15f, Panel.imgCurrentStaminaFillAmount.FillAmount);
         Assert.True(group.isUsingRequestPanel);
         game.Accept();
         Assert.False(group.isUsingRequestPanel);
@@ -214,6 +245,28 @@ public class RequestPanelTests
         Assert.Equal(2, Panel.holdingResources.Distinct().Count());
         var cost = Assert.Single(Panel.costs);
         Assert.Equal(("Food", (int)((1 - fill) * 30)), (cost.item, cost.quantity));
+    }
+
+    // A request that spends no stamina has no drop to show, so its work sets off in the tap.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void An_accept_lingers_to_show_the_stamina_drop_only_when_the_request_spends_stamina(
+        int freeRequests,
+        bool isPaused
+    )
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        game.World.freeStaminaRequest = freeRequests;
+
+        Ask(game, group);
+        game.Tap(game.AcceptButton!);
+
+        Assert.Equal((isPaused, isPaused), (Panel.isHangForStaminaChange, group.IsJobOver));
+        game.Run(0.6f);
+        Assert.Equal((false, false), (Panel.isHangForStaminaChange, group.IsJobOver));
     }
 
     [Theory]
@@ -415,6 +468,7 @@ public class RequestPanelTests
 
         Assert.Equal(Math.Min(group.m_ResourcesToFinished * 3, 12), Panel.holdingResources.Count);
         Assert.True(Panel.holdingResources.Count > group.m_ResourcesToFinished);
+        Assert.All(Panel.txtsRequestReward, line => Assert.StartsWith("Shall we dig out", line.Text));
     }
 
     [Fact]
@@ -433,6 +487,24 @@ public class RequestPanelTests
         Assert.False(Panel.isUpgrading || Panel.isCleanUpStump);
         Assert.Equal([site], Panel.holdingResources);
         Assert.Equal(site, builders.buildTarget);
+    }
+
+    [Fact]
+    public void A_build_asked_for_a_site_still_under_stumps_gets_no_target()
+    {
+        using var game = Play.NewVillage();
+        game.Give(500, Currency_Type.Wood);
+        var site = King.Instance.buildingsAndFarmBuilding.First(site =>
+            site.m_IsAlive && site.IsHouse() && !site.object_Resources_Clean_Detector!.m_IsCleaned
+        );
+        game.ReserveForBuilders(site);
+        var builders = game.GroupOf(Trade.Builder);
+        game.RunUntil(() => builders.worker_Group_Hover.IsBubbleEnable);
+
+        Ask(game, builders);
+
+        Assert.Empty(Panel.holdingResources);
+        Assert.Null(builders.buildTarget);
     }
 
     [Fact]
@@ -480,6 +552,9 @@ public class RequestPanelTests
 
         Assert.Equal(("stone", 8), (cost.item, cost.quantity));
         Assert.Equal(stone - 8, game.Stored(Currency_Type.Stone));
+        // It takes half of its build time, too.
+        float buildTime = game.World.building_Inventory.GetData(house.m_UID)!.timeCost;
+        Assert.Equal(buildTime / 2, house.building_Upgrade!.maxUpgradeTimer);
     }
 
     [Fact]

@@ -80,10 +80,19 @@ public class FirstMinutesTests
             (panel.objTutorialNewWorkerHint.ActiveSelf, panel.objTutorialActionHint.ActiveSelf)
         );
         Assert.False(Tutorial.isDone);
+        var panel = Request_Panel.Instance;
+        Assert.Equal(
+            (true, false),
+            (panel.objTutorialActionHint.ActiveSelf, panel.objTutorialNewWorkerHint.ActiveSelf)
+        );
+        // The first hunt cannot be turned down.
+        game.Tap(panel.btnActionNo);
+        Assert.True(panel.IsShow);
         var settingsButton = Scene.Find<Setting_Button_Condition>()!.objButton;
         Assert.False(settingsButton.ActiveSelf);
         game.Accept();
         Assert.True(Tutorial.isDone && game.Save.tutorial_Inventory.IsMainTutorialDone);
+        Assert.False(panel.objTutorialActionHint.ActiveSelf);
         Assert.True(settingsButton.ActiveSelf);
         Assert.False(panel.objTutorialNewWorkerHint.ActiveSelf || panel.objTutorialActionHint.ActiveSelf);
 
