@@ -80,11 +80,6 @@ public class FirstMinutesTests
             (panel.objTutorialNewWorkerHint.ActiveSelf, panel.objTutorialActionHint.ActiveSelf)
         );
         Assert.False(Tutorial.isDone);
-        var panel = Request_Panel.Instance;
-        Assert.Equal(
-            (true, false),
-            (panel.objTutorialActionHint.ActiveSelf, panel.objTutorialNewWorkerHint.ActiveSelf)
-        );
         // The first hunt cannot be turned down.
         game.Tap(panel.btnActionNo);
         Assert.True(panel.IsShow);
@@ -92,7 +87,6 @@ public class FirstMinutesTests
         Assert.False(settingsButton.ActiveSelf);
         game.Accept();
         Assert.True(Tutorial.isDone && game.Save.tutorial_Inventory.IsMainTutorialDone);
-        Assert.False(panel.objTutorialActionHint.ActiveSelf);
         Assert.True(settingsButton.ActiveSelf);
         Assert.False(panel.objTutorialNewWorkerHint.ActiveSelf || panel.objTutorialActionHint.ActiveSelf);
 
