@@ -144,6 +144,18 @@ public class HurtAndStaminaTests
         Assert.Equal(Color.Hex("#B88E74"), Crew().workers[0].folk_Rig.head.Color);
     }
 
+    [Fact]
+    public void A_saved_worker_whose_skin_does_not_read_is_drawn_white()
+    {
+        using var game = Village(
+            1,
+            save => save.GetWorldData().save_Workers.datas[0].colorCode = "not a colour",
+            (Trade.Miner, 1)
+        );
+
+        Assert.Equal(Color.White, Crew().workers[0].folk_Rig.head.Color);
+    }
+
     [Theory]
     [InlineData(1f, 1)]
     [InlineData(0.3f, 3)]
