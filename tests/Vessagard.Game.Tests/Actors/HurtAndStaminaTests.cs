@@ -100,6 +100,25 @@ public class HurtAndStaminaTests
     }
 
     [Fact]
+    public void A_group_sent_to_rest_shows_the_accepted_marker_once_for_all_its_members()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 3));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        (game.World.freeStaminaRequest, group.stamina.m_StaminaInventory!.stamina) = (0, 1);
+        group.ShowWorkersStamina(isFromLogin: false);
+        group.CheckIsReadyToOrder(true, false);
+
+        Accept(game, group, Request_Panel.Instance.btnHealingYes);
+
+        var markers = group.temporary_Groups.ConvertAll(link =>
+            link.worker_Group.worker_Group_Request_Accept_Hover.toMove.ActiveSelf
+        );
+        Assert.Equal(3, markers.Count);
+        Assert.Single(markers, isShown => isShown);
+    }
+
+    [Fact]
     public void A_new_day_brings_a_spent_group_back_fresh_without_a_rest()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 2));
