@@ -72,4 +72,19 @@ public class JobEndTests
         Assert.Equal(fighter.maxHp, fighter.hp);
         Assert.False(fighter.beast_HUD.objHpHUD.ActiveSelf);
     }
+
+    [Fact]
+    public void A_house_the_builders_have_just_raised_can_be_asked_for_next_as_an_upgrade()
+    {
+        using var game = Village(seed: 1, (Trade.Builder, 1));
+        game.Give(500, Currency_Type.Wood);
+        game.RunUntil(Crew().IsAsking);
+        var site = game.ClearNearestSite(site => site.IsHouse());
+
+        Crew().AddQueueList(Trade.Builder, [site]);
+        game.RunUntil(Crew().IsAsking, 300);
+
+        Assert.False(site.m_IsAlive);
+        Assert.True(site.building_Upgrade!.m_IsNeedUpgrade);
+    }
 }
