@@ -118,6 +118,31 @@ public class HurtAndStaminaTests
         Assert.Single(markers, isShown => isShown);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Requests_cost_stamina_only_once_stamina_is_unlocked(bool isUnlocked)
+    {
+        using var game = Village(
+            1,
+            save =>
+            {
+                var row = Scriptable_Object_Holder.Instance.m_UnlockList.GetData(Unlock_List.Unlock_Type.stamina)!;
+                if (!isUnlocked)
+                    save.unlockedFeatures.Remove(row.unlockFeature);
+            },
+            (Trade.Woodcutter, 2)
+        );
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        var record = group.stamina.m_StaminaInventory!;
+        game.World.freeStaminaRequest = 0;
+
+        group.ShowWorkersStamina(isFromLogin: false);
+
+        Assert.Equal(isUnlocked, record.stamina < group.stamina.m_MaxStamina);
+    }
+
     [Fact]
     public void A_new_day_brings_a_spent_group_back_fresh_without_a_rest()
     {
