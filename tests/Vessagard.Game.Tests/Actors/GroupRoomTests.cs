@@ -9,6 +9,7 @@ public class GroupRoomTests
     [Theory]
     [InlineData(Trade.Woodcutter, 2)]
     [InlineData(Trade.Builder, 1)]
+    [InlineData(Trade.Farmer, 1)]
     public void A_hire_does_not_take_the_place_of_a_member_away_hurt(Trade trade, int size)
     {
         using var game = Village(seed: 1, (trade, size), (Trade.Miner, 2));

@@ -100,6 +100,50 @@ public class HurtAndStaminaTests
     }
 
     [Fact]
+    public void A_group_sent_to_rest_shows_the_accepted_marker_once_for_all_its_members()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 3));
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        (game.World.freeStaminaRequest, group.stamina.m_StaminaInventory!.stamina) = (0, 1);
+        group.ShowWorkersStamina(isFromLogin: false);
+        group.CheckIsReadyToOrder(true, false);
+
+        Accept(game, group, Request_Panel.Instance.btnHealingYes);
+
+        var markers = group.temporary_Groups.ConvertAll(link =>
+            link.worker_Group.worker_Group_Request_Accept_Hover.toMove.ActiveSelf
+        );
+        Assert.Equal(3, markers.Count);
+        Assert.Single(markers, isShown => isShown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Requests_cost_stamina_only_once_stamina_is_unlocked(bool isUnlocked)
+    {
+        using var game = Village(
+            1,
+            save =>
+            {
+                var row = Scriptable_Object_Holder.Instance.m_UnlockList.GetData(Unlock_List.Unlock_Type.stamina)!;
+                if (!isUnlocked)
+                    save.unlockedFeatures.Remove(row.unlockFeature);
+            },
+            (Trade.Woodcutter, 2)
+        );
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        var record = group.stamina.m_StaminaInventory!;
+        game.World.freeStaminaRequest = 0;
+
+        group.ShowWorkersStamina(isFromLogin: false);
+
+        Assert.Equal(isUnlocked, record.stamina < group.stamina.m_MaxStamina);
+    }
+
+    [Fact]
     public void A_new_day_brings_a_spent_group_back_fresh_without_a_rest()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 2));
@@ -142,6 +186,18 @@ public class HurtAndStaminaTests
         );
 
         Assert.Equal(Color.Hex("#B88E74"), Crew().workers[0].folk_Rig.head.Color);
+    }
+
+    [Fact]
+    public void A_saved_worker_whose_skin_does_not_read_is_drawn_white()
+    {
+        using var game = Village(
+            1,
+            save => save.GetWorldData().save_Workers.datas[0].colorCode = "not a colour",
+            (Trade.Miner, 1)
+        );
+
+        Assert.Equal(Color.White, Crew().workers[0].folk_Rig.head.Color);
     }
 
     [Theory]

@@ -39,4 +39,35 @@ public class StaminaRulesTests
     [InlineData(0, 2)]
     public void A_fill_falls_in_the_lowest_tier_that_still_reaches_it(float fill, int tier) =>
         Assert.Same(Rules.datas[tier], Rules.GetData(fill));
+
+    [Theory]
+    [InlineData(Object_Resources_Data.ObjectSize.Small, 0, 11)]
+    [InlineData(Object_Resources_Data.ObjectSize.Small, 1, 12)]
+    [InlineData(Object_Resources_Data.ObjectSize.Small, 2, 13)]
+    [InlineData(Object_Resources_Data.ObjectSize.Large, 0, 21)]
+    [InlineData(Object_Resources_Data.ObjectSize.Large, 1, 22)]
+    [InlineData(Object_Resources_Data.ObjectSize.Large, 2, 23)]
+    [InlineData(Object_Resources_Data.ObjectSize.Large, 3, 0)]
+    [InlineData(Object_Resources_Data.ObjectSize.Small, null, 23)]
+    public void A_rest_lasts_the_time_of_its_houses_size_and_tier(
+        Object_Resources_Data.ObjectSize size,
+        int? tier,
+        float minutes
+    )
+    {
+        var rules = new Stamina_List
+        {
+            restTimeSmallHouseLv1 = 11,
+            restTimeSmallHouseLv2 = 12,
+            restTimeSmallHouseLv3 = 13,
+            restTimeLargeHouseLv1 = 21,
+            restTimeLargeHouseLv2 = 22,
+            restTimeLargeHouseLv3 = 23,
+        };
+        var house = new Object_Resources { object_Resources_Data = new Object_Resources_Data { objectSize = size } };
+        if (tier is { } built)
+            house.building_Upgrade = new Building_Upgrade { tier = built };
+
+        Assert.Equal(minutes, rules.GetHealTimer(house));
+    }
 }

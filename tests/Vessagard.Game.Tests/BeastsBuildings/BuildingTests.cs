@@ -115,6 +115,30 @@ public class BuildingTests
         }
     }
 
+    // The farmer leaves a plot once it is a stage ahead of the others, so the whole farm ripens together.
+    [Fact]
+    public void A_farm_is_harvested_evenly_and_no_plot_runs_two_stages_ahead()
+    {
+        using var game = Play.VillageWith(Farmer, 1);
+        var field = OrderBuilding(game, site => site.IsFarmSite());
+        game.RunUntil(() => !field.m_IsAlive, 300);
+        var farmers = game.GroupOf(Farmer);
+        var plots = field.building_Upgrade!.object_Resources_Group!.resources;
+        var widest = 0;
+        game.Stepped += () =>
+        {
+            var stages = plots.FindAll(plot => plot.m_IsAlive).ConvertAll(plot => plot.currentSpriteSector);
+            if (stages.Count > 0)
+                widest = Math.Max(widest, stages.Max() - stages.Min());
+        };
+
+        game.SayYesTo(farmers);
+        game.RunUntil(() => farmers.worker_Group_Hover.IsBubbleEnable, 400);
+
+        Assert.True(game.Floor(Currency_Type.Food) > 0);
+        Assert.InRange(widest, 0, 1);
+    }
+
     [Fact]
     public void Farmers_still_asking_when_another_group_takes_the_last_farm_ask_again_and_find_none()
     {
