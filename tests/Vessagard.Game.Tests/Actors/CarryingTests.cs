@@ -79,26 +79,30 @@ public class CarryingTests
     public void A_worker_back_from_the_King_takes_over_a_groupmates_spare_claims_before_going_back_to_work()
     {
         using var game = LogsFlying(trees: 2, out var trees, 1, 9);
-        var claimants = new Dictionary<Resources_Drop_Inventory.Data, Worker>();
+        var claimants = new Dictionary<Resources_Drop_Inventory.Data, (Worker Worker, bool WasOnItsWay)>();
         var takenOverWhileTreeStands = 0;
+        var takenFromOneOnItsWay = 0;
         game.Stepped += () =>
         {
             foreach (var worker in Crew().workers)
             foreach (var claim in worker.pickUpDatas)
             {
-                if (
-                    claimants.TryGetValue(claim, out var first)
-                    && first != worker
-                    && trees.Exists(tree => tree.m_IsAlive)
-                )
-                    takenOverWhileTreeStands++;
-                claimants[claim] = worker;
+                if (claimants.TryGetValue(claim, out var first) && first.Worker != worker)
+                {
+                    if (trees.Exists(tree => tree.m_IsAlive))
+                        takenOverWhileTreeStands++;
+                    if (first.WasOnItsWay)
+                        takenFromOneOnItsWay++;
+                }
+                claimants[claim] = (worker, claim.isUsed);
             }
         };
 
         game.RunUntil(() => Crew().IsJobOver, 300);
 
         Assert.True(takenOverWhileTreeStands > 0);
+        // Only a claim its holder has not yet set out for changes hands.
+        Assert.Equal(0, takenFromOneOnItsWay);
         Assert.Equal(WorkETA.GetTotalRewardAmount(trees), game.Floor(Currency_Type.Wood));
     }
 

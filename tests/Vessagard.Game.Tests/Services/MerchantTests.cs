@@ -119,4 +119,22 @@ public class MerchantTests
         Assert.Equal((before, false), (game.Gems, gems.data.isBought));
         Assert.True(panel.IsShow);
     }
+
+    [Fact]
+    public void A_second_video_of_the_free_gems_that_is_not_ready_pays_nothing_and_the_row_stays_sold()
+    {
+        using var game = Play.ShopVillage();
+        game.World.inventory.UseResourcesFromStorage(game.Gems, Gem);
+        var rows = game.OpenMerchant().merchant_Items;
+
+        game.Tap(rows[0].btn);
+        game.Run(2);
+        // The first video is under way; none is left for the one that pays.
+        Ads.Instance.isVideoAdsReady = false;
+        game.Run(10);
+
+        Assert.Equal((0, 1), (game.Gems, Time.Scale));
+        game.OpenMerchant();
+        Assert.False(game.CanTap(rows[0].btn));
+    }
 }
