@@ -103,13 +103,7 @@ public class HurtAndStaminaTests
     public void A_group_sent_to_rest_shows_the_accepted_marker_once_for_all_its_members()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 3));
-        var group = Crew();
-        game.RunUntil(group.IsAsking);
-        (game.World.freeStaminaRequest, group.stamina.m_StaminaInventory!.stamina) = (0, 1);
-        group.ShowWorkersStamina(isFromLogin: false);
-        group.CheckIsReadyToOrder(true, false);
-
-        Accept(game, group, Request_Panel.Instance.btnHealingYes);
+        var group = SentToRest(game);
 
         var markers = group.temporary_Groups.ConvertAll(link =>
             link.worker_Group.worker_Group_Request_Accept_Hover.toMove.ActiveSelf
@@ -162,12 +156,7 @@ public class HurtAndStaminaTests
     public void A_group_that_rests_out_its_time_while_the_game_is_closed_comes_back_fresh()
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 2));
-        var group = Crew();
-        game.RunUntil(group.IsAsking);
-        (game.World.freeStaminaRequest, group.stamina.m_StaminaInventory!.stamina) = (0, 1);
-        group.ShowWorkersStamina(isFromLogin: false);
-        group.CheckIsReadyToOrder(true, false);
-        Accept(game, group, Request_Panel.Instance.btnHealingYes);
+        SentToRest(game);
         game.RunUntil(() => game.World.save_Workers.datas.TrueForAll(worker => worker.healTimer > 0), 60);
 
         game.ComeBack(1.Hours());
@@ -314,5 +303,17 @@ public class HurtAndStaminaTests
 
         Assert.Same(rules.GetData(boxes / (float)max), Crew().staminaData);
         Assert.Same(rules.GetData(Math.Min(boxes / (float)max + 0.2f, 1)), Crew().staminaDataPreviously);
+    }
+
+    // A crew that has spent its stamina asks to rest and is sent to.
+    static Worker_Group SentToRest(Play game)
+    {
+        var group = Crew();
+        game.RunUntil(group.IsAsking);
+        (game.World.freeStaminaRequest, group.stamina.m_StaminaInventory!.stamina) = (0, 1);
+        group.ShowWorkersStamina(isFromLogin: false);
+        group.CheckIsReadyToOrder(true, false);
+        Accept(game, group, Request_Panel.Instance.btnHealingYes);
+        return group;
     }
 }

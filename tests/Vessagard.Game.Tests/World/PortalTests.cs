@@ -196,12 +196,8 @@ public class PortalTests
     {
         using var game = Village(tokens: 1);
         game.OpenWorldMap();
-        game.Tap(game.WorldMap.portal_Items[1].btn);
-        game.Run(0.7f);
-        game.Tap(game.WorldMap.btnUnlock);
-        game.RunUntil(() => !game.IsPlaying, 5);
-        game.WaitForWorld();
-        game.RunUntil(() => !Play_Scene_Controller.isCameraZoomWorldSwitching, 10);
+        game.WarpTo(1);
+        Assert.Equal(1, game.Save.currentWorld);
 
         game.ComeBack(1.Minutes());
 
