@@ -85,6 +85,19 @@ public class ContentTests
         "column \"Value\": \"ten\" is not a whole number"
     )]
     [InlineData("Game_Settings", "Initial Food", "Initial Fod", "Game_Settings: no row has \"Initial Food\"")]
+    [InlineData(
+        "Game_Settings",
+        "Initial Food",
+        "Initial Fod",
+        "Game_Settings, row 137, column \"Key\": \"Initial Fod\" is no field of the tuning record"
+    )]
+    [InlineData("Game_Settings", @"\nwisemanTimeOut,.*", "", "Game_Settings: no row has \"wisemanTimeOut\"")]
+    [InlineData(
+        "Game_Settings",
+        "wisemanSuperSpeedTimer,120,",
+        "wisemanSuperSpeedTimer,1.5,",
+        "row 61, column \"Value\": \"1.5\" is not a whole number"
+    )]
     [InlineData("Beast_List", "Attack_Range", "Atack_Range", "Beast_List, row 1: there is no column \"Attack_Range\"")]
     [InlineData("Beast_List", "BEAST_", "BEEST_", "Beast_List, row 2, column \"UID\"")]
     [InlineData("Map2", @"\n0,", "\n99,", "Map2: no row has \"0\" in column \"Sector\"")]
