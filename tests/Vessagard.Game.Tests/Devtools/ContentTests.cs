@@ -77,6 +77,26 @@ public class ContentTests
             )
         );
 
+    // The import reads as many of each world's sheets as there are worlds: a sheet for a world that the list lacks would
+    // go unread.
+    [Fact]
+    public void A_sheet_of_a_world_that_the_list_of_worlds_lacks_is_named()
+    {
+        using var workbook = new Workbook_Copy();
+        File.Copy(workbook.PathOf("Map3"), workbook.PathOf("Map4"));
+        File.Copy(workbook.PathOf("New_Worker_Order3"), workbook.PathOf("New_Worker_Order4"));
+
+        var faults = Content_Check.Run(workbook.Folder);
+
+        Assert.Equal(
+            [
+                "Map4: there is no world 4; the worlds are meadow, marsh, highland.",
+                "New_Worker_Order4: there is no world 4; the worlds are meadow, marsh, highland.",
+            ],
+            faults.Where(fault => fault.Contains("world 4")).Order()
+        );
+    }
+
     [Theory]
     [InlineData(
         "Game_Settings",
