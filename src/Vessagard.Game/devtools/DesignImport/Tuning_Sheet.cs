@@ -9,7 +9,7 @@ namespace Vessagard.Game;
 /// </summary>
 public static class Tuning_Sheet
 {
-    public const int PileTiers = 5;
+    const int PileTiers = 5;
 
     const string UnknownKey = "is no field of the tuning record";
 
@@ -83,6 +83,14 @@ public static class Tuning_Sheet
         nameof(GameSettingData.totalResourcesAmountTiers),
     ];
 
+    static readonly Dictionary<Type, Func<Key_Value_Rows, string, object>> ReadAs = new()
+    {
+        [typeof(bool)] = (rows, key) => rows.Bool(key),
+        [typeof(int)] = (rows, key) => rows.Int(key),
+        [typeof(float)] = (rows, key) => rows.Float(key),
+        [typeof(string)] = (rows, key) => rows.Text(key),
+    };
+
     static readonly FieldInfo[] BoundFields =
     [
         .. typeof(GameSettingData)
@@ -91,7 +99,7 @@ public static class Tuning_Sheet
     ];
 
     /// <summary>Every key that some field takes.</summary>
-    public static IReadOnlySet<string> Keys { get; } =
+    static IReadOnlySet<string> Keys { get; } =
         new HashSet<string>(
             [.. BoundFields.Select(KeyOf), .. Enumerable.Range(1, PileTiers).Select(PileKey)],
             StringComparer.Ordinal
@@ -106,7 +114,7 @@ public static class Tuning_Sheet
         tuning.totalResourcesAmountTiers = [.. Enumerable.Range(1, PileTiers).Select(tier => rows.Int(PileKey(tier)))];
     }
 
-    public static string KeyOf(FieldInfo field) => KeysInWords.GetValueOrDefault(field.Name, field.Name);
+    static string KeyOf(FieldInfo field) => KeysInWords.GetValueOrDefault(field.Name, field.Name);
 
     static string PileKey(int tier) => $"Pile Resource Amount Tier {tier}";
 
@@ -117,15 +125,10 @@ public static class Tuning_Sheet
             return rows.Percent(key);
         if (WholeNumbers.Contains(field.Name))
             return (float)rows.Int(key);
-        return Type.GetTypeCode(field.FieldType) switch
-        {
-            TypeCode.Boolean => rows.Bool(key),
-            TypeCode.Int32 => rows.Int(key),
-            TypeCode.Single => rows.Float(key),
-            TypeCode.String => rows.Text(key),
-            _ => throw new InvalidDataException(
+        return ReadAs.TryGetValue(field.FieldType, out var read)
+            ? read(rows, key)
+            : throw new InvalidDataException(
                 $"The tuning field \"{field.Name}\" is a {field.FieldType.Name}, which no row of the sheet can be read as."
-            ),
-        };
+            );
     }
 }
