@@ -165,7 +165,7 @@ public sealed class MutateVerb : IVerb
                 .Where(File.Exists)
                 .Select(file => SaveCountOf(File.ReadAllText(file)))
                 .DefaultIfEmpty(0)
-                .Max();
+                .Aggregate((latest, count) => Save_Time_Inventory.IsCountLater(count, latest) ? count : latest);
 
         static int SaveCountOf(string text)
         {
