@@ -101,7 +101,11 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
     static Save_Copy Parse(string text, string? file)
     {
         var record = Json.Read<Save>(text);
-        int flaws = Record_Fields.Repair(record) + Save_Repair.Run(record);
+        int flaws = Record_Fields.Repair(record);
+        // The choice between copies reads an unreadable save stamp as now, so the mend must not clear it here.
+        string savedAt = record.save_Time_Inventory.dtOnSave;
+        flaws += Save_Repair.Run(record);
+        record.save_Time_Inventory.dtOnSave = savedAt;
         var copy = new Save_Copy(text, record, flaws, file);
         // Every write comes after the start has made the record of the world in play.
         int lostWorld = record.GetWorldData() == null ? 1 : 0;
