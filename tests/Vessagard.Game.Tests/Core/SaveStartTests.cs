@@ -6,6 +6,7 @@ namespace Vessagard.Game.Tests;
 public class SaveStartTests
 {
     const string DamageNotice = "A damaged save file was set aside.";
+    const string NoVillageNotice = "No save file held your village, so a new one begins.";
 
     [Fact]
     public void A_copy_with_a_key_written_twice_gives_way_to_the_other_then_to_a_new_village()
@@ -145,6 +146,30 @@ public class SaveStartTests
         using var game = Play.NewVillage(prepare: save => save.GetWorldData().build_Order_Inventory.datas.Clear());
 
         Assert.Equal(game.Database.new_Building_Order[0].datas.Count, game.World.build_Order_Inventory.datas.Count);
+    }
+
+    [Fact]
+    public void Copies_that_hold_no_world_are_kept_aside_and_the_new_village_says_why()
+    {
+        using var game = Play.NewVillage();
+        game.RunUntil(() => DataFolder.Exists(Data_File.Backup), 35);
+        game.Minimise();
+        game.Kill();
+        Dictionary<string, string> emptied = [];
+        foreach (string copy in new[] { Data_File.Save, Data_File.Backup })
+        {
+            var record = Json.Read<Save>(DataFolder.ReadText(copy));
+            record.datas.Clear();
+            DataFolder.WriteText(copy, emptied[copy] = Json.Write(record));
+        }
+
+        game.Relaunch(1.Minutes());
+        game.RunUntil(() => game.Save.isInitialize && Scene.ActiveIndex == Scene_Index.Play);
+        Assert.False(game.Save.IsReturningPlayer);
+        Assert.True(game.TryRunUntil(() => game.VisibleTexts().Any(text => text.Contains(NoVillageNotice)), 10));
+        game.WaitForBackup();
+        foreach (var (copy, text) in emptied)
+            Assert.Equal(text, DataFolder.ReadText(copy + ".unreadable-1"));
     }
 
     /// <summary>What the late village had lost in its newer copy, and how much of it the player had.</summary>
