@@ -189,7 +189,8 @@ public sealed class SaveFileTests : IDisposable
             "a negative store" => () => world.inventory.food_Inventory.storageAmount = -1,
             "a timer that is not a number" => () => world.aggressiveBeastTimer = float.NaN,
             "an infinite timer" => () => newer.emergencyFundCooldown = float.PositiveInfinity,
-            "an infinite timer deep down" => () => world.save_Workers.datas.Add(new() { healTimer = float.NegativeInfinity }),
+            "an infinite timer deep down" => () =>
+                world.save_Workers.datas.Add(new() { healTimer = float.NegativeInfinity }),
             "more offline seconds than are paid" => () => newer.passiveIncomeSecondStack = 99_999,
             "a negative day count" => () => newer.dayStackForDaily = -1,
             _ => () => newer.requestOrder = 0,

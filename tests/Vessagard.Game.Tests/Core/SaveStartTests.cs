@@ -172,10 +172,13 @@ public class SaveStartTests
             Assert.Equal(text, DataFolder.ReadText(copy + ".unreadable-1"));
     }
 
-    /// <summary>What the late village had lost in its newer copy, and how much of it the player had.</summary>
+    /// <summary>What a late village's newer copy has been seen to lose, and how much of it the player had.</summary>
     static readonly Dictionary<string, (Action<Save> Lose, Func<Save, int> Held)> Losses = new()
     {
-        ["workers"] = (save => save.GetWorldData().save_Workers.datas.Clear(), save => Of(save).save_Workers.datas.Count),
+        ["workers"] = (
+            save => save.GetWorldData().save_Workers.datas.Clear(),
+            save => Of(save).save_Workers.datas.Count
+        ),
         ["buildings"] = (
             save => save.GetWorldData().building_Inventory.datas.Clear(),
             save => Of(save).building_Inventory.datas.Count
@@ -188,7 +191,10 @@ public class SaveStartTests
             save => save.GetWorldData().museum_Inventory.artifactUIDs.RemoveRange(0, 4),
             save => Of(save).museum_Inventory.artifactUIDs.Count
         ),
-        ["portals"] = (save => save.portal_Inventory.datas.RemoveRange(1, 3), save => save.portal_Inventory.datas.Count),
+        ["portals"] = (
+            save => save.portal_Inventory.datas.RemoveRange(1, 3),
+            save => save.portal_Inventory.datas.Count
+        ),
         ["unlocked features"] = (save => save.unlockedFeatures.Clear(), save => save.unlockedFeatures.Count),
         ["features ready"] = (save => save.readyToUnlockedFeatures.Clear(), save => save.readyToUnlockedFeatures.Count),
         ["cutscenes watched"] = (save => save.cutSceneWatched.Clear(), save => save.cutSceneWatched.Count),
