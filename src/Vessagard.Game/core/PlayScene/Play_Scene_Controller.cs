@@ -5,7 +5,7 @@ public partial class Play_Scene_Controller : Game_Component
 {
     const int HolderChecks = 30;
     const int SecondsPerDay = 86400;
-    const int MaxPassiveIncomeSeconds = 14400;
+    public const int MaxPassiveIncomeSeconds = 14400;
 
     /// <summary>True from the start of a scene reached by a portal until the King has landed.</summary>
     public static bool isCameraZoomWorldSwitching;
