@@ -12,6 +12,7 @@ namespace Vessagard.Playtest;
 public sealed class KillVerb : IVerb
 {
     const string LoadDone = "[Save]Load Game >> Done";
+    static readonly string[] SaveCopies = ["vsg", "vsg_bk"];
 
     public string Name => "kill";
 
@@ -129,7 +130,7 @@ public sealed class KillVerb : IVerb
 
     /// <summary>The copy whose file was replaced last; writes replace a file whole, so it is whole.</summary>
     static string? LastFinishedWrite(string folder) =>
-        new[] { "vsg", "vsg_bk" }
+        SaveCopies
             .Where(name => File.Exists(Path.Combine(folder, name)))
             .OrderByDescending(name => File.GetLastWriteTimeUtc(Path.Combine(folder, name)))
             .FirstOrDefault();

@@ -14,7 +14,7 @@ public partial class Deck_Step_Runner
     const int NoTier = -1;
     const float BossDiscovery = 0.1f;
 
-    record Request(
+    sealed record Request(
         int Tier = NoTier,
         bool IsCleanUpStump = false,
         int FarmTier = NoTier,
