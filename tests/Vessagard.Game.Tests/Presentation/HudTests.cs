@@ -214,8 +214,18 @@ public class HudTests
         });
         game.Run(1);
         Assert.Contains("2.14B", game.VisibleTexts());
-        game.OpenShop();
+        var shop = game.OpenShop();
         Assert.Contains($"{int.MaxValue}", game.VisibleTexts());
+
+        // A reward counts up past the stored amount, which the store itself never goes above.
+        shop.currencyGem.Increase(500);
+        var shown = new HashSet<string>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            shown.Add(shop.currencyGem.m_Text.Text);
+        }
+        Assert.Equal([$"{int.MaxValue}"], shown);
     }
 
     static readonly Currency_Type[] Counted =
