@@ -210,6 +210,20 @@ public sealed class RecordTests : IDisposable
         Assert.Equal((0, left), (times.totalSecondPassed, times.totalSecondPassedStack));
     }
 
+    // A save from before the new-day date knows only the day of the month of its last new day.
+    [Fact]
+    public void An_older_save_on_a_clock_a_year_behind_and_then_right_gains_no_day()
+    {
+        var saved = new DateTime(2026, 3, 23, 9, 30, 0, DateTimeKind.Utc);
+        var times = new Save_Time_Inventory { dtOnUnfocusGame = Date_Stamp.Write(saved), day = saved.Day };
+        foreach (var now in new[] { saved.AddYears(-1), saved.AddHours(1) })
+        {
+            bench.UtcNow = now;
+            times.CalculateTimePassed(false);
+            Assert.False(times.IsNewDay);
+        }
+    }
+
     [Theory]
     [InlineData(0.5f, "0.5")]
     [InlineData(9, "9")]
