@@ -96,6 +96,8 @@ public class ClockTests
     [InlineData(10, new[] { 24, 0, 24, 0, 24, 0 }, new[] { 1450, 0, 20, 0, 20, 0 }, new[] { 1, 0, 0, 0, 0, 0 })]
     // A year ahead, then right: the days come again a day later.
     [InlineData(1440, new[] { 8760, 0, 0 }, new[] { 527040, 0, 1440 }, new[] { 1, 0, 1 })]
+    // Two days ahead, then right: a day and a half behind the latest time seen is more than the day the clock waits.
+    [InlineData(720, new[] { 48, 0, 0, 0 }, new[] { 3600, 0, 720, 720 }, new[] { 1, 0, 0, 1 })]
     // Three days ahead and back, three times: no day is farmed.
     [InlineData(10, new[] { 72, 0, 72, 0, 72, 0 }, new[] { 4330, 0, 20, 0, 20, 0 }, new[] { 1, 0, 0, 0, 0, 0 })]
     // Set back twice before passing the latest time seen: no more than moving the clock ahead alone gives.

@@ -83,9 +83,6 @@ public static class Save_Repair
         times.dtOnUnfocusGame = Readable(times.dtOnUnfocusGame);
         times.dtOnSave = Readable(times.dtOnSave);
         times.dtOnNewDay = Readable(times.dtOnNewDay);
-        times.dtLatestSeen = Readable(times.dtLatestSeen);
-        times.dtLatestSeenBeforeSetBack = Readable(times.dtLatestSeenBeforeSetBack);
-        times.dtOnNewDayBeforeSetBack = Readable(times.dtOnNewDayBeforeSetBack);
         times.totalSecondPassedStack = NotNegative(times.totalSecondPassedStack);
     }
 

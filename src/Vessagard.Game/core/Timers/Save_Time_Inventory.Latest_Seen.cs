@@ -4,8 +4,6 @@ public partial class Save_Time_Inventory
 {
     static readonly TimeSpan LongestWait = TimeSpan.FromDays(1);
 
-    bool IsAnyTimeSeen => Date_Stamp.Read(dtLatestSeen) != null || Date_Stamp.Read(dtOnUnfocusGame) != null;
-
     /// <summary>
     /// Takes in a time read off the clock, and returns the time that time away counts from: the latest time the village
     /// has seen, so that a clock moved back and forth gives nothing twice. A clock up to a day behind it waits for it.

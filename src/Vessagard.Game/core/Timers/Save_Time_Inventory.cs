@@ -82,7 +82,7 @@ public partial class Save_Time_Inventory
 
     public void CalculateTimePassed(bool isFromCheat)
     {
-        if (!IsAnyTimeSeen)
+        if (Date_Stamp.Read(dtOnUnfocusGame) == null)
             return;
         var now = Clock.UtcNow;
         var left = See(now);
