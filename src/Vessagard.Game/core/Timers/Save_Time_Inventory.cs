@@ -49,12 +49,9 @@ public partial class Save_Time_Inventory
 
     public void SetDateTimeOnEnterGame() => dtOnEnterGame = Date_Stamp.Now;
 
-    public void SetDateTimeOnUnfocusGame()
-    {
-        See(Clock.UtcNow);
-        dtOnUnfocusGame = Date_Stamp.Now;
-    }
+    public void SetDateTimeOnUnfocusGame() => dtOnUnfocusGame = Date_Stamp.Now;
 
+    /// <summary>Every write is a time the village has seen: the copy it writes counts its time away from there.</summary>
     public void SetDateTimeOnSaveGame()
     {
         See(Clock.UtcNow);
