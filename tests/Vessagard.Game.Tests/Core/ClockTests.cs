@@ -87,6 +87,42 @@ public class ClockTests
         Assert.InRange(stacks[2], 3600, 3610);
     }
 
+    // Each start comes some real time after the last, on a clock set off the right time by the hours given (a year is
+    // 8760), and plays ten seconds. The time away is in whole minutes.
+    [Theory]
+    // A year behind, then right: the time since the clock was last right, not a year.
+    [InlineData(10, new[] { -8760, 0 }, new[] { 0, 20 }, new[] { 0, 0 })]
+    // A day ahead and back, three times: the day is given once.
+    [InlineData(10, new[] { 24, 0, 24, 0, 24, 0 }, new[] { 1450, 0, 20, 0, 20, 0 }, new[] { 1, 0, 0, 0, 0, 0 })]
+    // A year ahead, then right: the days come again a day later.
+    [InlineData(1440, new[] { 8760, 0, 0 }, new[] { 527040, 0, 1440 }, new[] { 1, 0, 1 })]
+    // Two days ahead, then right: a day and a half behind the latest time seen is more than the day the clock waits.
+    [InlineData(720, new[] { 48, 0, 0, 0 }, new[] { 3600, 0, 720, 720 }, new[] { 1, 0, 0, 1 })]
+    // Three days ahead and back, three times: no day is farmed.
+    [InlineData(10, new[] { 72, 0, 72, 0, 72, 0 }, new[] { 4330, 0, 20, 0, 20, 0 }, new[] { 1, 0, 0, 0, 0, 0 })]
+    // Set back twice before passing the latest time seen: no more than moving the clock ahead alone gives.
+    [InlineData(10, new[] { 72, 0, 48, 0, 72 }, new[] { 4330, 0, 2890, 0, 40 }, new[] { 1, 0, 1, 0, 0 })]
+    public void A_clock_once_wrong_gives_no_time_twice_and_holds_back_days_for_a_day_at_most(
+        int minutesApart,
+        int[] clockHours,
+        int[] minutesAway,
+        int[] newDays
+    )
+    {
+        using var game = Play.NewVillage();
+        var shift = TimeSpan.Zero;
+        var starts = new List<(int, int)>();
+        foreach (int hours in clockHours)
+        {
+            int days = game.Save.dayStackForDaily;
+            game.ComeBack(minutesApart.Minutes() + hours.Hours() - shift);
+            shift = hours.Hours();
+            starts.Add((game.Save.save_Time_Inventory.totalSecondPassed / 60, game.Save.dayStackForDaily - days));
+            game.Run(10);
+        }
+        Assert.Equal(minutesAway.Zip(newDays), starts);
+    }
+
     // A start arms the visitors' timers only when they have run out, and the rating visitor waits for play time alone.
     [Fact]
     public void Visitor_timers_go_on_over_a_restart_and_only_the_rating_visitor_ignores_time_away()

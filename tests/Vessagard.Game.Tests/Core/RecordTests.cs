@@ -210,6 +210,50 @@ public sealed class RecordTests : IDisposable
         Assert.Equal((0, left), (times.totalSecondPassed, times.totalSecondPassedStack));
     }
 
+    // A save from before the new-day date knows only the day of the month of its last new day.
+    [Fact]
+    public void An_older_save_on_a_clock_a_year_behind_and_then_right_gains_no_day()
+    {
+        var saved = new DateTime(2026, 3, 23, 9, 30, 0, DateTimeKind.Utc);
+        var times = new Save_Time_Inventory { dtOnUnfocusGame = Date_Stamp.Write(saved), day = saved.Day };
+        foreach (var now in new[] { saved.AddYears(-1), saved.AddHours(1) })
+        {
+            bench.UtcNow = now;
+            times.CalculateTimePassed(false);
+            Assert.False(times.IsNewDay);
+        }
+    }
+
+    // A session a little ahead that went on past midnight, then the clock right; the right clock reaches that date,
+    // then the time the session saw last.
+    [Fact]
+    public void A_date_given_on_a_clock_set_right_is_not_given_again_when_it_passes_the_time_it_came_back_from()
+    {
+        var times = new Save_Time_Inventory();
+        void Save(DateTime now)
+        {
+            bench.UtcNow = now;
+            times.SetDateTimeOnSaveGame();
+        }
+        bool Start(DateTime now)
+        {
+            bench.UtcNow = now;
+            times.CalculateTimePassed(false);
+            bool isNewDay = times.IsNewDay;
+            if (isNewDay)
+                times.SetNewDay();
+            Save(now);
+            return isNewDay;
+        }
+
+        var ahead = new DateTime(2026, 3, 20, 23, 50, 0, DateTimeKind.Utc);
+        Assert.True(Start(ahead));
+        Save(ahead.AddMinutes(20));
+        Assert.False(Start(ahead.AddDays(-10)));
+        Assert.True(Start(ahead.AddMinutes(15)));
+        Assert.False(Start(ahead.AddMinutes(25)));
+    }
+
     [Theory]
     [InlineData(0.5f, "0.5")]
     [InlineData(9, "9")]

@@ -1,7 +1,7 @@
 namespace Vessagard.Game;
 
 /// <summary>The save's time stamps, and the time away that all offline catch-up works from.</summary>
-public class Save_Time_Inventory
+public partial class Save_Time_Inventory
 {
     const int CheatAmount = 999999999;
 
@@ -30,6 +30,15 @@ public class Save_Time_Inventory
     /// <summary>When the new-day step last ran. Saves from before it have only <see cref="day"/>.</summary>
     public string dtOnNewDay = "";
 
+    /// <summary>The latest time the village has seen on the clock. Saves from before it have only <see cref="dtOnUnfocusGame"/>.</summary>
+    public string dtLatestSeen = "";
+
+    /// <summary>Set while the village goes by a clock taken as set right: the latest time seen before that.</summary>
+    public string dtLatestSeenBeforeSetBack = "";
+
+    /// <summary>The new day of the time in <see cref="dtLatestSeenBeforeSetBack"/>.</summary>
+    public string dtOnNewDayBeforeSetBack = "";
+
     public DateTime GetSaveDateTime => Date_Stamp.Read(dtOnSave) ?? Clock.UtcNow;
     public int GetTotalPlayTimeSinceInstallGameInSeconds => GetTotalSecondsByDateTime(dtOnFirstTimeInstall);
     public int GetTotalPlayTimeSinceEnterGameInSeconds => GetTotalSecondsByDateTime(dtOnEnterGame);
@@ -45,11 +54,17 @@ public class Save_Time_Inventory
 
     public void SetDateTimeOnUnfocusGame() => dtOnUnfocusGame = Date_Stamp.Now;
 
-    public void SetDateTimeOnSaveGame() => dtOnSave = Date_Stamp.Now;
+    /// <summary>Every write is a time the village has seen: the copy it writes counts its time away from there.</summary>
+    public void SetDateTimeOnSaveGame()
+    {
+        See(Clock.UtcNow);
+        dtOnSave = Date_Stamp.Now;
+    }
 
     /// <summary>
-    /// A new day is a later UTC date than the one of the last new day, so that a clock set back brings none. Saves
-    /// without that date go by the day of the month, as they did when they were written.
+    /// A new day is a later UTC date than the one of the last new day, so that a clock set back brings none; a clock
+    /// taken as set right moves that date back to its own (<see cref="See"/>). Saves without that date go by the day
+    /// of the month, as they did when they were written.
     /// </summary>
     public bool IsNewDay =>
         Date_Stamp.Read(dtOnNewDay) is { } last ? Clock.UtcNow.Date > last.Date : day != Clock.UtcNow.Day;
@@ -74,15 +89,16 @@ public class Save_Time_Inventory
 
     public void CalculateTimePassed(bool isFromCheat)
     {
-        if (Date_Stamp.Read(dtOnUnfocusGame) is not { } left)
+        if (Date_Stamp.Read(dtOnUnfocusGame) == null)
             return;
+        var now = Clock.UtcNow;
+        var left = See(now);
         if (isFromCheat)
         {
             totalSecondPassed = totalHourPassed = totalDayPassed = totalSecondPassedStack = CheatAmount;
             return;
         }
 
-        var now = Clock.UtcNow;
         long Crossed(long unit) => now.Ticks / unit - left.Ticks / unit;
         totalSecondPassed = NotNegative(Crossed(TimeSpan.TicksPerSecond));
         totalHourPassed = NotNegative(Crossed(TimeSpan.TicksPerHour));
