@@ -84,7 +84,7 @@ public partial class Worker_Group_Hover : Game_Component
     }
 
     /// <summary>The request on offer as it stands now, with what the bubble has learnt since it was made.</summary>
-    public Action_Request OnOffer =>
+    public Action_Request m_Request =>
         new(step, worker_Group)
         {
             tier = tier,
@@ -223,7 +223,7 @@ public partial class Worker_Group_Hover : Game_Component
         TurnOffHover();
         if (isFromLogin)
             beastLv = 1;
-        onTapToOrder?.Invoke(new(isFromLogin, isAutoTap, this, OnOffer));
+        onTapToOrder?.Invoke(new(isFromLogin, isAutoTap, this, m_Request));
         if (!isFromLogin)
             Report(onRequestBubbleTap);
     }

@@ -108,7 +108,7 @@ public partial class Request_Panel
             isHealing = true,
             hint = null,
         };
-        Worker_Group_Hover_onTapToOrder(new(isFromLogin: false, isFromAutoOrder, worker_Group_Hover, rest));
+        Worker_Group_Hover_onTapToOrder(new(isFromLogin: false, isAutoTap: isFromAutoOrder, worker_Group_Hover, rest));
     }
 
     public void OnOutOfStaminaButtonTap()
