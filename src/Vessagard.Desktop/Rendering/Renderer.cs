@@ -4,7 +4,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace Vessagard.Desktop;
 
 /// <summary>Draws a list of quads in as few batches as their textures allow.</summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDisposable
 {
     private const int QuadsPerBatch = 4096;
 
@@ -27,6 +27,8 @@ internal sealed class Renderer
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (short)(i / 6 * 4 + corners[i % 6]);
     }
+
+    public void Dispose() => effect.Dispose();
 
     /// <summary>Rasterises everything for its present size at once, however long the frame then takes.</summary>
     public bool IsPatient { get; set; }

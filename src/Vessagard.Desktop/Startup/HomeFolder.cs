@@ -4,6 +4,7 @@ namespace Vessagard.Desktop;
 internal sealed class HomeFolder : IDisposable
 {
     private const string TrialFile = "write-test";
+    private const string LockFile = "lock";
 
     private readonly string folder;
     private readonly FileStream claim;
@@ -20,11 +21,11 @@ internal sealed class HomeFolder : IDisposable
             Directory.CreateDirectory(folder);
             // A folder that takes no new files must not be mistaken for one that another copy holds.
             ProveWritable(Path.Combine(folder, TrialFile));
-            return new HomeFolder(folder, Lock(Path.Combine(folder, "lock"), folder));
+            return new HomeFolder(folder, Lock(Path.Combine(folder, LockFile), folder));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The data folder {folder} cannot be written to: {failure.Message}");
+            throw FolderRefusal.Explain(folder, failure);
         }
     }
 
@@ -71,7 +72,11 @@ internal sealed class HomeFolder : IDisposable
         }
         catch (IOException) when (File.Exists(file))
         {
-            throw new LaunchException($"Vessagard is already running on {folder}.", isShownInBox: true);
+            throw FolderRefusal.HeldBy(folder);
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(file))
+        {
+            throw FolderRefusal.LockBlocked(folder, LockFile);
         }
     }
 }

@@ -2,12 +2,12 @@ namespace Vessagard.Desktop;
 
 public static class Display
 {
+    private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY"];
+
     /// <summary>Whether the environment names a display to open windows on. Only Linux needs one named.</summary>
     public static bool IsNamed =>
         !OperatingSystem.IsLinux()
-        || new[] { "DISPLAY", "WAYLAND_DISPLAY" }.Any(name =>
-            !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))
-        );
+        || DisplayVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
 
     /// <summary>Without this check the window library would quietly open a window that nobody can see.</summary>
     public static void Require()

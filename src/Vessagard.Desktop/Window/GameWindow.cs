@@ -189,8 +189,11 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
         // A window that the display has destroyed is not torn down again: the window library would ask the display
         // to destroy it, and the refusal would end the process with an error after the game had closed well.
-        if (!DisplayErrors.HasFailed)
-            base.Dispose(disposing);
+        if (DisplayErrors.HasFailed)
+            return;
+        if (disposing)
+            renderer?.Dispose();
+        base.Dispose(disposing);
     }
 
     private static LaunchException NoWindow(Exception failure) =>

@@ -80,6 +80,7 @@ public sealed class Offscreen : IDisposable
     public void Dispose()
     {
         pixelCopier.Dispose();
+        renderer.Dispose();
         shell.Dispose();
     }
 }

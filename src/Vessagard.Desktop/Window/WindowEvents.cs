@@ -49,7 +49,14 @@ internal sealed class WindowEvents : IDisposable
     public static string? VideoDriver => Marshal.PtrToStringAnsi(SDL_GetCurrentVideoDriver());
 
     /// <summary>So that the click which brings the window forward also counts in the game.</summary>
-    public static void LetFirstClickThrough() => SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+    public static void LetFirstClickThrough()
+    {
+        const string ClickThrough = "SDL_MOUSE_FOCUS_CLICKTHROUGH";
+        if (SDL_SetHint(ClickThrough, "1") == 0)
+            Log.Warning(
+                $"The window library refused {ClickThrough}: the click that brings the window forward is lost."
+            );
+    }
 
     public void ReportPointer(float windowHeight)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vessagard.Engine;
 
 /// <summary>Renders one note of an instrument. It starts and ends in silence.</summary>
@@ -43,6 +45,7 @@ static class SynthNote
     }
 
     /// <summary>White noise through a state-variable band-pass filter, then smoothed so that it does not hiss.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A note sounds the same in every run, whatever the seed.")]
     static void AddNoise(float[] samples, float[] pitches, float multiple, float level, float decay, float focus)
     {
         // The filter is stable only below this.

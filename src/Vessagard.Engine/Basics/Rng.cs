@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vessagard.Engine;
 
 /// <summary>The game's one random source, seeded by the host.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The one door to chance.")]
 public static class Rng
 {
     private static Random source = new(0);

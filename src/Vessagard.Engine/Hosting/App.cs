@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Vessagard.Engine;
 
@@ -69,6 +70,7 @@ public static class App
 
     internal static void AnnounceLeaving() => Log.Guard(Leaving);
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Devices differ, whatever the seed.")]
     private static string ReadOrMakeDeviceId()
     {
         var made = Guid.NewGuid().ToString("N");

@@ -4,13 +4,14 @@ using SkiaSharp.HarfBuzz;
 namespace Vessagard.Engine;
 
 /// <summary>A typeface that shapes words and hands out their glyphs as pictures. It needs no window.</summary>
-internal sealed class Font
+internal sealed class Font : IDisposable
 {
     /// <summary>Words are shaped once, at this size, and scaled.</summary>
     private const float ShapingSize = 512;
 
     private const int MostCachedWords = 4000;
 
+    // Every launch in the process shares these, so they are kept, and never disposed, for as long as it runs.
     private static readonly Font?[] latin = new Font?[3];
     private static readonly Lazy<Font?> thai = new(FindThai);
 
@@ -36,6 +37,12 @@ internal sealed class Font
 
     public static Font Latin(FontWeight weight) =>
         latin[(int)weight] ??= new Font(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"));
+
+    public void Dispose()
+    {
+        shaper.Dispose();
+        outlines.Dispose();
+    }
 
     public Word Shape(string text)
     {

@@ -1,12 +1,13 @@
 namespace Vessagard.Game;
 
-/// <summary>Puts beasts, raids, healing and every kind of building into the play scene.</summary>
+/// <summary>Puts beasts, raids, healing, exploration and every kind of building into the play scene.</summary>
 public static class Beasts_Buildings_Setup
 {
     public static void Install(Play_Scene_Layout scene)
     {
         InstallBeasts(scene.Root.Child("Beasts"));
         InstallBuildings(scene.Root.Child("Healing"));
+        Exploration_Setup.Install(scene);
         scene.AddPanel(House_Healing_Upgrade_Panel_Template.Build);
     }
 

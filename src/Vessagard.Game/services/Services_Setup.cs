@@ -29,7 +29,7 @@ public static class Services_Setup
         services.Add<IAP_Worker_Spawner>();
         services.Add<WhatNewController>();
         AddServiceClients(services);
-        services.Adopt(Rating_Template.Controller());
+        scene.Reviews = new Local_Review_Service(screen);
 
         var hud = Hud_Layout.Of(scene);
         Shop_Template.AddHudButton(hud, services);
@@ -42,11 +42,9 @@ public static class Services_Setup
         scene.AddPanel(Shop_Template.Panel);
         scene.AddPanel(Starter_Pack_Template.Panel);
         scene.AddPanel(() => Hotspring_Template.Panel(hotspring));
-        scene.AddPanel(Merchant_Template.Panel);
         scene.AddPanel(Mail_Box_Template.Panel);
         scene.AddPanel(Invite_Friends_Template.Panel);
         scene.AddPanel(Connect_Template.Panel);
-        scene.AddPanel(() => Rating_Template.Panel(new Local_Review_Service(screen)));
         scene.AddPanel(News_Template.FollowForReward);
         scene.AddPanel(News_Template.WhatsNew);
         scene.AddPanel(News_Template.MoreGames);

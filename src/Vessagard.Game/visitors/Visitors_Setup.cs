@@ -1,6 +1,6 @@
 namespace Vessagard.Game;
 
-/// <summary>Installs the visitors, the feature unlocks and the tutorial into the play scene.</summary>
+/// <summary>Installs the visitors, their panels, the feature unlocks and the tutorial into the play scene.</summary>
 public static class Visitors_Setup
 {
     // The herald waits behind whatever panel the player has open.
@@ -13,7 +13,7 @@ public static class Visitors_Setup
         root.Add<Tutorial>();
         Finger_Template.InWorld(root);
         InstallSpawners(root);
-        Exploration_Setup.Install(scene);
+        root.Adopt(Rating_Template.Controller());
 
         var speech = Dailyman_Text_Hint_Template.Attach(root);
         scene.AfterInstall(() =>
@@ -27,6 +27,8 @@ public static class Visitors_Setup
         scene.AddPanel(Wiseman_Panel_Template.Healer);
         scene.AddPanel(Wiseman_Panel_Template.Speed);
         scene.AddPanel(Passive_Income_Panel_Template.Build);
+        scene.AddPanel(Merchant_Template.Panel);
+        scene.AddPanel(() => Rating_Template.Panel(scene.Reviews));
     }
 
     static void InstallSpawners(Node root)

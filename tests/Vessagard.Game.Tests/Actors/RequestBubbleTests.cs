@@ -175,6 +175,30 @@ public class RequestBubbleTests
         Assert.True(game.SimulatedSeconds - closed >= 1.5);
     }
 
+    // The open panel holds the queue, so what is queued stays in view.
+    [Fact]
+    public void Automatic_ordering_queues_a_bubble_a_second_after_it_asks_and_never_twice()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1), (Trade.Harvester, 1));
+        var (open, waiting) = (Crew(0), Crew(1));
+        game.RunUntil(() => open.IsAsking() && waiting.IsAsking());
+        game.TapInWorld(open.worker_Group_Hover.objTapListener);
+        game.Tuning.isAutomaticOrder = true;
+        var queue = Auto_Order_List.Instance.auto_Orders;
+        var asking = waiting.worker_Group_Hover.Get<Auto_Order>()!;
+        int Queued() => queue.Count(order => order == asking);
+
+        waiting.CheckIsReadyToOrder(true, false);
+        game.Run(0.9f);
+        Assert.Equal(0, Queued());
+        game.Run(0.2f);
+        Assert.Equal(1, Queued());
+
+        waiting.CheckIsReadyToOrder(true, false);
+        game.Run(1.5f);
+        Assert.Equal(1, Queued());
+    }
+
     [Fact]
     public void A_builder_without_land_or_wood_turns_red_as_soon_as_the_wood_comes_in()
     {

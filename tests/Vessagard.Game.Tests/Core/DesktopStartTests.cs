@@ -47,30 +47,114 @@ public sealed class DesktopStartTests : IDisposable
         Directory.CreateDirectory(Path.Combine(folder, "write-test"));
         var refused = Assert.Throws<LaunchException>(() => HomeFolder.Claim(folder));
         Assert.StartsWith($"The data folder {folder} cannot be written to:", refused.Message);
-        Assert.False(refused.IsShownInBox);
+        Assert.True(refused.IsShownInBox);
+    }
+
+    [Theory]
+    [InlineData("a file", "/village is not a folder.")]
+    [InlineData("/dev/null", "/dev/null is not a folder.")]
+    [InlineData("a folder under a file", "cannot be made: {0}/village is not a folder.")]
+    [InlineData("a name too long", " has a path or a name too long for this system.")]
+    [InlineData("a path too long", " has a path or a name too long for this system.")]
+    [InlineData(
+        "a folder named lock",
+        "/village holds a folder named \"lock\" where the game keeps its lock file; move that folder away."
+    )]
+    public void A_folder_that_cannot_be_claimed_is_told_in_the_box_by_its_cause_in_one_readable_line(
+        string standing,
+        string cause
+    )
+    {
+        string village = Path.Combine(folder, "village");
+        string dataFolder = standing switch
+        {
+            "a file" => Made(() => File.WriteAllText(village, ""), village),
+            "/dev/null" => "/dev/null",
+            "a folder under a file" => Made(() => File.WriteAllText(village, ""), Path.Combine(village, "data")),
+            "a name too long" => Path.Combine(folder, new string('n', 300)),
+            "a path too long" => Path.Combine([folder, .. Enumerable.Repeat(new string('p', 200), 25)]),
+            _ => Made(() => Directory.CreateDirectory(Path.Combine(village, "lock")), village),
+        };
+
+        var refused = Assert.Throws<LaunchException>(() => HomeFolder.Claim(dataFolder));
+
+        Assert.EndsWith(string.Format(cause, folder), refused.Message);
+        Assert.StartsWith("The data folder /", refused.Message);
+        Assert.InRange(refused.Message.Length, 0, 250);
+        Assert.True(refused.IsShownInBox);
+        Assert.False(refused.IsUsage);
+    }
+
+    [Theory]
+    [InlineData(30, "is on a read-only disk.")]
+    [InlineData(13, "cannot be written to: this user may not write there.")]
+    public void A_disk_that_refuses_writes_is_told_by_its_cause(int errorNumber, string cause)
+    {
+        Exception failure =
+            errorNumber == 30
+                ? new IOException("Read-only file system", errorNumber)
+                : new UnauthorizedAccessException();
+
+        Assert.Equal($"The data folder {folder} {cause}", FolderRefusal.Explain(folder, failure).Message);
+    }
+
+    [Fact]
+    public void The_box_breaks_its_text_into_lines_that_fit_a_small_screen_and_keeps_every_word()
+    {
+        string text =
+            $"The data folder /{new string('x', 130)} is not a folder, so the game cannot keep a village in it.";
+
+        string[] lines = MessageBox.Wrapped(text).Split('\n');
+
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 60));
+        Assert.Equal(text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        Assert.Equal("The data folder", lines[0]);
+    }
+
+    static string Made(Action make, string dataFolder)
+    {
+        make();
+        return dataFolder;
     }
 
     [Fact]
     public void A_second_copy_with_no_display_says_so_on_the_console_and_exits_at_once()
     {
         using var first = HomeFolder.Claim(folder);
+
+        var (exitCode, said) = StartWithoutDisplay(folder);
+
+        Assert.Equal((1, $"Vessagard is already running on {folder}.\n"), (exitCode, said));
+    }
+
+    [Fact]
+    public void A_refused_folder_with_no_display_says_so_on_the_console_and_exits_at_once()
+    {
+        string village = Path.Combine(folder, "village");
+        File.WriteAllText(village, "");
+
+        var (exitCode, said) = StartWithoutDisplay(village);
+
+        Assert.Equal((1, $"The data folder {village} is not a folder.\n"), (exitCode, said));
+    }
+
+    static (int ExitCode, string Said) StartWithoutDisplay(string dataFolder)
+    {
         var start = new ProcessStartInfo(
             Path.Combine(AppContext.BaseDirectory, "Vessagard.Desktop"),
-            ["--data-dir", folder]
+            ["--data-dir", dataFolder]
         )
         {
             RedirectStandardError = true,
         };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
-        using var second = Process.Start(start)!;
-        bool hasExited = second.WaitForExit(TimeSpan.FromSeconds(20));
+        using var started = Process.Start(start)!;
+        bool hasExited = started.WaitForExit(TimeSpan.FromSeconds(20));
         if (!hasExited)
-            second.Kill();
-
-        Assert.True(hasExited, "The second copy waits for something that nobody can see.");
-        string said = second.StandardError.ReadToEnd();
-        Assert.Equal((1, $"Vessagard is already running on {folder}.\n"), (second.ExitCode, said));
+            started.Kill();
+        Assert.True(hasExited, "The refused start waits for something that nobody can see.");
+        return (started.ExitCode, started.StandardError.ReadToEnd());
     }
 
     [Fact]

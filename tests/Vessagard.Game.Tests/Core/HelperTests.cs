@@ -81,6 +81,26 @@ public class HelperTests
         Assert.InRange(Scale(), 0.05f, 0.2f);
     }
 
+    // Behind the loading screen, or with the fast-kill cheat, nobody would see an object grow.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void An_object_that_appears_unseen_stands_at_full_size_at_once(bool isLoading, bool isFastKilling)
+    {
+        var grow = new Resource_Scale_Animation { animationLength = 1 };
+        using var bench = new Bench(node => node.Add(grow));
+        bench.Step();
+        (Loading_Screen_Dont_Destroy.isStillOnLoadingScreen, Debugger.isCheatFastKillingResource) = (
+            isLoading,
+            isFastKilling
+        );
+
+        grow.PlaySpawn();
+        bench.Run(0.1f);
+
+        Assert.Equal((1f, false), (grow.Node.LocalScale.X, grow.isPlaying));
+    }
+
     // The fog hides an object while it may still be growing; it comes back at full size, not stuck part grown.
     [Fact]
     public void An_object_hidden_while_it_grows_comes_back_at_full_size()

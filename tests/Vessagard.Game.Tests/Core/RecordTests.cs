@@ -354,6 +354,25 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(2, list.GetMilestoneCount(["F0", "F2"]));
     }
 
+    [Theory]
+    [InlineData("""{ "datas": [null, { "unlockFeature": "MINER", "trigger": "Day 2" }, null] }""", "MINER")]
+    [InlineData("""{ "datas": null }""", null)]
+    [InlineData("""{ }""", null)]
+    public void An_unlock_table_with_an_empty_row_or_no_rows_skips_them_in_every_lookup(string table, string? miner)
+    {
+        var list = Json.Read<Unlock_List>(table)!;
+
+        Assert.Equal(miner, list.GetData(Unlock_List.Unlock_Type.miner)?.unlockFeature);
+        Assert.Equal(miner, list.GetData("Miner")?.unlockFeature);
+        Assert.Equal(miner, list.GetData(2)?.unlockFeature);
+        Assert.All(
+            Enum.GetValues<Unlock_List.Unlock_Type>().Except([Unlock_List.Unlock_Type.miner]),
+            type => Assert.Null(list.GetData(type))
+        );
+        Assert.Null(list.GetData(1));
+        Assert.Equal(1, list.GetMilestoneCount(["MINER"]));
+    }
+
     [Fact]
     public void An_old_save_hands_its_gems_explorers_museum_and_house_to_the_first_world_once()
     {

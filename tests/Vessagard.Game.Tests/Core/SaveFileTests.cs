@@ -172,6 +172,109 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("", loaded.save_Time_Inventory.dtOnUnfocusGame);
     }
 
+    [Theory]
+    [InlineData("a negative store")]
+    [InlineData("a timer that is not a number")]
+    [InlineData("an infinite timer")]
+    [InlineData("an infinite timer deep down")]
+    [InlineData("more offline seconds than are paid")]
+    [InlineData("a negative day count")]
+    [InlineData("no request yet")]
+    public void A_whole_older_copy_wins_over_a_newer_one_that_needed_a_mend(string damage)
+    {
+        var newer = Copy("newer", Late);
+        var world = newer.GetWorldData();
+        Action mend = damage switch
+        {
+            "a negative store" => () => world.inventory.food_Inventory.storageAmount = -1,
+            "a timer that is not a number" => () => world.aggressiveBeastTimer = float.NaN,
+            "an infinite timer" => () => newer.emergencyFundCooldown = float.PositiveInfinity,
+            "an infinite timer deep down" => () =>
+                world.save_Workers.datas.Add(new() { healTimer = float.NegativeInfinity }),
+            "more offline seconds than are paid" => () => newer.passiveIncomeSecondStack = 99_999,
+            "a negative day count" => () => newer.dayStackForDaily = -1,
+            _ => () => newer.requestOrder = 0,
+        };
+        mend();
+        DataFolder.WriteText(Data_File.Save, Json.Write(newer));
+        DataFolder.WriteText(Data_File.Backup, Json.Write(Copy("older", Early)));
+
+        Assert.Equal("older", Load().firstHouseBuiltUID);
+        Assert.True(DataFolder.Exists(Data_File.Save + ".unreadable-1"));
+
+        DataFolder.Delete(Data_File.Backup);
+        DataFolder.WriteText(Data_File.Save, Json.Write(newer));
+        var alone = Load();
+        Assert.Equal("newer", alone.firstHouseBuiltUID);
+        Assert.Equal(0, Save_Repair.Run(alone));
+    }
+
+    [Fact]
+    public void An_older_copy_holds_less_as_it_should_and_gives_way_to_the_newer_without_a_word()
+    {
+        var older = Copy("older", Early);
+        var newer = Copy("newer", Late);
+        newer.GetWorldData().save_Workers.AddWorker(Trade.Miner, "0", "Worker Group #1", false, "");
+        newer.unlockedFeatures.Add("MINER");
+        newer.cutSceneWatched.Add(Save.IntroCutsceneId);
+        DataFolder.WriteText(Data_File.Save, Json.Write(newer));
+        DataFolder.WriteText(Data_File.Backup, Json.Write(older));
+        Save_Copy.isDamageUnreported = false;
+
+        Assert.Equal("newer", Load().firstHouseBuiltUID);
+        Assert.False(Save_Copy.isDamageUnreported);
+        Assert.False(DataFolder.Exists(Data_File.Backup + ".unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MaxValue - 1)]
+    [InlineData(-1)]
+    public void A_save_count_at_its_largest_does_not_win_every_choice_from_then_on(int count)
+    {
+        // The clock would choose the normal copy every time, so only the counts can choose the backup.
+        var save = Copy("", "01/01/2099 00:00:00");
+        save.save_Time_Inventory.saveCount = count;
+        DataFolder.WriteText(Data_File.Save, Json.Write(save));
+        for (int write = 1; write <= 3; write++)
+        {
+            var loaded = Load();
+            loaded.firstHouseBuiltUID = $"write {write}";
+            loaded.SaveGameProgressBackup();
+            DataFolder.FinishWrites();
+            Assert.Equal($"write {write}", Load().firstHouseBuiltUID);
+            var backup = Json.Read<Save>(DataFolder.ReadText(Data_File.Backup));
+            backup.save_Time_Inventory.dtOnSave = Early;
+            DataFolder.WriteText(Data_File.Backup, Json.Write(backup));
+            Assert.Equal($"write {write}", Load().firstHouseBuiltUID);
+            (loaded = Load()).SaveGameProgress();
+            DataFolder.FinishWrites();
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Copies_without_any_world_are_kept_aside_before_a_new_village_begins(bool isBackupThere)
+    {
+        var lost = Copy("lost", Late);
+        lost.isInitialize = true;
+        lost.cutSceneWatched.Add(Save.IntroCutsceneId);
+        lost.datas.Clear();
+        string text = Json.Write(lost);
+        DataFolder.WriteText(Data_File.Save, text);
+        if (isBackupThere)
+            DataFolder.WriteText(Data_File.Backup, text.Replace(Late, Early));
+        Save_Copy.isNoVillageUnreported = false;
+
+        var save = Load();
+        Assert.False(save.IsReturningPlayer);
+        Assert.True(Save_Copy.isNoVillageUnreported);
+        Assert.Equal(text, DataFolder.ReadText(Data_File.Save + ".unreadable-1"));
+        Assert.Equal(isBackupThere, DataFolder.Exists(Data_File.Backup + ".unreadable-1"));
+        Assert.False(DataFolder.Exists(Data_File.Save) || DataFolder.Exists(Data_File.Backup));
+    }
+
     [Fact]
     public void Null_members_are_repaired_and_missing_ones_keep_their_values()
     {

@@ -6,6 +6,7 @@ namespace Vessagard.Game.Tests;
 public class SaveStartTests
 {
     const string DamageNotice = "A damaged save file was set aside.";
+    const string NoVillageNotice = "No save file held your village, so a new one begins.";
 
     [Fact]
     public void A_copy_with_a_key_written_twice_gives_way_to_the_other_then_to_a_new_village()
@@ -146,6 +147,111 @@ public class SaveStartTests
 
         Assert.Equal(game.Database.new_Building_Order[0].datas.Count, game.World.build_Order_Inventory.datas.Count);
     }
+
+    [Fact]
+    public void Copies_that_hold_no_world_are_kept_aside_and_the_new_village_says_why()
+    {
+        using var game = Play.NewVillage();
+        game.RunUntil(() => DataFolder.Exists(Data_File.Backup), 35);
+        game.Minimise();
+        game.Kill();
+        Dictionary<string, string> emptied = [];
+        foreach (string copy in new[] { Data_File.Save, Data_File.Backup })
+        {
+            var record = Json.Read<Save>(DataFolder.ReadText(copy));
+            record.datas.Clear();
+            DataFolder.WriteText(copy, emptied[copy] = Json.Write(record));
+        }
+
+        game.Relaunch(1.Minutes());
+        game.RunUntil(() => game.Save.isInitialize && Scene.ActiveIndex == Scene_Index.Play);
+        Assert.False(game.Save.IsReturningPlayer);
+        Assert.True(game.TryRunUntil(() => game.VisibleTexts().Any(text => text.Contains(NoVillageNotice)), 10));
+        game.WaitForBackup();
+        foreach (var (copy, text) in emptied)
+            Assert.Equal(text, DataFolder.ReadText(copy + ".unreadable-1"));
+    }
+
+    /// <summary>What a late village's newer copy has been seen to lose, and how much of it the player had.</summary>
+    static readonly Dictionary<string, (Action<Save> Lose, Func<Save, int> Held)> Losses = new()
+    {
+        ["workers"] = (
+            save => save.GetWorldData().save_Workers.datas.Clear(),
+            save => Of(save).save_Workers.datas.Count
+        ),
+        ["buildings"] = (
+            save => save.GetWorldData().building_Inventory.datas.Clear(),
+            save => Of(save).building_Inventory.datas.Count
+        ),
+        ["built farms"] = (
+            save => save.GetWorldData().farm_Inventory.builtFarms.Clear(),
+            save => Of(save).farm_Inventory.builtFarms.Count
+        ),
+        ["museum artifacts"] = (
+            save => save.GetWorldData().museum_Inventory.artifactUIDs.RemoveRange(0, 4),
+            save => Of(save).museum_Inventory.artifactUIDs.Count
+        ),
+        ["portals"] = (
+            save => save.portal_Inventory.datas.RemoveRange(1, 3),
+            save => save.portal_Inventory.datas.Count
+        ),
+        ["unlocked features"] = (save => save.unlockedFeatures.Clear(), save => save.unlockedFeatures.Count),
+        ["features ready"] = (save => save.readyToUnlockedFeatures.Clear(), save => save.readyToUnlockedFeatures.Count),
+        ["cutscenes watched"] = (save => save.cutSceneWatched.Clear(), save => save.cutSceneWatched.Count),
+        ["social follow"] = (save => save.socialMediaFollowed.Clear(), save => save.socialMediaFollowed.Count),
+    };
+
+    [Theory]
+    [InlineData("workers")]
+    [InlineData("buildings")]
+    [InlineData("built farms")]
+    [InlineData("museum artifacts")]
+    [InlineData("portals")]
+    [InlineData("unlocked features")]
+    [InlineData("features ready")]
+    [InlineData("cutscenes watched")]
+    [InlineData("social follow")]
+    public void A_newer_copy_that_lost_what_play_only_adds_to_gives_way_and_no_write_makes_the_loss_true(string loss)
+    {
+        var (lose, held) = Losses[loss];
+        var village = Village.Fixture();
+        var folder = Directory.CreateTempSubdirectory("lost-").FullName;
+        try
+        {
+            village.WriteTo(folder);
+            var older = Json.Read<Save>(village.Text("vsg"));
+            older.socialMediaFollowed.Add(0);
+            older.save_Time_Inventory.saveCount = 5;
+            var damaged = Json.Read<Save>(Json.Write(older));
+            damaged.save_Time_Inventory.saveCount++;
+            lose(damaged);
+            string newer = Json.Write(damaged);
+            File.WriteAllText(Path.Combine(folder, Data_File.Backup.TrimStart('/')), Json.Write(older));
+            File.WriteAllText(Path.Combine(folder, Data_File.Save.TrimStart('/')), newer);
+            int had = held(older);
+
+            using var game = Play.Launch(
+                options: new HostOptions { DataFolder = folder, StartUtc = village.SavedAt.AddHours(1) }
+            );
+            game.WaitForWorld();
+            Assert.Equal((2, had), (game.Save.currentWorld, held(game.Save)));
+            Assert.Equal(newer, File.ReadAllText(Path.Combine(folder, "vsg.unreadable-1")));
+            Assert.True(IsTold(game));
+
+            game.WaitForBackup();
+            game.Minimise();
+            game.Kill();
+            game.ComeBack(1.Minutes());
+            Assert.Equal((2, had), (game.Save.currentWorld, held(game.Save)));
+            Assert.False(File.Exists(Path.Combine(folder, "vsg.unreadable-2")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static Save.Data Of(Save save) => save.GetWorldData();
 
     static string WithKeyTwice(string text) => text.Replace("\"loginCount\":", "\"loginCount\":1,\"loginCount\":");
 

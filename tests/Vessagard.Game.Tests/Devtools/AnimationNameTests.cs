@@ -3,7 +3,7 @@ namespace Vessagard.Game.Tests;
 public class AnimationNameTests
 {
     /// <summary>The ways in which the game's code reaches an animator and names what it plays.</summary>
-    class Badge : Component
+    sealed class Badge : Component
     {
         public Animator animator = null!;
         public Animator[] flags = [];

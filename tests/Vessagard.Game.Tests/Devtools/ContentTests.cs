@@ -77,6 +77,26 @@ public class ContentTests
             )
         );
 
+    // The import reads as many of each world's sheets as there are worlds: a sheet for a world that the list lacks would
+    // go unread.
+    [Fact]
+    public void A_sheet_of_a_world_that_the_list_of_worlds_lacks_is_named()
+    {
+        using var workbook = new Workbook_Copy();
+        File.Copy(workbook.PathOf("Map3"), workbook.PathOf("Map4"));
+        File.Copy(workbook.PathOf("New_Worker_Order3"), workbook.PathOf("New_Worker_Order4"));
+
+        var faults = Content_Check.Run(workbook.Folder);
+
+        Assert.Equal(
+            [
+                "Map4: there is no world 4; the worlds are meadow, marsh, highland.",
+                "New_Worker_Order4: there is no world 4; the worlds are meadow, marsh, highland.",
+            ],
+            faults.Where(fault => fault.Contains("world 4")).Order()
+        );
+    }
+
     [Theory]
     [InlineData(
         "Game_Settings",
@@ -85,6 +105,19 @@ public class ContentTests
         "column \"Value\": \"ten\" is not a whole number"
     )]
     [InlineData("Game_Settings", "Initial Food", "Initial Fod", "Game_Settings: no row has \"Initial Food\"")]
+    [InlineData(
+        "Game_Settings",
+        "Initial Food",
+        "Initial Fod",
+        "Game_Settings, row 137, column \"Key\": \"Initial Fod\" is no field of the tuning record"
+    )]
+    [InlineData("Game_Settings", @"\nwisemanTimeOut,.*", "", "Game_Settings: no row has \"wisemanTimeOut\"")]
+    [InlineData(
+        "Game_Settings",
+        "wisemanSuperSpeedTimer,120,",
+        "wisemanSuperSpeedTimer,1.5,",
+        "row 61, column \"Value\": \"1.5\" is not a whole number"
+    )]
     [InlineData("Beast_List", "Attack_Range", "Atack_Range", "Beast_List, row 1: there is no column \"Attack_Range\"")]
     [InlineData("Beast_List", "BEAST_", "BEEST_", "Beast_List, row 2, column \"UID\"")]
     [InlineData("Map2", @"\n0,", "\n99,", "Map2: no row has \"0\" in column \"Sector\"")]

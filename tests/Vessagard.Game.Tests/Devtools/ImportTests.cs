@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.RegularExpressions;
@@ -286,6 +287,39 @@ public class ImportTests
             [20, 21, 22, 23, 24, 25],
             [bars.woodcutter, bars.harvester, bars.miner, bars.builder, bars.farmer, bars.hunter]
         );
+    }
+
+    // The same, for every row of the tuning sheet that is not a flag: given a number of its own, each must turn up in
+    // exactly one field, or two rows feed one field and some field is fed by none.
+    [Fact]
+    public void Every_tuning_row_feeds_a_field_of_its_own()
+    {
+        using var workbook = new Workbook_Copy();
+        var lines = File.ReadAllLines(workbook.PathOf("Game_Settings"));
+        List<string> given = [];
+        for (int line = 1; line < lines.Length; line++)
+        {
+            string[] cells = lines[line].Split(',', 3);
+            if (cells[1] is "TRUE" or "FALSE")
+                continue;
+            string own = $"{100 + line}";
+            bool isNumber = float.TryParse(cells[1].TrimEnd('%'), CultureInfo.InvariantCulture, out _);
+            given.Add(isNumber ? own : $"text{own}");
+            lines[line] = $"{cells[0]},{given[^1]}{(cells[1].EndsWith('%') ? "%" : "")},{cells[2]}";
+        }
+        File.WriteAllLines(workbook.PathOf("Game_Settings"), lines);
+        var design = Design_Data.LoadBase();
+
+        Assert.True(GoogleSync.ImportNow(design, workbook.Folder).IsSynced);
+        var tuning = design.settings.gameSettingData;
+        var held = typeof(GameSettingData)
+            .GetFields()
+            .SelectMany(field =>
+                field.GetValue(tuning) is List<int> list ? list.Cast<object>() : [field.GetValue(tuning)!]
+            )
+            .Select(value => Convert.ToString(value, CultureInfo.InvariantCulture))
+            .ToList();
+        Assert.All(given, value => Assert.Single(held, value));
     }
 
     [Fact]

@@ -207,9 +207,109 @@ public class HudTests
     [Fact]
     public void A_counter_at_the_largest_balance_shows_that_balance()
     {
-        using var game = Play.NewVillage(prepare: save => save.gem = int.MaxValue);
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            save.gem = int.MaxValue;
+            Play.Unlock(save, Unlock_List.Unlock_Type.iap);
+        });
         game.Run(1);
+        Assert.Contains("2.14B", game.VisibleTexts());
+        var shop = game.OpenShop();
         Assert.Contains($"{int.MaxValue}", game.VisibleTexts());
+
+        // A reward counts up past the stored amount, which the store itself never goes above.
+        shop.currencyGem.Increase(500);
+        var shown = new HashSet<string>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            shown.Add(shop.currencyGem.m_Text.Text);
+        }
+        Assert.Equal([$"{int.MaxValue}"], shown);
+    }
+
+    static readonly Currency_Type[] Counted =
+    [
+        Currency_Type.Food,
+        Currency_Type.Wood,
+        Currency_Type.Stone,
+        Currency_Type.Gem,
+        Currency_Type.Marble,
+        Currency_Type.Key,
+    ];
+
+    [Theory]
+    [InlineData(int.MaxValue, "2.14B", "2147483647")]
+    [InlineData(1_000_000_000, "1B", "1000000000")]
+    [InlineData(999_999_999, "999M", "999999999")]
+    [InlineData(123_456_789, "123M", "123456789")]
+    [InlineData(99_999_999, "99999999", "99999999")]
+    [InlineData(16_777_217, "16777217", "16777217")]
+    [InlineData(86, "86", "86")]
+    public void Every_counter_shows_its_amount_inside_its_box_whole_or_cut_short_in_every_language(
+        int amount,
+        string onTheBar,
+        string onAPanel
+    )
+    {
+        using var game = Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.iap));
+        game.WakeHud();
+        game.OpenShop();
+        var panel = Node.NewUi("Panel");
+        panel.AddCurrencyCounter(Currency_Type.Gem);
+        Scene.Spawn(panel, Scene.Find<Panel_Spawner>()!.panelParentTo);
+        foreach (var currency in Counted)
+            Hold(game, amount, currency);
+        var counters = Scene.FindAll<Currency_Lerp>(includeInactive: true);
+        Assert.Equal(Counted.Length + 2, counters.Count);
+
+        foreach (var code in Localization.LanguageCodes.Where(Localization.CanShow))
+        {
+            Localization.SetLanguage("", code);
+            Resource_Bar.Instance.Refresh();
+            Assert.Equal(
+                [onTheBar, onTheBar, onTheBar, onTheBar],
+                new[]
+                {
+                    Resource_Bar.Instance.txtFood,
+                    Resource_Bar.Instance.txtStone,
+                    Resource_Bar.Instance.txtCopper,
+                    Resource_Bar.Instance.txtGem,
+                }.Select(label => label.Text)
+            );
+            foreach (var counter in counters)
+            {
+                counter.ForceEndLerpLatestInInventory();
+                Assert.False(counter.m_Text.Overflows, $"{counter.Node.Path} in {code}: {counter.m_Text.Text}");
+                Assert.Equal(counter.isOnPanel ? onAPanel : onTheBar, counter.m_Text.Text);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(2_147_483_647, 3, "2.14B")]
+    [InlineData(2_147_483_647, 2, "2.1B")]
+    [InlineData(2_147_483_647, 1, "2B")]
+    [InlineData(1_999_999_999, 1, "1B")]
+    [InlineData(999_999_999, 3, "999M")]
+    [InlineData(10_050_000, 3, "10M")]
+    [InlineData(12_345, 3, "12.3K")]
+    [InlineData(1_000, 3, "1K")]
+    [InlineData(999, 3, null)]
+    public void A_shortened_amount_is_cut_and_never_rounded_up_past_what_is_held(
+        int amount,
+        int figures,
+        string? shown
+    ) => Assert.Equal(shown, Counter_Text.Shortened(amount, figures));
+
+    static void Hold(Play game, int amount, Currency_Type currency)
+    {
+        var more = amount - game.Stored(currency);
+        if (more > 0)
+            game.Give(more, currency);
+        else
+            game.World.inventory.UseResourcesFromStorage(-more, currency);
+        Assert.Equal(amount, game.Stored(currency));
     }
 
     [Fact]

@@ -169,6 +169,41 @@ public class ExplorationTests
         Assert.Empty(game.Request.workers);
     }
 
+    // The count covers every world, and brings explorers back to saves made before each world kept its own.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_explorer_hired_or_bought_is_counted_and_kept_in_the_save(bool isBought)
+    {
+        using var game = isBought
+            ? Play.ExplorersVillage(isMuseumOpen: true, save => Play.Unlock(save, Unlock_List.Unlock_Type.iap))
+            : Play.NewVillage(prepare: save => Play.Unlock(save, Unlock_List.Unlock_Type.explorer));
+        var (counted, kept) = (game.Save.explorerCount, game.World.explorerWorkers.GetWorkerCountWithExtra);
+
+        if (isBought)
+        {
+            game.OpenShop();
+            game.TapShopOffer(Offer_Uid.ExplorerPack);
+            game.AnswerSheet();
+        }
+        else
+        {
+            game.RunUntil(() => ExplorersBubble() is { IsBubbleEnable: true }, 60);
+            game.TapInWorld(ExplorersBubble()!.objNormalTapListener);
+            game.Accept();
+        }
+
+        Assert.Equal(
+            (counted + 1, kept + 1),
+            (game.Save.explorerCount, game.World.explorerWorkers.GetWorkerCountWithExtra)
+        );
+
+        static Wandering_Worker_Bubble? ExplorersBubble() =>
+            Scene
+                .FindAll<Wandering_Worker_Bubble>()
+                .Find(bubble => bubble.m_FirstWorker?.worker_Group_Type == Trade.Explorer);
+    }
+
     [Fact]
     public void Explorers_beyond_the_waiting_places_still_come_back_from_the_save()
     {

@@ -270,7 +270,8 @@ public class ResourceTests
         Assert.All(bare, part => Assert.True(part.ActiveSelf, part.Path));
     }
 
-    // A pass runs again in the same way while part of its site waits for a zone that has not spawned yet.
+    // A pass runs again in the same way while part of its site waits for a zone that has not spawned yet, and
+    // records what it finds afresh.
     [Fact]
     public void A_site_opens_what_stands_on_it_to_workers_unless_it_is_a_decoration()
     {
@@ -284,9 +285,11 @@ public class ResourceTests
 
         foreach (var site in sites[true].Concat(sites[false]))
         {
+            List<Object_Resources> found = [.. site.stumps];
             site.stumps.ForEach(stump => stump.isCannotBeAttack = true);
             site.isInit = false;
             site.OnSaveDataLoaded();
+            Assert.Equal(found, site.stumps);
         }
 
         Assert.All(sites[true].SelectMany(site => site.stumps), stump => Assert.True(stump.isCannotBeAttack));

@@ -11,7 +11,7 @@ public sealed class WindowVerb : IVerb
     const float SettleSeconds = 2;
 
     /// <summary>Something to click, and the funnel steps that come before and after the click.</summary>
-    record Lesson(Func<Play, Node?> Target, string? After, string Proof);
+    sealed record Lesson(Func<Play, Node?> Target, string? After, string Proof);
 
     static readonly Lesson[] Tutorial =
     [

@@ -17,6 +17,12 @@ public enum Harm
     OutOfRange,
     HugeList,
 
+    /// <summary>A list that play only ever adds to loses its entries.</summary>
+    ListEmptied,
+
+    /// <summary>A number becomes one that no timer or amount is: not a number, or infinite.</summary>
+    NotFinite,
+
     /// <summary>The files stay whole; the first start runs with the clock a day ahead.</summary>
     ClockAhead,
 
@@ -46,6 +52,22 @@ public static class Damage
 
     /// <summary>Values that fit their fields but that no play reaches.</summary>
     static readonly string[] OutOfRangeValues = ["-1000", "-5", "-1", "2147483647", "99", "100000"];
+
+    /// <summary>The lists that play only ever adds to, by the end of their path.</summary>
+    static readonly string[] GrowingLists =
+    [
+        ".save_Workers.datas",
+        ".building_Inventory.datas",
+        ".farm_Inventory.builtFarms",
+        ".museum_Inventory.artifactUIDs",
+        "$.portal_Inventory.datas",
+        "$.unlockedFeatures",
+        "$.readyToUnlockedFeatures",
+        "$.cutSceneWatched",
+        "$.socialMediaFollowed",
+    ];
+
+    static readonly string[] NotFiniteValues = ["\"NaN\"", "\"Infinity\"", "\"-Infinity\""];
 
     /// <summary>A list of plain values grows to this many entries; a list of records is copied this many times.</summary>
     const int HugeListEntries = 100_000;
@@ -87,8 +109,23 @@ public static class Damage
                 return Encoding.UTF8.GetBytes(root.ToJsonString());
             case Harm.KeyTwice:
                 return WriteAKeyTwice(root, random, out where);
+            case Harm.ListEmptied:
+                var growing = Lists(root).Where(list => IsGrowing(list) && list.Count > 0).ToList();
+                if (growing.Count == 0)
+                {
+                    where = "no list that play only adds to";
+                    return bytes;
+                }
+                var emptied = growing[random.Next(growing.Count)];
+                where = $"{emptied.GetPath()} emptied from {emptied.Count}";
+                emptied.Clear();
+                return Encoding.UTF8.GetBytes(root.ToJsonString());
         }
-        var (parent, key) = PickMember(root, random, numbersOnly: harm is Harm.HugeNumber or Harm.OutOfRange);
+        var (parent, key) = PickMember(
+            root,
+            random,
+            numbersOnly: harm is Harm.HugeNumber or Harm.OutOfRange or Harm.NotFinite
+        );
         if (parent is null)
             return Encoding.UTF8.GetBytes("null");
         JsonNode? replacement = harm switch
@@ -96,6 +133,7 @@ public static class Damage
             Harm.Null => null,
             Harm.HugeNumber => JsonNode.Parse(Huge[random.Next(Huge.Length)]),
             Harm.OutOfRange => JsonNode.Parse(OutOfRangeValues[random.Next(OutOfRangeValues.Length)]),
+            Harm.NotFinite => JsonNode.Parse(NotFiniteValues[random.Next(NotFiniteValues.Length)]),
             Harm.WrongType => OtherKind(Get(parent, key), random),
             _ => null,
         };
@@ -115,6 +153,16 @@ public static class Damage
             ((JsonArray)parent)[(int)key] = replacement;
         return Encoding.UTF8.GetBytes(root.ToJsonString());
     }
+
+    static bool IsGrowing(JsonArray list) => GrowingLists.Any(list.GetPath().EndsWith);
+
+    /// <summary>Where a JSON text holds lists that play only adds to, and how many entries each holds.</summary>
+    public static List<(string Path, int Count)> GrowingCounts(byte[] bytes) =>
+        [.. Lists(Parse(bytes)).Where(IsGrowing).Select(list => (list.GetPath(), list.Count))];
+
+    /// <summary>The number of entries of the list at this path of a JSON text, or null when it has none there.</summary>
+    public static int? CountAt(string text, string path) =>
+        Lists(JsonNode.Parse(text)).FirstOrDefault(list => list.GetPath() == path)?.Count;
 
     /// <summary>Writes one member of an object a second time, with the same value, which no JSON writer does.</summary>
     static byte[] WriteAKeyTwice(JsonNode root, Random random, out string where)

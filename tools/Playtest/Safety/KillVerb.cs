@@ -13,6 +13,10 @@ public sealed class KillVerb : IVerb
 {
     const string LoadDone = "[Save]Load Game >> Done";
 
+    /// <summary>Until this line the jobs are not recorded again, so a close keeps the file as it is.</summary>
+    const string ReplayOver = "Time loading screen dont destroy #2";
+    static readonly string[] SaveCopies = ["vsg", "vsg_bk"];
+
     public string Name => "kill";
 
     public string Usage => "--game PROGRAM [--kills N] [--seed S]: SIGKILLs the real game N times, many during a save";
@@ -92,7 +96,7 @@ public sealed class KillVerb : IVerb
         Thread.Sleep(random.Next(2500, 5000));
         int saves = ReadLog(log).Count(line => line.Contains("Done saving"));
         if (random.Next(5) == 0)
-            return DestroyWindow(game, log, saves, ref fault);
+            return DestroyWindow(game, log, ref fault);
         if (random.Next(4) > 0)
         {
             game.Minimise();
@@ -115,8 +119,20 @@ public sealed class KillVerb : IVerb
     }
 
     /// <summary>As when the display goes away under the window: the game must close as it does when asked, saving.</summary>
-    static string DestroyWindow(GameProcess game, string log, int saves, ref string? fault)
+    static string DestroyWindow(GameProcess game, string log, ref string? fault)
     {
+        // On a busy machine the world can still be taking up its jobs, and a close then rightly writes nothing.
+        try
+        {
+            game.Until("the jobs are taken up again", () => game.FileSays("log.txt", ReplayOver), seconds: 60);
+        }
+        catch (TimeoutException failure)
+        {
+            fault ??= $"the world never took up its jobs: {failure.Message}";
+            game.Dispose();
+            return "window destroyed";
+        }
+        int saves = ReadLog(log).Count(line => line.Contains("Done saving"));
         game.DestroyWindow();
         int exitCode = game.ExitCode();
         bool isSaved = ReadLog(log).Count(line => line.Contains("Done saving")) > saves;
@@ -129,7 +145,7 @@ public sealed class KillVerb : IVerb
 
     /// <summary>The copy whose file was replaced last; writes replace a file whole, so it is whole.</summary>
     static string? LastFinishedWrite(string folder) =>
-        new[] { "vsg", "vsg_bk" }
+        SaveCopies
             .Where(name => File.Exists(Path.Combine(folder, name)))
             .OrderByDescending(name => File.GetLastWriteTimeUtc(Path.Combine(folder, name)))
             .FirstOrDefault();

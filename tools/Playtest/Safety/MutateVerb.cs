@@ -122,10 +122,24 @@ public sealed class MutateVerb : IVerb
             );
             using var game = Play.Launch(seed, options);
             game.AllowsErrors = true;
+            bool isOneCopyWhole = !damaged.ContainsKey(Normal) || !damaged.ContainsKey(Backup);
+            // A copy that lost what play only adds to looks whole, so the loaded village must show it was not loaded.
+            void CheckNothingLost(string moment)
+            {
+                if (Harm != Harm.ListEmptied || !isOneCopyWhole)
+                    return;
+                string loaded = Json.Write(game.Save);
+                foreach (var (path, count) in Damage.GrowingCounts(village.Files[Normal]))
+                {
+                    if (Damage.CountAt(loaded, path) is { } now && now < count)
+                        Faults.Add($"{moment}: {path} holds {now} of {count}");
+                }
+            }
             try
             {
                 if (!game.TryRunUntil(() => game.IsPlaying, 60))
                     Faults.Add($"no world after 60 s: {string.Join(" | ", game.VisibleTexts().Take(8))}");
+                CheckNothingLost("the start");
                 game.Run(20);
                 game.Minimise();
                 game.Restore(TimeSpan.FromMinutes(10));
@@ -136,6 +150,7 @@ public sealed class MutateVerb : IVerb
                 game.TryRunUntil(() => game.IsPlaying, 60);
                 if (game.Save.save_Time_Inventory.saveCount != written)
                     Faults.Add($"the relaunch loaded save {game.Save.save_Time_Inventory.saveCount}, not {written}");
+                CheckNothingLost("the relaunch");
                 game.Run(5);
             }
             catch (Exception failure)
@@ -146,7 +161,6 @@ public sealed class MutateVerb : IVerb
                 Faults.Add($"logged: {error}");
             Loaded = $"loaded: {condition ?? "nothing"}";
 
-            bool isOneCopyWhole = !damaged.ContainsKey(Normal) || !damaged.ContainsKey(Backup);
             bool saysOtherwise = damaged.Any(file =>
                 file.Key != Preferences && Damage.KeepsShape(village.Files[file.Key], file.Value)
             );
@@ -165,7 +179,7 @@ public sealed class MutateVerb : IVerb
                 .Where(File.Exists)
                 .Select(file => SaveCountOf(File.ReadAllText(file)))
                 .DefaultIfEmpty(0)
-                .Max();
+                .Aggregate((latest, count) => Save_Time_Inventory.IsCountLater(count, latest) ? count : latest);
 
         static int SaveCountOf(string text)
         {

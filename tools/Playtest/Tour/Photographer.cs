@@ -19,14 +19,24 @@ public sealed class Photographer(string folder) : IDisposable
     /// <summary>Every label that was too large for its place in some picture.</summary>
     public List<string> Overflows { get; } = [];
 
+    /// <summary>The kinds of panel that were open in some picture.</summary>
+    public HashSet<Type> PanelsShown { get; } = [];
+
     public void Shot(string name, bool wide = false)
     {
+        NoteOpenPanels();
         Save(name, Size ?? Screen.Size);
         if (wide)
             Save($"{name}-wide", WideScreen);
     }
 
     public void Dispose() => offscreen.Dispose();
+
+    private void NoteOpenPanels()
+    {
+        var open = Scene.FindAll<Base_Panel>().Where(panel => panel.IsShow && panel.objsPanel[0].ActiveInScene);
+        PanelsShown.UnionWith(open.Select(panel => panel.GetType()));
+    }
 
     private void Save(string name, Vector2 size)
     {

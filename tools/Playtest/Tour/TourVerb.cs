@@ -25,10 +25,20 @@ public sealed class TourVerb : IVerb
             .. camera.Overflows.Select(overflow => $"text overflows in {overflow}"),
             .. Art.Missing.Select(name => $"no sprite {name}"),
             .. Localization.Missing.Select(term => $"no term {term}"),
+            .. (args.Has("only") ? [] : Unphotographed(camera).Select(panel => $"no chapter photographs the {panel}")),
         ];
         faults.ForEach(Console.Error.WriteLine);
         return failures + faults.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>Every kind of panel in the game that no picture of the whole tour shows open.</summary>
+    private static IEnumerable<string> Unphotographed(Photographer camera) =>
+        typeof(Base_Panel)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Base_Panel)))
+            .Where(type => !camera.PanelsShown.Contains(type))
+            .Select(type => type.Name)
+            .Order(StringComparer.Ordinal);
 
     private static bool Completes(ITourChapter chapter, Photographer camera)
     {

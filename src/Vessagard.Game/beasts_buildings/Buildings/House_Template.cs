@@ -156,5 +156,5 @@ public static class House_Template
     }
 
     /// <summary>The measures of one size of house, in world units.</summary>
-    record Plan(string Name, float HalfWidth, float Ridge, Vector2 Chimney);
+    sealed record Plan(string Name, float HalfWidth, float Ridge, Vector2 Chimney);
 }

@@ -114,7 +114,7 @@ public static class Decoration_Template
     }
 
     /// <summary>One decoration's art and measures, in world units.</summary>
-    record Plan(
+    sealed record Plan(
         string Name,
         string Produce,
         float HalfWidth,

@@ -8,7 +8,8 @@ namespace Vessagard.Game;
 /// </summary>
 public partial class Game_Database
 {
-    public const int WorldCount = 3;
+    /// <summary>The worlds are those that the layouts name: the one list that the sheets, tables and art follow.</summary>
+    public static int WorldCount => World_Layout.Names.Count;
 
     [JsonIgnore]
     public Func<Node>[] objsWorld = [];

@@ -5,23 +5,26 @@ public class Unlock_List
 {
     public List<Data> datas = [];
 
+    /// <summary>The rows in design order. A hand-edited table may hold an empty row, or no list at all.</summary>
+    IEnumerable<Data> Rows => datas?.OfType<Data>() ?? [];
+
     public Data GetData(Unlock_Type unlockFeature) => GetData(unlockFeature.ToString())!;
 
     /// <summary>Of two rows with the same word, the later wins.</summary>
     public Data? GetData(string? unlockFeature) =>
         string.IsNullOrEmpty(unlockFeature)
             ? null
-            : datas.FindLast(data => unlockFeature.Equals(data.unlockFeature, StringComparison.OrdinalIgnoreCase));
+            : Rows.LastOrDefault(data => unlockFeature.Equals(data.unlockFeature, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The last row of a day. Rows triggered by an event count as day 1 or earlier.</summary>
     public Data? GetData(int unlockFeatureDay) =>
-        datas.FindLast(data =>
+        Rows.LastOrDefault(data =>
             data.m_UnlockDay == unlockFeatureDay || (unlockFeatureDay <= 1 && data.m_UnlockDay == Data.NoDay)
         );
 
     /// <summary>The number of the next announcement that an event, not a day, brings.</summary>
     public int GetMilestoneCount(List<string> unlockedFeatures) =>
-        1 + datas.Count(data => data.m_UnlockDay < 1 && unlockedFeatures.Contains(data.unlockFeature));
+        1 + Rows.Count(data => data.m_UnlockDay < 1 && unlockedFeatures.Contains(data.unlockFeature));
 
     public enum Unlock_Type
     {

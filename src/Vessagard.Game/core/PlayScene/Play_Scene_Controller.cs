@@ -5,7 +5,7 @@ public partial class Play_Scene_Controller : Game_Component
 {
     const int HolderChecks = 30;
     const int SecondsPerDay = 86400;
-    const int MaxPassiveIncomeSeconds = 14400;
+    public const int MaxPassiveIncomeSeconds = 14400;
 
     /// <summary>True from the start of a scene reached by a portal until the King has landed.</summary>
     public static bool isCameraZoomWorldSwitching;
@@ -41,9 +41,9 @@ public partial class Play_Scene_Controller : Game_Component
 
     protected override void OnStart() => RestartRoutine(ref waitForHolder, StartOnceHolderExists());
 
-    protected override void OnAppPause(bool isPause) => HandleReport(isPause, isLeaving: isPause);
+    protected override void OnAppPause(bool isPaused) => HandleReport(isPaused, isLeaving: isPaused);
 
-    protected override void OnAppFocus(bool isFocus) => HandleReport(isFocus, isLeaving: !isFocus);
+    protected override void OnAppFocus(bool hasFocus) => HandleReport(hasFocus, isLeaving: !hasFocus);
 
     /// <summary>The save on leaving.</summary>
     public void Save()

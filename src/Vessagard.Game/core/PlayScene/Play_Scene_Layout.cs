@@ -38,6 +38,9 @@ public sealed class Play_Scene_Layout
     public Node PanelLayer { get; }
     public Node OverlayLayer { get; }
 
+    /// <summary>The store's review flow: the services install it, and the rating panel asks for a review through it.</summary>
+    public IReviewService Reviews { get; set; } = null!;
+
     /// <summary>HUD objects that stay hidden while the intro plays.</summary>
     public List<Node> HiddenDuringIntro { get; } = [];
 

@@ -58,6 +58,32 @@ public static class Record_Fields
         return repairs;
     }
 
+    /// <summary>
+    /// Gives every number member that is not finite, at any depth, the value it has in a new record: no timer, amount
+    /// or distance of the game is one. Gives the number of members so mended.
+    /// </summary>
+    public static int MendNonFinite(object? record)
+    {
+        if (record is IList list)
+            return list.Cast<object?>().Sum(MendNonFinite);
+        if (record == null || !IsRecord(record.GetType()))
+            return 0;
+        object? fresh = null;
+        int mends = 0;
+        foreach (var field in FieldsOf(record.GetType()))
+        {
+            var value = field.GetValue(record);
+            if (value is float or double && !double.IsFinite(Convert.ToDouble(value)))
+            {
+                field.SetValue(record, field.GetValue(fresh ??= Activator.CreateInstance(record.GetType())));
+                mends++;
+            }
+            else if (!field.FieldType.IsValueType)
+                mends += MendNonFinite(value);
+        }
+        return mends;
+    }
+
     /// <summary>The number of members in the text that the records of this type do not have, at any depth.</summary>
     public static int UnknownMembers(JsonNode? node, Type type)
     {

@@ -35,6 +35,8 @@ public partial class Save
         m_LoadedCopy = null;
         var normal = Save_Copy.FromFile(Data_File.Save);
         var backup = Save_Copy.FromFile(Data_File.Backup);
+        if (IsNoVillageIn(normal, backup))
+            normal = backup = null;
         string? condition = normal != null || backup != null ? MergeNewer(normal, backup, logSuffix: "") : null;
         bool isSaveFileOk = condition != null;
         condition ??= LoadLegacyCopy();
@@ -43,6 +45,21 @@ public partial class Save
         Log.Info(LoadLog + "Done");
         loadCallback?.Invoke();
         onGameProgressionLoaded?.Invoke();
+    }
+
+    /// <summary>
+    /// Copies that hold no world record at all would start a new village and be written over by it. They are set
+    /// aside first, and the player is told why the village begins again.
+    /// </summary>
+    static bool IsNoVillageIn(params Save_Copy?[] copies)
+    {
+        var found = copies.OfType<Save_Copy>().ToList();
+        if (found.Count == 0 || found.Any(copy => copy.IsHoldingVillage))
+            return false;
+        foreach (var copy in found)
+            copy.SetAside("it holds no world, and neither does any other copy");
+        Save_Copy.isNoVillageUnreported = true;
+        return true;
     }
 
     string LoadLegacyCopy()
@@ -65,17 +82,21 @@ public partial class Save
             Note("Had normal save");
         if (backup != null)
             Note("Had backup save");
-        if (normal != null && backup != null && (normal.IsWorseThan(backup) || backup.IsWorseThan(normal)))
+        bool isNormalNewer = normal != null && backup != null && IsNormalNewer(normal, backup, Note);
+        if (normal != null && backup != null)
         {
-            // Nulls or lost members would load as an empty village, and the next write would make that the truth.
-            bool isNormalDamaged = normal.IsWorseThan(backup);
-            (isNormalDamaged ? normal : backup).SetAside("it lacks members that the other copy has, or holds nulls");
-            if (isNormalDamaged)
-                normal = null;
-            else
-                backup = null;
+            var (newer, older) = isNormalNewer ? (normal, backup) : (backup, normal);
+            // A damaged copy would load as a poorer village, and the next write would make that the truth.
+            if (Save_Copy.DamagedOf(newer, older) is { } damaged)
+            {
+                damaged.Copy.SetAside(damaged.Why);
+                if (ReferenceEquals(damaged.Copy, normal))
+                    normal = null;
+                else
+                    backup = null;
+            }
         }
-        bool isNormal = backup == null || (normal != null && IsNormalNewer(normal, backup, Note));
+        bool isNormal = backup == null || (normal != null && isNormalNewer);
         if (TryMerge(isNormal ? normal! : backup!, isNormal, normal, Note) is { } condition)
             return condition;
         var other = isNormal ? backup : normal;
@@ -115,7 +136,7 @@ public partial class Save
         var (normalTimes, backupTimes) = (normal.Record.save_Time_Inventory, backup.Record.save_Time_Inventory);
         if (normalTimes.saveCount != backupTimes.saveCount)
         {
-            bool isLater = normalTimes.saveCount > backupTimes.saveCount;
+            bool isLater = Save_Time_Inventory.IsCountLater(normalTimes.saveCount, backupTimes.saveCount);
             note($"Normal save count {normalTimes.saveCount}, backup save count {backupTimes.saveCount}");
             return isLater;
         }

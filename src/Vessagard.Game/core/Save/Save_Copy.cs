@@ -5,13 +5,16 @@ namespace Vessagard.Game;
 
 /// <summary>
 /// One stored copy of the save that is known to be readable. <see cref="Flaws"/> counts what a whole copy written by
-/// this game never holds: nulls where records and lists belong, members that the record does not have, and a missing
-/// record of the world it was playing.
+/// this game never holds: nulls where records and lists belong, members that the record does not have, values that
+/// the repair had to mend, and a missing record of the world it was playing.
 /// </summary>
 public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File = null)
 {
     /// <summary>A file has been set aside, and the player has not been told yet.</summary>
     public static bool isDamageUnreported;
+
+    /// <summary>No copy held a village, so a new one begins, and the player has not been told yet.</summary>
+    public static bool isNoVillageUnreported;
 
     // A key written twice is not something this game writes, and readers disagree on which one counts.
     static readonly JsonDocumentOptions StrictReading = new() { AllowDuplicateProperties = false };
@@ -52,12 +55,29 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
         }
     }
 
+    /// <summary>Every write comes after the start has made a world record, so a copy without any holds no village.</summary>
+    public bool IsHoldingVillage => Record.datas.Count > 0;
+
+    /// <summary>
+    /// Of the two copies of a village, the one that is damaged where the other is not, and why; null when neither is.
+    /// A newer copy that holds less of what play only adds to has lost it, whatever the older one's own flaws: the
+    /// older one still holds the village.
+    /// </summary>
+    public static (Save_Copy Copy, string Why)? DamagedOf(Save_Copy newer, Save_Copy older)
+    {
+        const string Flawed = "it lacks members that the other copy has, or holds nulls or values no play reaches";
+        if (Save_Progress.LostIn(newer.Record, older.Record) is { Count: > 0 } lost)
+            return (newer, $"it holds fewer {string.Join(", ", lost)} than the older copy");
+        if (newer.IsWorseThan(older))
+            return (newer, Flawed);
+        return older.IsWorseThan(newer) ? (older, Flawed) : null;
+    }
+
     /// <summary>
     /// Whether this copy is damaged where the other is not. Beside its own flaws, a copy that lacks members which the
     /// other holds at the same place has lost them: both were written by the same game.
     /// </summary>
-    public bool IsWorseThan(Save_Copy other) =>
-        Flaws + Missing(this, other) > 0 && other.Flaws + Missing(other, this) == 0;
+    bool IsWorseThan(Save_Copy other) => Flaws + Missing(this, other) > 0 && other.Flaws + Missing(other, this) == 0;
 
     static int Missing(Save_Copy copy, Save_Copy other) =>
         Record_Fields.MissingMembers(copy.Tree, other.Tree, typeof(Save));
@@ -82,6 +102,10 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
     {
         var record = Json.Read<Save>(text);
         int flaws = Record_Fields.Repair(record);
+        // The choice between copies reads an unreadable save stamp as now, so the mend must not clear it here.
+        string savedAt = record.save_Time_Inventory.dtOnSave;
+        flaws += Save_Repair.Run(record);
+        record.save_Time_Inventory.dtOnSave = savedAt;
         var copy = new Save_Copy(text, record, flaws, file);
         // Every write comes after the start has made the record of the world in play.
         int lostWorld = record.GetWorldData() == null ? 1 : 0;

@@ -21,7 +21,10 @@ public class Save_Time_Inventory
     /// <summary>The UTC day of the month on which the new-day step last ran.</summary>
     public int day;
 
-    /// <summary>Raised by every write, so that the copy written last is known whatever the clock said.</summary>
+    /// <summary>
+    /// Raised by every write, so that the copy written last is known whatever the clock said. It runs on past its
+    /// largest value to its smallest, and <see cref="IsCountLater"/> reads it round that turn.
+    /// </summary>
     public int saveCount;
 
     /// <summary>When the new-day step last ran. Saves from before it have only <see cref="day"/>.</summary>
@@ -57,7 +60,14 @@ public class Save_Time_Inventory
         day = Clock.UtcNow.Day;
     }
 
-    public void SetSaveCount() => saveCount = saveCount == int.MaxValue ? saveCount : saveCount + 1;
+    public void SetSaveCount() => saveCount = unchecked(saveCount + 1);
+
+    /// <summary>
+    /// Whether a copy with this save count was written after one with the other. The counts are read as points on a
+    /// circle, so that the write after the largest count is later than it, and a count once at its largest does not win
+    /// every choice from then on.
+    /// </summary>
+    public static bool IsCountLater(int count, int other) => unchecked(count - other) > 0;
 
     public int GetTotalSecondsByDateTime(string dt) =>
         Date_Stamp.Read(dt) is { } time ? (int)(Clock.UtcNow - time).TotalSeconds : 0;

@@ -145,7 +145,7 @@ public static class Animation_Call_Scanner
     static bool IsAnimator(Type? type) => type == typeof(Animator);
 
     // A getter stands for its property, which can be read on each object; any other method cannot be followed.
-    static MemberInfo? AsProperty(MethodBase getter) =>
+    static PropertyInfo? AsProperty(MethodBase getter) =>
         getter.IsSpecialName && getter.Name.StartsWith("get_", StringComparison.Ordinal)
             ? getter.DeclaringType?.GetProperty(getter.Name[4..], Everything & ~BindingFlags.DeclaredOnly)
             : null;

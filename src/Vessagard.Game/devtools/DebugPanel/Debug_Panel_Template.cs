@@ -133,6 +133,6 @@ public static class Debug_Panel_Template
         return (Cheat(row, tone, left, Third), Cheat(row, tone, middle, Third), Cheat(row, tone, right, Third));
     }
 
-    static Button Cheat(Node row, Tone tone, string caption, float width) =>
+    static Kit_Button Cheat(Node row, Tone tone, string caption, float width) =>
         row.AddButton(null, tone, width, RowHeight).Saying(caption).Named(caption);
 }

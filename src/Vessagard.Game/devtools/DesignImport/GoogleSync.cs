@@ -96,6 +96,19 @@ public partial class GoogleSync : Worksheet
     {
         for (int world = 0; world < Game_Database.WorldCount; world++)
             parse(Titled($"{title}{world + 1}"), world);
+        NoteSheetsBeyondTheWorlds(title);
+    }
+
+    /// <summary>Nothing reads a sheet numbered past the last world: most likely the list of worlds lacks one.</summary>
+    void NoteSheetsBeyondTheWorlds(string title)
+    {
+        int number = Game_Database.WorldCount + 1;
+        while (workbook.TryGetValue($"{title}{number}", out var sheet))
+        {
+            string worlds = string.Join(", ", World_Layout.Names);
+            sheet.Faults.Add($"{sheet.Title}: there is no world {number}; the worlds are {worlds}.");
+            number++;
+        }
     }
 
     /// <summary>The rows of one block, kept until they are matched with their record.</summary>

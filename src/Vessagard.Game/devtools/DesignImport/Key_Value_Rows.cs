@@ -5,9 +5,10 @@ namespace Vessagard.Game;
 /// <summary>The named settings of a sheet, in its "Key" and "Value" columns. A missing name stops the import.</summary>
 public sealed class Key_Value_Rows(Sheet sheet)
 {
+    const string Key = "Key";
     const string Value = "Value";
 
-    public bool IsEmpty => sheet.GetBlocks("Key").Count == 0;
+    public bool IsEmpty => sheet.GetBlocks(Key).Count == 0;
 
     public bool Bool(string key) => RowOf(key).ParseBool(Value);
 
@@ -19,5 +20,12 @@ public sealed class Key_Value_Rows(Sheet sheet)
 
     public string Text(string key) => RowOf(key).ParseString(Value);
 
-    Row RowOf(string key) => sheet.RequireRow("Key", key);
+    /// <summary>Notes each row whose key is none of the given ones: a misspelt key feeds nothing.</summary>
+    public void NoteKeysOutside(IReadOnlySet<string> keys, string problem)
+    {
+        foreach (var row in sheet.Where(row => row.ParseString(Key) is { Length: > 0 } key && !keys.Contains(key)))
+            row.NoteFault(Key, problem);
+    }
+
+    Row RowOf(string key) => sheet.RequireRow(Key, key);
 }

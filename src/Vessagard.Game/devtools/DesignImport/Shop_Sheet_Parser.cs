@@ -11,6 +11,7 @@ public sealed class Shop_Sheet_Parser(Game_Database database)
 {
     const string MarkerColumn = "Hiring Board";
     const string IncreaseColumn = "Cost Increase (on buy per world)";
+    static readonly string[] OfferColumns = ["Name", "UID", "Class", "Starting Cost", "Currency"];
 
     readonly Queue<IAP_Hiring_Board_Data> workers = new(database.iap_Hiring_Board_Datas);
     readonly Queue<IAP_Pack_Data> packs = new(database.iap_Pack_Datas);
@@ -43,8 +44,7 @@ public sealed class Shop_Sheet_Parser(Game_Database database)
             row.NoteFault(MarkerColumn, $"is empty above the first section, which starts with \"{MarkerColumn}\"");
     }
 
-    static bool HoldsAnOffer(Row row) =>
-        new[] { "Name", "UID", "Class", "Starting Cost", "Currency" }.Any(column => row.ParseString(column) != "");
+    static bool HoldsAnOffer(Row row) => OfferColumns.Any(column => row.ParseString(column) != "");
 
     Action<Row>? SectionOf(string marker) =>
         marker switch

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vessagard.Game;
 
 /// <summary>A counter that counts up from a reward's first icon, and shows the stored amount at its last or on a spend.</summary>
@@ -15,8 +13,11 @@ public class Currency_Lerp : Game_Component
     public float lerpTimer = 0.6f;
     public Curve lerpCurve = Curve.Linear((0, 3), (1, 8));
     public float currentLerpTimer;
-    public float currentAmount;
-    public float targetAmount;
+
+    // Amounts are held in doubles: a float holds whole numbers exactly only up to 16,777,216, and shows a store above
+    // that as more or less than it is.
+    public double currentAmount;
+    public double targetAmount;
     public bool isQuestionShowable;
 
     /// <summary>Panels come to life after the fly effects have announced themselves, so their counters look them up.</summary>
@@ -56,9 +57,9 @@ public class Currency_Lerp : Game_Component
         arrivalPunch?.Run();
     }
 
-    public void Decrease(float amount) => ForceEndLerp(amount);
+    public void Decrease(double amount) => ForceEndLerp(amount);
 
-    public void ForceEndLerp(float amount)
+    public void ForceEndLerp(double amount)
     {
         StopRoutine(countRoutine);
         if (amount <= 0 && isQuestionShowable && !m_Save.IsIconSeen(currencyType))
@@ -71,8 +72,7 @@ public class Currency_Lerp : Game_Component
     public void ForceEndLerpLatestInInventory() => SnapToStored(currencyType);
 
     /// <summary>A float rounds the largest balance up past what can be held, so the text stops where the sums do.</summary>
-    public void UpdateText(float amount) =>
-        UpdateText(Math.Min(amount, (double)int.MaxValue).ToString("f0", CultureInfo.InvariantCulture));
+    public void UpdateText(double amount) => Counter_Text.Show(m_Text, Math.Min(amount, int.MaxValue));
 
     public void UpdateText(string text) => m_Text.Text = text;
 
@@ -140,7 +140,8 @@ public class Currency_Lerp : Game_Component
             currentLerpTimer += GameDelta;
             // Each step closes a share of the gap, and never more than all of it, however fast the game runs.
             var share = lerpCurve.Evaluate(currentLerpTimer / lerpTimer) * GameDelta / lerpTimer;
-            currentAmount = Maths.Lerp(currentAmount, targetAmount, share);
+            currentAmount =
+                share >= 1 ? targetAmount : currentAmount + (targetAmount - currentAmount) * Math.Max(0, share);
             UpdateText(currentAmount);
             yield return Wait.Frame;
         }

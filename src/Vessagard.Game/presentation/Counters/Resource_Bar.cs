@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vessagard.Game;
 
 /// <summary>The upper bar's amounts, their placeholders, and the drop-down of rarer currencies.</summary>
@@ -43,7 +41,7 @@ public class Resource_Bar : Game_Component
     {
         if (m_WorldData == null)
             return;
-        txtFood.Text = Stored(Currency_Type.Food).ToString(CultureInfo.InvariantCulture);
+        Counter_Text.Show(txtFood, Stored(Currency_Type.Food));
         ShowAmountOrMystery(Currency_Type.Stone, txtStone, stoneMystery);
         ShowAmountOrMystery(Currency_Type.Marble, txtCopper, copperMystery);
         ShowAmountOrMystery(Currency_Type.Gem, txtGem, gemMystery);
@@ -87,7 +85,10 @@ public class Resource_Bar : Game_Component
         var amount = Stored(currency);
         var isKnown = amount > 0 || m_Save.IsIconSeen(currency);
         mystery.SetActive(!isKnown);
-        label.Text = isKnown ? amount.ToString(CultureInfo.InvariantCulture) : Currency_Lerp.UnknownAmount;
+        if (isKnown)
+            Counter_Text.Show(label, amount);
+        else
+            label.Text = Currency_Lerp.UnknownAmount;
     }
 
     void RevealIfHeld(Currency_Type currency, Node mystery, ref bool isSeen)

@@ -1,6 +1,9 @@
 namespace Vessagard.Game;
 
-/// <summary>Tells the player, once, that a save file could not be read, so that lost progress has an explanation.</summary>
+/// <summary>
+/// Tells the player, once, that a save file could not be read, or that no file held a village, so that lost progress
+/// has an explanation.
+/// </summary>
 public class Damaged_Save_Notice : Component
 {
     const float ShowSeconds = 6;
@@ -9,7 +12,7 @@ public class Damaged_Save_Notice : Component
 
     void World_Controller_onInit()
     {
-        if (Save_Copy.isDamageUnreported)
+        if (Save_Copy.isDamageUnreported || Save_Copy.isNoVillageUnreported)
             StartRoutine(TellOnceInView());
     }
 
@@ -17,7 +20,9 @@ public class Damaged_Save_Notice : Component
     {
         while (Loading_Screen_Dont_Destroy.isStillOnLoadingScreen)
             yield return Wait.Frame;
-        Save_Copy.isDamageUnreported = false;
-        Not_Enough_Cost.Instance.ShowFor(Localization.Translate("toast_save_set_aside"), ShowSeconds);
+        // A new village that follows lost files needs its own reason, or it looks like the game forgot the player.
+        string text = Save_Copy.isNoVillageUnreported ? "toast_save_new_village" : "toast_save_set_aside";
+        Save_Copy.isDamageUnreported = Save_Copy.isNoVillageUnreported = false;
+        Not_Enough_Cost.Instance.ShowFor(Localization.Translate(text), ShowSeconds);
     }
 }

@@ -10,6 +10,9 @@ public static class Ad_Clip_Template
     const float HouseRises = 0.56f;
     const float FolkArrive = 0.68f;
 
+    static readonly string[] CheeringTrades = ["harvester", "builder", "hunter"];
+    static readonly float[] BlowMoments = [0f, 0.11f, 0.22f];
+
     public sealed record Parts(Node Root, Label Countdown, Image Progress, Button Close);
 
     public static Parts Build(float seconds)
@@ -74,7 +77,7 @@ public static class Ad_Clip_Template
 
     static void AddCheeringFolk(Node stage, Clip story)
     {
-        foreach (var (index, trade) in new[] { "harvester", "builder", "hunter" }.Index())
+        foreach (var (index, trade) in CheeringTrades.Index())
         {
             float arrival = FolkArrive + 0.04f * index;
             var folk = Standing(stage, "portraits/" + trade, 140, -70 + 115 * index, Ground - 170);
@@ -99,7 +102,7 @@ public static class Ad_Clip_Template
 
     /// <summary>Three blows of the axe: from the resting value to the struck one and back.</summary>
     static IEnumerable<(float, float)> Blows(float rest, float struck) =>
-        new[] { 0f, 0.11f, 0.22f }.SelectMany(t => new[] { (t, rest), (t + 0.06f, rest), (t + 0.08f, struck) });
+        BlowMoments.SelectMany(t => new[] { (t, rest), (t + 0.06f, rest), (t + 0.08f, struck) });
 
     static Curve Hops(float from)
     {

@@ -28,7 +28,7 @@ public class Merchant_Request
         public string costType = "";
         public float initialCost;
 
-        public bool IsForGems => costType.ToLowerInvariant() == "gem";
+        public bool IsForGems => costType.Equals("gem", StringComparison.OrdinalIgnoreCase);
         public bool IsForVideo => IsVideoCost(costType);
     }
 }

@@ -9,6 +9,8 @@ public static class Portal_Panel_Template
     // From the first world, at the bottom, along the route that the sea chart shows.
     static readonly Vector2[] IslandSpots = [new(-92, -232), new(92, -80), new(-92, 76), new(92, 232)];
 
+    public static int IslandSpotCount => IslandSpots.Length;
+
     public static Node Create()
     {
         var panel = new Portal_Panel();

@@ -33,7 +33,7 @@ public class World_Controller : Game_Component
     {
         King.onNeedMoreZone += King_onNeedMoreZone;
         Object_Movement.onNeedToSpawnNextZone += Worker_Movement_onNeedToSpawnNextZone;
-        maxResources = Node.GetAllInChildren<Map_Marker>().Count();
+        maxResources = Node.GetAllInChildren<Map_Marker>().Count;
         if (Instance == null)
             Instance = this;
     }
