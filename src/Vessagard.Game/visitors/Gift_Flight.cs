@@ -15,7 +15,7 @@ public static class Gift_Flight
         var sprites = Scriptable_Object_Holder.Instance.m_FlySprites;
         int share = currency == Currency_Type.Food ? Math.Max(amount / FoodKinds, 1) : amount;
         foreach (int sprite in SpritesOf(currency))
-            fly?.Invoke(sprites[sprite], from, share, currency, isDouble: false);
+            fly?.Invoke(new(from, share, currency, icon: sprites[sprite]));
     }
 
     static IEnumerable<int> SpritesOf(Currency_Type currency) =>

@@ -61,21 +61,16 @@ public class RequestBubbleTests
             foreach (var (index, isCleanUpStump, isHealing, beastLv, isUpgrade, isMarble, _) in cases)
             {
                 var group = groups[index];
-                var step = Deck_Step_Runner.Instance.m_PlayingDeck.Find(step =>
-                    step.deck_Action == Deck_Data.Deck_Action.Action
-                    && step.worker_Group_Type == group.worker_Group_Type
-                )!;
-                group.worker_Group_Hover.Deck_Step_Runner_onAction(
-                    step,
-                    group,
-                    isUpgrade ? 0 : -1,
-                    isCleanUpStump,
-                    -1,
-                    isHealing,
-                    beastLv,
-                    "",
-                    isUpgrade,
-                    isMarble
+                game.Offer(
+                    game.RequestOf(group) with
+                    {
+                        tier = isUpgrade ? 0 : -1,
+                        isCleanUpStump = isCleanUpStump,
+                        isHealing = isHealing,
+                        beastLv = beastLv,
+                        isUpgrade = isUpgrade,
+                        isMarble = isMarble,
+                    }
                 );
             }
         }

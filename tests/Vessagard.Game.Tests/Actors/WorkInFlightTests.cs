@@ -136,6 +136,27 @@ public class WorkInFlightTests
     }
 
     [Fact]
+    public void A_stump_clearing_cut_short_by_a_close_is_taken_up_again_as_a_stump_clearing()
+    {
+        using var game = Village(seed: 1, (Trade.Harvester, 1));
+        game.Tuning.isBuilderCanCyclingRequest = false;
+        var stumps = Crew().NearestTargets(8);
+        stumps.ForEach(bush => bush.Gathering(9999, null));
+        game.RunUntil(Crew().IsAsking);
+        game.Tuning.stumpP = -1;
+        Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(Crew(), true);
+        Assert.True(game.OpenRequest(Trade.Harvester).isCleanUpStump);
+        game.Accept();
+        game.RunUntil(() => HasFirstHitLanded(Crew()), 120);
+
+        game.ComeBack(1.Seconds());
+
+        var resumed = Crew().worker_Group_Work_Holder.object_Resources;
+        Assert.NotEmpty(resumed);
+        Assert.All(resumed, target => Assert.Contains(target.m_UID, stumps.Select(stump => stump.m_UID)));
+    }
+
+    [Fact]
     public void A_resumed_hunt_that_finds_less_prey_than_it_owed_pays_the_rest()
     {
         const int Owed = 500;

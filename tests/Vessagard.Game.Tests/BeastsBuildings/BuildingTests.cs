@@ -411,7 +411,7 @@ public class BuildingTests
         int bySize = kind.objectSize == Object_Resources_Data.ObjectSize.Small ? 1 : 2;
         int gems = game.Gems;
         int flights = 0;
-        OnFlyWithIcon count = (_, _, _, _, _, _, _, _, _, _) => flights++;
+        OnFlyWithIcon count = _ => flights++;
         Building_Built.onFlyWithIcon += count;
 
         site.building_Built!.SetupTimer(0.5f, 0.5f);

@@ -38,9 +38,7 @@ public class HuntTests
             spawn.toParent,
             spawn.GetRandomSpawnPointTransform(level)
         );
-        hover.Deck_Step_Runner_onAction(hover.step, hover.worker_Group, -1, false, -1, false, level, "", false, false);
-
-        game.TapInWorld(hover.objTapListener);
+        game.TapOffer(game.RequestOf(hover.worker_Group) with { beastLv = level });
 
         var panel = Request_Panel.Instance;
         var beast = panel.beasts[0].beast_Data;

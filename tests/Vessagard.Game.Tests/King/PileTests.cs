@@ -51,9 +51,9 @@ public class PileTests
         };
         var icons = game.Holder.m_FlySprites;
         var flights = new List<(Currency_Type, float, int)>();
-        King_Tap.onFly += (_, amount, currency, _, _, _, _, _) => flights.Add((currency, amount, -1));
-        King_Tap.onFlySpecificIcon += (icon, _, amount, currency, _, _, _, _, _) =>
-            flights.Add((currency, amount, Array.IndexOf(icons, icon)));
+        King_Tap.onFly += fly => flights.Add((fly.currencyType, fly.amount, -1));
+        King_Tap.onFlySpecificIcon += fly =>
+            flights.Add((fly.currencyType, fly.amount, Array.IndexOf(icons, fly.icon)));
 
         game.Collect();
 

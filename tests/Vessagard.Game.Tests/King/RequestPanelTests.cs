@@ -7,24 +7,6 @@ public class RequestPanelTests
 {
     static Request_Panel Panel => Request_Panel.Instance;
 
-    /// <summary>Puts a request of the director's kind on the group's bubble and taps it.</summary>
-    static void Ask(
-        Play game,
-        Worker_Group group,
-        int tier = -1,
-        bool isCleanUpStump = false,
-        string hint = "",
-        bool isMarble = false
-    )
-    {
-        var step = Deck_Step_Runner.Instance.m_PlayingDeck.Find(step =>
-            step.deck_Action == Deck_Data.Deck_Action.Action && step.worker_Group_Type == group.worker_Group_Type
-        )!;
-        var bubble = group.worker_Group_Hover;
-        bubble.Deck_Step_Runner_onAction(step, group, tier, isCleanUpStump, -1, false, 1, hint, false, isMarble);
-        game.TapInWorld(bubble.objTapListener);
-    }
-
     static int BuilderRowsBuilt(Play game) => game.World.build_Order_Inventory.datas.Count(row => row.isBuilt);
 
     [Theory]
@@ -39,7 +21,7 @@ public class RequestPanelTests
         var group = Crew();
         game.RunUntil(group.IsAsking);
 
-        Ask(game, group);
+        game.TapOffer(game.RequestOf(group));
 
         Assert.Equal(expected, RichText.Plain(Panel.txtWorkerCountInStaminaHeader.Text));
     }
@@ -133,7 +115,7 @@ public class RequestPanelTests
         using var game = Village(seed: 1, (Trade.Woodcutter, 2));
         var group = Crew();
         game.RunUntil(group.IsAsking);
-        Ask(game, group);
+        game.TapOffer(game.RequestOf(group));
         float atFullSpeed = Panel.eta;
 
         Debugger.speedChange = 2;
@@ -153,7 +135,7 @@ public class RequestPanelTests
         Need_More_Land.Instance.needMoreLandRequestLists.Clear();
         builders.worker_Group_Ads.UseAdsRequest();
 
-        Ask(game, builders, hint: "Need more land!");
+        game.TapOffer(game.RequestOf(builders) with { hint = "Need more land!" });
 
         Assert.Equal(Worker_Group_Hover.ForceNotEnough, Panel.hint);
         Assert.True(Panel.IsShow && Panel.objActionYesNotEnough.ActiveInScene);
@@ -170,7 +152,7 @@ public class RequestPanelTests
         game.World.freeStaminaRequest = 0;
         game.Holder.m_StaminaList.datas.ForEach(row => row.isRequestForceRest = false);
         group.stamina.m_StaminaInventory!.stamina = 0;
-        Ask(game, group);
+        game.TapOffer(game.RequestOf(group));
         return group;
     }
 
@@ -182,7 +164,7 @@ public class RequestPanelTests
         game.RunUntil(group.IsAsking);
         game.Save.unlockedFeatures.Remove(nameof(Unlock_List.Unlock_Type.stamina).ToUpperInvariant());
 
-        Ask(game, group);
+        game.TapOffer(game.RequestOf(group));
 
         Assert.True(Panel.IsShow && Panel.objActionPanel.ActiveSelf);
         Assert.Equal((true, false), (Panel.objStaminaLocked.ActiveSelf, Panel.objStaminaHint.ActiveSelf));
@@ -236,7 +218,7 @@ public class RequestPanelTests
         float fill = group.stamina.GetStaminaLeftFillAmount;
         HealingTests.SecondHouse(game);
 
-        Ask(game, group);
+        game.TapOffer(game.RequestOf(group));
         game.Tap(Panel.btnSwitchToHealButton);
         game.RunUntil(() => Panel.IsShow && Panel.objHealingPanel.ActiveSelf, 3);
 
@@ -261,7 +243,7 @@ public class RequestPanelTests
         game.RunUntil(group.IsAsking);
         game.World.freeStaminaRequest = freeRequests;
 
-        Ask(game, group);
+        game.TapOffer(game.RequestOf(group));
         game.Tap(game.AcceptButton!);
 
         Assert.Equal((isPaused, isPaused), (Panel.isHangForStaminaChange, group.IsJobOver));
@@ -281,7 +263,7 @@ public class RequestPanelTests
         game.Holder.m_StaminaList.datas.ForEach(row => row.isRequestForceRest = isForced);
         group.stamina.m_StaminaInventory!.stamina = group.stamina.m_MaxStamina / 2;
 
-        Ask(game, group);
+        game.TapOffer(game.RequestOf(group));
 
         Assert.True(Panel.IsShow);
         Assert.Equal(isForced, group.isHealingStamina);
@@ -304,7 +286,7 @@ public class RequestPanelTests
         int left = isTired ? 1 : most;
         group.stamina.m_StaminaInventory!.stamina = left;
 
-        Ask(game, group);
+        game.TapOffer(game.RequestOf(group));
 
         var dots = Request_Panel_Stamina_Dot.Instance;
         Assert.Equal(Math.Min(most, dots.objDots.Length), dots.objDots.Count(dot => dot.ActiveSelf));
@@ -349,7 +331,7 @@ public class RequestPanelTests
         var group = Crew();
         game.RunUntil(group.IsAsking);
 
-        Ask(game, group);
+        game.TapOffer(game.RequestOf(group));
         var cost = Assert.Single(Panel.costs);
         game.Tap(Panel.btnActionYesNotEnough);
         game.Run(0.2f);
@@ -448,7 +430,7 @@ public class RequestPanelTests
         foreach (var rock in King.Instance.allCutterResource)
             rock.fog_Of_War_Object_SetActive.SetRendererActive(true);
 
-        Ask(game, miners, isMarble: isMarble);
+        game.TapOffer(game.RequestOf(miners) with { isMarble = isMarble });
 
         Assert.Equal(3, Panel.holdingResources.Count);
         Assert.All(Panel.holdingResources, rock => Assert.Equal(isMarble, rock.isCopper));
@@ -464,7 +446,7 @@ public class RequestPanelTests
         group.NearestTargets(12).ForEach(bush => bush.Gathering(9999, null));
         game.Tuning.stumpFinderMultiplier = 3;
 
-        Ask(game, group, tier: Deck_Step_Runner.CleanUpTier, isCleanUpStump: true);
+        game.TapOffer(game.RequestOf(group) with { tier = Deck_Step_Runner.CleanUpTier, isCleanUpStump = true });
 
         Assert.Equal(Math.Min(group.m_ResourcesToFinished * 3, 12), Panel.holdingResources.Count);
         Assert.True(Panel.holdingResources.Count > group.m_ResourcesToFinished);
@@ -482,7 +464,7 @@ public class RequestPanelTests
         game.RunUntil(() => builders.worker_Group_Hover.IsBubbleEnable);
         builders.upgradeTarget = game.FreeHouse;
 
-        Ask(game, builders, tier: Deck_Step_Runner.CleanUpTier, isCleanUpStump: true);
+        game.TapOffer(game.RequestOf(builders) with { tier = Deck_Step_Runner.CleanUpTier, isCleanUpStump = true });
 
         Assert.False(Panel.isUpgrading || Panel.isCleanUpStump);
         Assert.Equal([site], Panel.holdingResources);
@@ -501,7 +483,7 @@ public class RequestPanelTests
         var builders = game.GroupOf(Trade.Builder);
         game.RunUntil(() => builders.worker_Group_Hover.IsBubbleEnable);
 
-        Ask(game, builders);
+        game.TapOffer(game.RequestOf(builders));
 
         Assert.Empty(Panel.holdingResources);
         Assert.Null(builders.buildTarget);

@@ -74,7 +74,7 @@ public class BubbleTests
         var before = int.Parse(game.Counter(Currency_Type.Wood));
         game.Give(40, Currency_Type.Wood);
 
-        wood.OnFireParticle(Screen.Size / 2, 20, Currency_Type.Wood, isDouble: true);
+        wood.OnFireParticle(new(Screen.Size / 2, 20, Currency_Type.Wood, isDouble: true));
         var shownInFlight = new List<int>();
         game.RunUntil(
             () =>

@@ -99,7 +99,7 @@ public class HudTests
         Assert.Equal("??", game.Counter(Currency_Type.Stone));
         var stone = EffectOf(Currency_Type.Stone);
         game.Give(300, Currency_Type.Stone);
-        stone.OnFireParticle(Screen.Size / 2, 300, Currency_Type.Stone, false);
+        stone.OnFireParticle(new(Screen.Size / 2, 300, Currency_Type.Stone));
         Assert.Equal(5, stone.objectList.Count);
 
         var shown = new List<string>();
@@ -137,7 +137,7 @@ public class HudTests
             game.RunUntil(() => gems.objectList.Count == 0, 3);
             return icon.Rect.ScreenPosition;
         }
-        void Grant() => gems.OnFireParticle(Vector2.Zero, 1, Currency_Type.Gem, false);
+        void Grant() => gems.OnFireParticle(new(Vector2.Zero, 1, Currency_Type.Gem));
 
         var panel = Node.NewUi("Panel");
         var counter = panel.AddCurrencyCounter(Currency_Type.Gem);

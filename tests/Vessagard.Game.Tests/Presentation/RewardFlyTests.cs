@@ -19,7 +19,7 @@ public class RewardFlyTests
         game.WakeHud();
         var wood = Effects().Single(effect => effect.GetCurrencyType() == Currency_Type.Wood);
 
-        wood.OnFireParticle(Screen.Size / 2, amount, Currency_Type.Wood, isDouble, fixedCount);
+        wood.OnFireParticle(new(Screen.Size / 2, amount, Currency_Type.Wood, isDouble, fixedParticleCount: fixedCount));
 
         Assert.Equal(icons, wood.objectList.Count);
     }
@@ -33,9 +33,9 @@ public class RewardFlyTests
         List<int> stillFlyingAtEnd = [];
         wood.onLastUICoinFlyEffectArrived += (_, _, _, _) => stillFlyingAtEnd.Add(wood.objectList.Count);
 
-        wood.OnFireParticle(Screen.Size / 2, 5, Currency_Type.Wood, false);
+        wood.OnFireParticle(new(Screen.Size / 2, 5, Currency_Type.Wood));
         game.Run(0.2f);
-        wood.OnFireParticle(Screen.Size / 3, 3, Currency_Type.Wood, false);
+        wood.OnFireParticle(new(Screen.Size / 3, 3, Currency_Type.Wood));
         game.RunUntil(() => wood.objectList.Count == 0, 6);
 
         Assert.Equal([0], stillFlyingAtEnd);
@@ -57,7 +57,7 @@ public class RewardFlyTests
         static void Broadcast(Sprite? icon)
         {
             foreach (var effect in Effects())
-                effect.OnFireParticle(Screen.Size / 2, 1, Currency_Type.Collectable, false, icon: icon);
+                effect.OnFireParticle(new(Screen.Size / 2, 1, Currency_Type.Collectable, icon: icon));
         }
     }
 
@@ -114,7 +114,7 @@ public class RewardFlyTests
         Throw(first);
         Throw(second);
         game.Give(5, Currency_Type.Gem);
-        gems.OnFireParticle(Screen.Size / 2, 5, Currency_Type.Gem, false);
+        gems.OnFireParticle(new(Screen.Size / 2, 5, Currency_Type.Gem));
         game.RunUntil(() => gems.objectList.Count == 0, 5);
         Assert.Equal(2, ends);
         Assert.Equal($"{game.Stored(Currency_Type.Gem)}", game.Counter(Currency_Type.Gem));

@@ -325,27 +325,31 @@ public class TapAndCameraTests
     [Fact]
     public void A_hint_pan_stops_the_follow_before_it_moves_the_camera()
     {
-        using var game = Play.NewVillage();
+        using var game = Play.VillageWith(Trade.Farmer, 1);
+        var farmers = game.GroupOf(Trade.Farmer);
+        game.BubbleOf(Trade.Farmer);
         var follow = Camera_Follow_Target.Instance;
-        var walker = Scene.Spawn(new Node("Walker"), at: Clearing);
+        // Followed from beside the bubble, so that tapping it needs no pan of the harness's own.
+        var walker = Scene.Spawn(new Node("Walker"), at: farmers.worker_Group_Hover.pivotHover.Position);
         follow.LerpToAndFollowTarget(walker, isForce: true);
         game.Run(1);
+        Vector3? pointed = null;
+        Request_Panel.onHintArea += (center, _, _) => pointed = center;
 
-        // The way a declined request points at its remedy: the event alone, with no unfollow of its own.
-        var hint = Maths.OnGround(-5, 4);
-        var raise = (Delegate)
-            typeof(Request_Panel)
-                .GetField(
-                    "onHintArea",
-                    System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic
-                )!
-                .GetValue(null)!;
-        raise.DynamicInvoke(hint, 2f, 1f);
+        // A refused request points at its remedy with the event alone, and no unfollow of its own.
+        game.TapOffer(
+            game.RequestOf(farmers) with
+            {
+                farmTier = Deck_Step_Runner.NoFarmTier,
+                hint = "Need more farm!",
+            }
+        );
         game.Run(1.5f);
 
+        Assert.NotNull(pointed);
         Assert.Null(follow.target);
-        Assert.Equal(hint.X, Camera.Main.Position.X, 0.01);
-        Assert.Equal(hint.Z, Camera.Main.Position.Z, 0.01);
+        Assert.Equal(pointed.Value.X, Camera.Main.Position.X, 0.01);
+        Assert.Equal(pointed.Value.Z, Camera.Main.Position.Z, 0.01);
     }
 
     [Fact]

@@ -122,7 +122,7 @@ public class MailClientTests
         int? badge = null;
         MailBoxPanel.onMailCountRefresh += count => badge = count;
         List<(Currency_Type, float)> flights = [];
-        MailBoxItem.onFly += (_, amount, currency, _, _, _, _, _) => flights.Add((currency, amount));
+        MailBoxItem.onFly += fly => flights.Add((fly.currencyType, fly.amount));
 
         var rows = OpenMailbox(game);
         Assert.Equal([1, 5, 6], rows.Select(row => row.m_MailInfo.MailId));

@@ -54,10 +54,10 @@ public class ShopRuleTests
         builderLine.costOrReward = 3;
         int builders = Builders();
         List<int> flights = [];
-        IAP_Panel_Item.onFlySpecificIcon += (_, _, _, currency, _, icons, _, _, _) =>
+        IAP_Panel_Item.onFlySpecificIcon += fly =>
         {
-            if (currency == Currency_Type.Gem)
-                flights.Add(icons);
+            if (fly.currencyType == Currency_Type.Gem)
+                flights.Add(fly.fixedParticleCount);
         };
 
         game.OpenShop();
@@ -80,8 +80,7 @@ public class ShopRuleTests
     {
         using var game = Play.ShopVillage();
         List<(Currency_Type, float)> flights = [];
-        IAP_Starter_Pack_Panel.onFlyWithIcon += (_, amount, currency, _, _, _, _, _, _, _) =>
-            flights.Add((currency, amount));
+        IAP_Starter_Pack_Panel.onFlyWithIcon += fly => flights.Add((fly.currencyType, fly.amount));
         game.TapSeller();
         game.TapAndSettle("Buy Starter Pack");
         game.Tap("Sheet Confirm");

@@ -103,7 +103,7 @@ public class UnlockTests
             ]);
         });
         int flights = 0;
-        Dailyman_Text_Hint.onFlySpecificIcon += (_, _, _, _, _, _, _, _, _) => flights++;
+        Dailyman_Text_Hint.onFlySpecificIcon += _ => flights++;
 
         game.TapInWorld(Dailyman_Text_Hint.Instance.objTextBubbleOnKing);
 
@@ -209,10 +209,10 @@ public class UnlockTests
         );
         List<(float, Currency_Type)> gifts = [];
         List<Vector2> starts = [];
-        Dailyman_Text_Hint.onFlySpecificIcon += (_, from, amount, currency, _, _, _, _, _) =>
+        Dailyman_Text_Hint.onFlySpecificIcon += fly =>
         {
-            gifts.Add((amount, currency));
-            starts.Add(from);
+            gifts.Add((fly.amount, fly.currencyType));
+            starts.Add(fly.pos);
         };
         var camera = Camera_Lerp_To_Target.Instance;
         camera.ForceSetPositionTo(Maths.OnGround(12, -9));

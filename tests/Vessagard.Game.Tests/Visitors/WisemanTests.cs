@@ -103,7 +103,7 @@ public class WisemanTests
         {
             List<(Sprite?, float)> flights = [];
             Gift_Flight.Launch(
-                (icon, _, each, currency, _, _, _, _, _) => flights.Add((icon, currency == gift ? each : -1)),
+                fly => flights.Add((fly.icon, fly.currencyType == gift ? fly.amount : -1)),
                 Vector2.Zero,
                 amount,
                 gift

@@ -58,6 +58,30 @@ public partial class Play
         return Shown()!.objTapListener;
     }
 
+    /// <summary>The request that the director makes of the group when it wants nothing special of the trade.</summary>
+    public Action_Request RequestOf(Worker_Group group) =>
+        new(
+            Deck_Step_Runner.Instance.m_PlayingDeck.Find(step =>
+                step.deck_Action == Deck_Data.Deck_Action.Action && step.worker_Group_Type == group.worker_Group_Type
+            )!,
+            group
+        );
+
+    /// <summary>Puts the request on its group's bubble, as though the director had just made it.</summary>
+    public Worker_Group_Hover Offer(Action_Request request)
+    {
+        var bubble = request.worker_Group.worker_Group_Hover;
+        bubble.Deck_Step_Runner_onAction(request);
+        return bubble;
+    }
+
+    /// <summary>Offers the request and taps its bubble. The panel is open afterwards, unless the request was refused.</summary>
+    public Request_Panel TapOffer(Action_Request request)
+    {
+        TapInWorld(Offer(request).objTapListener);
+        return Request;
+    }
+
     /// <summary>Taps a thing in the world, first bringing it into view when it is out of reach.</summary>
     public void TapInWorld(Node target)
     {

@@ -55,21 +55,10 @@ public partial class Worker_Group_Hover
             Withdraw(isForce: false);
     }
 
-    void Request_Panel_onOrderOnResources(
-        Worker_Group group,
-        List<Object_Resources> targets,
-        bool isUpgrading,
-        bool isCleaning,
-        int upgradeToTier,
-        int farmTier,
-        bool isHealing,
-        bool isAutomaticAfterClean,
-        List<Object_Resources>? resAfterClean,
-        float eta
-    )
+    void Request_Panel_onOrderOnResources(Resource_Order order)
     {
-        if (GroupTrade is Trade.Builder or Trade.Farmer && group.worker_Group_Type == GroupTrade)
-            AskAgainAfterOrderTo(group);
+        if (GroupTrade is Trade.Builder or Trade.Farmer && order.worker_Group.worker_Group_Type == GroupTrade)
+            AskAgainAfterOrderTo(order.worker_Group);
     }
 
     void Request_Panel_onOrderOnBeasts(Worker_Group group, List<Beast> beasts, float eta)
@@ -78,21 +67,10 @@ public partial class Worker_Group_Hover
             AskAgainAfterOrderTo(group);
     }
 
-    void Request_Panel_onHealing(
-        Worker_Group group,
-        List<Object_Resources> houses,
-        bool isUpgrading,
-        bool isCleaning,
-        int upgradeToTier,
-        int farmTier,
-        bool isHealing,
-        bool isAutomaticAfterClean,
-        List<Object_Resources>? resAfterClean,
-        float eta
-    )
+    void Request_Panel_onHealing(Resource_Order order)
     {
         if (objHoverHeal.ActiveSelf)
-            AskAgainAfterOrderTo(group);
+            AskAgainAfterOrderTo(order.worker_Group);
     }
 
     // The other group may have taken the last site, beast or bed.

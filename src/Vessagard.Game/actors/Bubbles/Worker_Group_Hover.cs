@@ -12,20 +12,7 @@ public partial class Worker_Group_Hover : Game_Component
         int currentWorkerAmount
     );
 
-    public delegate void OnTapToOrder(
-        bool isFromLogin,
-        bool isAutoTap,
-        Worker_Group worker_Group,
-        Worker_Group_Hover worker_Group_Hover,
-        Deck_Data.Data.Step step,
-        int tier,
-        bool isCleanUpStump,
-        int farmTier,
-        bool isHealing,
-        int beastLv,
-        string? hint,
-        bool isMarble
-    );
+    public delegate void OnTapToOrder(Tap_To_Order tap);
 
     /// <summary>The hint of a request that lacks its target and that storage could not pay either.</summary>
     public const string ForceNotEnough = "[FORCE_NOT_ENOUGH]";
@@ -95,6 +82,20 @@ public partial class Worker_Group_Hover : Game_Component
         get => step;
         set => step = value;
     }
+
+    /// <summary>The request on offer as it stands now, with what the bubble has learnt since it was made.</summary>
+    public Action_Request m_Request =>
+        new(step, worker_Group)
+        {
+            tier = tier,
+            isCleanUpStump = isCleanUpStump,
+            farmTier = farmTier,
+            isHealing = isHealing,
+            beastLv = beastLv,
+            hint = hint,
+            isUpgrade = isUpgrade,
+            isMarble = isMarble,
+        };
 
     /// <summary>The request's code for analytics and the tutorial.</summary>
     public string GetParam2
@@ -194,31 +195,20 @@ public partial class Worker_Group_Hover : Game_Component
             objWaiting.SetActive(false);
     }
 
-    public void Deck_Step_Runner_onAction(
-        Deck_Data.Data.Step step,
-        Worker_Group worker_Group,
-        int tier,
-        bool isCleanUpStump,
-        int farmTier,
-        bool isHealing,
-        int beastLv,
-        string? hint,
-        bool isUpgrade,
-        bool isMarble
-    )
+    public void Deck_Step_Runner_onAction(Action_Request request)
     {
-        if (worker_Group != this.worker_Group)
+        if (request.worker_Group != worker_Group)
             return;
 
-        this.step = step;
-        this.tier = tier;
-        this.isCleanUpStump = isCleanUpStump;
-        this.farmTier = farmTier;
-        this.isHealing = isHealing;
-        this.beastLv = beastLv;
-        this.hint = hint;
-        this.isUpgrade = isUpgrade;
-        this.isMarble = isMarble;
+        step = request.step;
+        tier = request.tier;
+        isCleanUpStump = request.isCleanUpStump;
+        farmTier = request.farmTier;
+        isHealing = request.isHealing;
+        beastLv = request.beastLv;
+        hint = request.hint;
+        isUpgrade = request.isUpgrade;
+        isMarble = request.isMarble;
         if (worker_Group.IsAllWorkersIdle())
             ShowRequest();
     }
@@ -233,20 +223,7 @@ public partial class Worker_Group_Hover : Game_Component
         TurnOffHover();
         if (isFromLogin)
             beastLv = 1;
-        onTapToOrder?.Invoke(
-            isFromLogin,
-            isAutoTap,
-            worker_Group,
-            this,
-            step,
-            tier,
-            isCleanUpStump,
-            farmTier,
-            isHealing,
-            beastLv,
-            hint,
-            isMarble
-        );
+        onTapToOrder?.Invoke(new(isFromLogin, isAutoTap, this, m_Request));
         if (!isFromLogin)
             Report(onRequestBubbleTap);
     }

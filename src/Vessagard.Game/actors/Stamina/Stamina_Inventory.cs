@@ -35,34 +35,10 @@ public class Stamina_Inventory
     }
 
     /// <summary>Remembers the latest offer to a group, so that its job can be ordered again after a restart.</summary>
-    public void StoreWorkToReOrder(
-        Deck_Data.Data.Step step,
-        Worker_Group worker_Group,
-        int tier,
-        bool isCleanUpStump,
-        int farmTier,
-        bool isHealing,
-        int beastLv,
-        string? hint,
-        bool isUpgrade,
-        bool isMarble
-    )
+    public void StoreWorkToReOrder(Action_Request request)
     {
-        var data = GetData(worker_Group.Node.Name);
-        if (data == null)
-            return;
-
-        data.reLogin_ReOrder_Data = new ReLogin_ReOrder_Data
-        {
-            step = step,
-            tier = tier,
-            isCleanUpStump = isCleanUpStump,
-            farmTier = farmTier,
-            isHealing = isHealing,
-            beastLv = beastLv,
-            hint = hint ?? "",
-            isUpgrade = isUpgrade,
-            isMarble = isMarble,
-        };
+        var data = GetData(request.worker_Group.Node.Name);
+        if (data != null)
+            data.reLogin_ReOrder_Data = ReLogin_ReOrder_Data.Of(request);
     }
 }

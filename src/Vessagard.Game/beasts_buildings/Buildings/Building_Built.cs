@@ -132,7 +132,7 @@ public class Building_Built : Game_Component
         m_WorldData.inventory.StoreResourcesInStorage(gems, Currency_Type.Gem);
         var from = Camera.Main.WorldToScreen(Position);
         var icon = IconDataHolder.Instance.GetSprite("Gem");
-        onFlyWithIcon?.Invoke(from, gems, Currency_Type.Gem, false, gems, null, false, false, icon, 1);
+        onFlyWithIcon?.Invoke(new(from, gems, Currency_Type.Gem, fixedParticleCount: gems, icon: icon));
         SFX_Controller.Instance.PlayKingTap();
     }
 

@@ -138,7 +138,7 @@ public class Decoration_Bonus : Game_Component
     {
         m_WorldData.inventory.StoreResourcesInStorage(food, Currency_Type.Food);
         var from = Camera.Main.WorldToScreen(Position);
-        onFlyWithIcon?.Invoke(from, food, currency_Type, false, 0, null, false, false, icon, 1);
+        onFlyWithIcon?.Invoke(new(from, food, currency_Type, icon: icon));
         SFX_Controller.Instance.PlayKingTap();
     }
 

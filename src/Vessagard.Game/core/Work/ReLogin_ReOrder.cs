@@ -117,18 +117,7 @@ public class ReLogin_ReOrder : Game_Component
     {
         if (m_WorldData.stamina_Inventory.GetData(group.Node.Name)?.reLogin_ReOrder_Data is not { } last)
             return;
-        group.worker_Group_Hover.Deck_Step_Runner_onAction(
-            last.step,
-            group,
-            last.tier,
-            last.isCleanUpStump,
-            last.farmTier,
-            last.isHealing,
-            last.beastLv,
-            last.hint,
-            last.isUpgrade,
-            last.isMarble
-        );
+        group.worker_Group_Hover.Deck_Step_Runner_onAction(last.RequestFor(group));
         AcceptAtOnce(group);
     }
 

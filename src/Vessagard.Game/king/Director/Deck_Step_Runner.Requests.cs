@@ -14,17 +14,6 @@ public partial class Deck_Step_Runner
     const int NoTier = -1;
     const float BossDiscovery = 0.1f;
 
-    sealed record Request(
-        int Tier = NoTier,
-        bool IsCleanUpStump = false,
-        int FarmTier = NoTier,
-        bool IsHealing = false,
-        int BeastLv = 1,
-        string Hint = "",
-        bool IsUpgrade = false,
-        bool IsMarble = false
-    );
-
     static float Discovery => King.Instance.king_Discovery.GetDiscoveryPercentage;
 
     public void OnRequestActionOrder(Worker_Group.Worker_Group_Type type, Worker_Group? wg)
@@ -36,9 +25,9 @@ public partial class Deck_Step_Runner
         }
 
         // A group whose last member has just been split off as hurt has nobody left to ask.
-        var request = wg.workers.Count == 0 ? null : Choose(type, wg);
+        var request = wg.workers.Count == 0 ? null : Choose(type, new(StepFor(type), wg));
         if (request != null)
-            Announce(request, type, wg);
+            Announce(request, type);
         else
             QueueForRetry(wg);
     }
@@ -53,19 +42,20 @@ public partial class Deck_Step_Runner
             onNeedMoreBeast?.Invoke(beastLevel, Maths.CeilToInt(missing / drops));
     }
 
-    Request? Choose(Trade trade, Worker_Group group)
+    /// <summary>Fills in a plain request of the trade, or gives null when there is nothing to ask for.</summary>
+    Action_Request? Choose(Trade trade, Action_Request plain)
     {
-        if (group.IsAnyWorkerHurt)
-            return King.Instance.IsHadAvailableHouse() ? new(IsHealing: true) : null;
+        if (plain.worker_Group.IsAnyWorkerHurt)
+            return King.Instance.IsHadAvailableHouse() ? plain with { isHealing = true } : null;
 
         return trade switch
         {
-            Trade.Harvester => ChooseForHarvester(group),
-            Trade.Builder => ChooseForBuilder(group),
-            Trade.Farmer => ChooseForFarmer(group),
-            Trade.Hunter => ChooseForHunter(group),
+            Trade.Harvester => ChooseForHarvester(plain),
+            Trade.Builder => ChooseForBuilder(plain),
+            Trade.Farmer => ChooseForFarmer(plain),
+            Trade.Hunter => ChooseForHunter(plain),
             _ when !King.Instance.IsHadAvailableCutterResource(trade) => null,
-            _ => new(IsMarble: trade == Trade.Miner && ChoosesMarble()),
+            _ => plain with { isMarble = trade == Trade.Miner && ChoosesMarble() },
         };
     }
 
@@ -77,8 +67,9 @@ public partial class Deck_Step_Runner
     }
 
     // Unless requests cycle, a harvester keeps to his kind of work, so that declining cannot re-roll it.
-    Request? ChooseForHarvester(Worker_Group group)
+    Action_Request? ChooseForHarvester(Action_Request plain)
     {
+        var group = plain.worker_Group;
         var king = King.Instance;
         var isCycling = m_Tuning.isBuilderCanCyclingRequest;
         var kind = (isCycling ? Worker_Group.HarvesterRequestState.None : group.harvesterRequestState) switch
@@ -97,28 +88,38 @@ public partial class Deck_Step_Runner
             group.harvesterRequestState = kind;
         return kind == Worker_Group.HarvesterRequestState.None
             ? null
-            : new(IsCleanUpStump: kind == Worker_Group.HarvesterRequestState.CleanStump);
+            : plain with
+            {
+                isCleanUpStump = kind == Worker_Group.HarvesterRequestState.CleanStump,
+            };
     }
 
-    Request? ChooseForBuilder(Worker_Group group)
+    Action_Request? ChooseForBuilder(Action_Request plain)
     {
+        var group = plain.worker_Group;
         var site = Need_More_Land.Instance.RequestNeedMoreLand(group.m_FirstWorkers!, true);
         var upgradeTier = ChooseUpgrade(group);
-        var construction = site != null ? ConstructionOn(site.object_Resources_Clean_Detector!) : null;
+        var construction = site != null ? ConstructionOn(site.object_Resources_Clean_Detector!, plain) : null;
 
         var prefersNewBuilding = Rng.Value <= m_Tuning.newHouseP;
         if (construction != null && (prefersNewBuilding || upgradeTier == NoTier))
             return construction;
         if (upgradeTier != NoTier)
-            return new(upgradeTier, IsUpgrade: true);
-        return Resource_Priority.isSorted ? new(Hint: "Need more land!") : null;
+            return plain with { tier = upgradeTier, isUpgrade = true };
+        return Resource_Priority.isSorted ? plain with { hint = "Need more land!" } : null;
     }
 
-    Request? ConstructionOn(Object_Resources_Clean_Detector land)
+    Action_Request? ConstructionOn(Object_Resources_Clean_Detector land, Action_Request plain)
     {
         if (land.m_IsCleaned)
-            return new();
-        return m_Tuning.isBuilderCanCleanStump && land.m_IsReadyToClean ? new(CleanUpTier, IsCleanUpStump: true) : null;
+            return plain;
+        return m_Tuning.isBuilderCanCleanStump && land.m_IsReadyToClean
+            ? plain with
+            {
+                tier = CleanUpTier,
+                isCleanUpStump = true,
+            }
+            : null;
     }
 
     /// <summary>Points the group at the next building to upgrade; gives its tier when the upgrade is to be offered.</summary>
@@ -144,30 +145,38 @@ public partial class Deck_Step_Runner
             : NoTier;
     }
 
-    Request ChooseForFarmer(Worker_Group group)
+    Action_Request ChooseForFarmer(Action_Request plain)
     {
-        var hasFarm = m_WorldData.save_Workers.IsFarmerHadOccupiedFarm(group.m_FirstWorkers!.saveData.uid) > 0;
+        var farmer = plain.worker_Group.m_FirstWorkers!;
+        var hasFarm = m_WorldData.save_Workers.IsFarmerHadOccupiedFarm(farmer.saveData.uid) > 0;
         return hasFarm || King.Instance.IsStillHadFarm
-            ? new(FarmTier: 1)
-            : new(FarmTier: NoFarmTier, Hint: "Need more farm!");
+            ? plain with
+            {
+                farmTier = 1,
+            }
+            : plain with
+            {
+                farmTier = NoFarmTier,
+                hint = "Need more farm!",
+            };
     }
 
-    Request? ChooseForHunter(Worker_Group group)
+    Action_Request? ChooseForHunter(Action_Request plain)
     {
         var king = King.Instance;
         var wanted = WantedBeastLevel();
-        CheckBeast(wanted, group.hunters.Count);
+        CheckBeast(wanted, plain.worker_Group.hunters.Count);
 
         if (
             Rng.Value > m_Tuning.dinosaurP
             && king.IsHadAvailableBeast(King.BossLevel, false)
             && Discovery > BossDiscovery
         )
-            return new(BeastLv: King.BossLevel);
+            return plain with { beastLv = King.BossLevel };
         if (king.IsHadAvailableBeast(wanted, false))
-            return new(BeastLv: wanted);
+            return plain with { beastLv = wanted };
         if (king.IsHadAvailableBeast(1, false))
-            return new(BeastLv: 1);
+            return plain with { beastLv = 1 };
 
         king.CheckToRespawnBeast(1);
         return null;
@@ -193,33 +202,29 @@ public partial class Deck_Step_Runner
         return 1;
     }
 
-    void Announce(Request request, Trade trade, Worker_Group group)
+    /// <summary>The step that a request of the trade carries: the trade's own, else the step last handed out.</summary>
+    Deck_Data.Data.Step StepFor(Trade trade)
+    {
+        var deck = m_PlayingDeck.Count > 0 ? m_PlayingDeck : m_Database.deck_Data.datas.steps;
+        var index = IndexOfStep(deck, trade);
+        return deck[index >= 0 ? index : currentStep];
+    }
+
+    static int IndexOfStep(List<Deck_Data.Data.Step> deck, Trade trade) =>
+        deck.FindIndex(step => step.deck_Action == Deck_Action.Action && step.worker_Group_Type == trade);
+
+    void Announce(Action_Request request, Trade trade)
     {
         // Resumed work can ask before the deck has been dealt.
         if (m_PlayingDeck.Count == 0)
             m_PlayingDeck = [.. m_Database.deck_Data.datas.steps];
 
-        var index = m_PlayingDeck.FindIndex(step =>
-            step.deck_Action == Deck_Action.Action && step.worker_Group_Type == trade
-        );
+        var index = IndexOfStep(m_PlayingDeck, trade);
         if (index >= 0)
             currentStep = index;
 
-        var step = m_CurrentStepOfPlayingDeck!;
-        var (tier, isCleanUpStump, farmTier, isHealing, beastLv, hint, isUpgrade, isMarble) = request;
-        m_WorldData.stamina_Inventory.StoreWorkToReOrder(
-            step,
-            group,
-            tier,
-            isCleanUpStump,
-            farmTier,
-            isHealing,
-            beastLv,
-            hint,
-            isUpgrade,
-            isMarble
-        );
-        onAction?.Invoke(step, group, tier, isCleanUpStump, farmTier, isHealing, beastLv, hint, isUpgrade, isMarble);
+        m_WorldData.stamina_Inventory.StoreWorkToReOrder(request);
+        onAction?.Invoke(request);
     }
 
     void QueueForRetry(Worker_Group group)

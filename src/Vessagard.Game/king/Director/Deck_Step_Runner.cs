@@ -5,18 +5,7 @@ public partial class Deck_Step_Runner : Game_Component
 {
     const float InstantStepSeconds = 0.1f;
 
-    public delegate void OnAction(
-        Deck_Data.Data.Step step,
-        Worker_Group worker_Group,
-        int upgradeTier,
-        bool isCleanUpStump,
-        int farmTier,
-        bool isHealing,
-        int beastLv,
-        string? hint,
-        bool isUpgrade,
-        bool isCopper
-    );
+    public delegate void OnAction(Action_Request request);
 
     public delegate void OnNewWorker(
         Deck_Data.Data.Step step,

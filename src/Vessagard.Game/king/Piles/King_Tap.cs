@@ -47,7 +47,7 @@ public class King_Tap : Game_Component
         var (keys, stone, wood) = (Store(Currency_Type.Key), Store(Currency_Type.Stone), Store(Currency_Type.Wood));
 
         if (marble > 0)
-            onFly?.Invoke(OnScreen, piles.copper, Currency_Type.Marble, false);
+            onFly?.Invoke(new(OnScreen, piles.copper, Currency_Type.Marble));
         if (food > 0)
         {
             Fly(FlyIcon.Carrot, piles.carrot, Currency_Type.Food);
@@ -55,9 +55,9 @@ public class King_Tap : Game_Component
             Fly(FlyIcon.Tomato, piles.tomato, Currency_Type.Food);
         }
         if (gems > 0)
-            onFly?.Invoke(OnScreen, gems, Currency_Type.Gem, false);
+            onFly?.Invoke(new(OnScreen, gems, Currency_Type.Gem));
         if (keys > 0)
-            onFly?.Invoke(OnScreen, keys, Currency_Type.Key, false);
+            onFly?.Invoke(new(OnScreen, keys, Currency_Type.Key));
         if (stone > 0)
             Fly(FlyIcon.Stone, piles.stone, Currency_Type.Stone);
         if (wood > 0)
@@ -134,11 +134,7 @@ public class King_Tap : Game_Component
     {
         if (count > 0)
             onFlySpecificIcon?.Invoke(
-                m_ScriptableObjectHolder.m_FlySprites[(int)icon],
-                OnScreen,
-                count,
-                currency,
-                false
+                new(OnScreen, count, currency, icon: m_ScriptableObjectHolder.m_FlySprites[(int)icon])
             );
     }
 

@@ -114,7 +114,7 @@ public partial class Request_Panel
         group.worker_Group_Hover.TurnOffHover();
 
         if (holdingResources.Count > 0 && isHealing)
-            onHealing?.Invoke(group, holdingResources);
+            onHealing?.Invoke(new(group, holdingResources));
         else if (holdingResources.Count > 0)
             DispatchWork(group);
         else if (beasts.Count > 0)
@@ -137,16 +137,16 @@ public partial class Request_Panel
             priorityResource.object_Resources_Clean_Detector!.isMarked = true;
 
         onOrderOnResources?.Invoke(
-            group,
-            holdingResources,
-            isUpgrading,
-            isCleaning,
-            tier,
-            farmTier,
-            false,
-            isAutomaticAfterClean,
-            object_Resources_After_Clean_Up,
-            eta
+            new(group, holdingResources)
+            {
+                isUpgrading = isUpgrading,
+                isCleaning = isCleaning,
+                upgradeToTier = tier,
+                farmTier = farmTier,
+                isAutomaticAfterClean = isAutomaticAfterClean,
+                resAfterClean = object_Resources_After_Clean_Up,
+                eta = eta,
+            }
         );
     }
 

@@ -102,20 +102,13 @@ public partial class Request_Panel
         if (worker_Group == null || worker_Group_Hover == null)
             return;
         worker_Group.isHealingStamina = true;
-        Worker_Group_Hover_onTapToOrder(
-            false,
-            isFromAutoOrder,
-            worker_Group,
-            worker_Group_Hover,
-            step,
-            NoTier,
-            false,
-            0,
-            true,
-            1,
-            null,
-            false
-        );
+        var rest = new Action_Request(step, worker_Group)
+        {
+            farmTier = 0,
+            isHealing = true,
+            hint = null,
+        };
+        Worker_Group_Hover_onTapToOrder(new(isFromLogin: false, isAutoTap: isFromAutoOrder, worker_Group_Hover, rest));
     }
 
     public void OnOutOfStaminaButtonTap()

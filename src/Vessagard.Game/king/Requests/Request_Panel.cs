@@ -11,18 +11,7 @@ public partial class Request_Panel : Base_Panel
 
     const int NoTier = -1;
 
-    public delegate void OnOrderOnResources(
-        Worker_Group worker_Group,
-        List<Object_Resources> object_Resources,
-        bool isUpgrading = false,
-        bool isCleaning = false,
-        int upgradeToTier = NoTier,
-        int farmTier = NoTier,
-        bool isHealing = false,
-        bool isAutomaticAfterClean = false,
-        List<Object_Resources>? resAfterClean = null,
-        float eta = 0
-    );
+    public delegate void OnOrderOnResources(Resource_Order order);
 
     public static Request_Panel Instance = null!;
 
@@ -171,38 +160,22 @@ public partial class Request_Panel : Base_Panel
 
     public void ShowHealingPanel() => ShowPage(objHealingPanel);
 
-    public void Worker_Group_Hover_onTapToOrder(
-        bool isFromLogin,
-        bool isAutoTap,
-        Worker_Group worker_Group,
-        Worker_Group_Hover worker_Group_Hover,
-        Deck_Data.Data.Step step,
-        int tier,
-        bool isCleanUpStump,
-        int farmTier,
-        bool isHealing,
-        int beastLv,
-        string? hint,
-        bool isMarble
-    )
+    public void Worker_Group_Hover_onTapToOrder(Tap_To_Order tap)
     {
-        BeginRequest(step, isAutoTap);
-        (this.worker_Group, this.worker_Group_Hover, this.isFromLogin) = (
-            worker_Group,
-            worker_Group_Hover,
-            isFromLogin
-        );
-        (this.tier, this.farmTier, this.beastLv, this.hint) = (tier, farmTier, beastLv, hint);
-        (this.isCleanUpStump, this.isHealing, this.isMarble) = (isCleanUpStump, isHealing, isMarble);
-        worker_Group.isUsingRequestPanel = true;
+        var (request, group) = (tap.request, tap.request.worker_Group);
+        BeginRequest(request.step, tap.isAutoTap);
+        (worker_Group, worker_Group_Hover, isFromLogin) = (group, tap.worker_Group_Hover, tap.isFromLogin);
+        (tier, farmTier, beastLv, hint) = (request.tier, request.farmTier, request.beastLv, request.hint);
+        (isCleanUpStump, isHealing, isMarble) = (request.isCleanUpStump, request.isHealing, request.isMarble);
+        group.isUsingRequestPanel = true;
 
         if (isHealing)
             ParseHealingData();
         else if (!ParseData())
             return;
 
-        if (!HasTarget && string.IsNullOrEmpty(this.hint))
-            Drop(worker_Group);
+        if (!HasTarget && string.IsNullOrEmpty(hint))
+            Drop(group);
         else if (HasBlockingHint)
             OnNotEnoughBtnTap();
         else if (m_IsFromLogin || IsAutomatic)

@@ -17,34 +17,23 @@ public partial class King
         public List<Object_Resources> resAfterClean = [];
     }
 
-    void Request_Panel_onOrderOnResources(
-        Worker_Group worker_Group,
-        List<Object_Resources> object_Resources,
-        bool isUpgrading,
-        bool isCleaning,
-        int upgradeToTier,
-        int farmTier,
-        bool isHealing,
-        bool isAutomaticAfterClean,
-        List<Object_Resources>? resAfterClean,
-        float eta
-    )
+    void Request_Panel_onOrderOnResources(Resource_Order ordered)
     {
         var order = new ComplicateWorkData
         {
-            worker_Group = worker_Group,
-            object_Resources = object_Resources,
-            isUpgrading = isUpgrading,
-            isCleaning = isCleaning,
-            upgradeToTier = upgradeToTier,
-            farmTier = farmTier,
-            isHealing = isHealing,
-            resAfterClean = resAfterClean ?? [],
+            worker_Group = ordered.worker_Group,
+            object_Resources = ordered.object_Resources,
+            isUpgrading = ordered.isUpgrading,
+            isCleaning = ordered.isCleaning,
+            upgradeToTier = ordered.upgradeToTier,
+            farmTier = ordered.farmTier,
+            isHealing = ordered.isHealing,
+            resAfterClean = ordered.resAfterClean ?? [],
         };
-        if (isAutomaticAfterClean)
-            OrderCleanUpThenBuild(order, eta);
+        if (ordered.isAutomaticAfterClean)
+            OrderCleanUpThenBuild(order, ordered.eta);
         else
-            OrderWork(order, eta);
+            OrderWork(order, ordered.eta);
     }
 
     void OrderWork(ComplicateWorkData order, float eta)
@@ -118,23 +107,13 @@ public partial class King
     void Request_Panel_onOrderOnBeasts(Worker_Group worker_Group, List<Beast> beasts, float eta) =>
         worker_Group.AddQueueList(worker_Group.worker_Group_Type, beasts, false, eta);
 
-    void Request_Panel_onHealing(
-        Worker_Group worker_Group,
-        List<Object_Resources> object_Resources,
-        bool isUpgrading,
-        bool isCleaning,
-        int upgradeToTier,
-        int farmTier,
-        bool isHealing,
-        bool isAutomaticAfterClean,
-        List<Object_Resources>? resAfterClean,
-        float eta
-    )
+    void Request_Panel_onHealing(Resource_Order order)
     {
-        if (worker_Group.isTemporaryGroup)
-            worker_Group.AddQueueListHealing(worker_Group.worker_Group_Type, object_Resources, false);
+        var group = order.worker_Group;
+        if (group.isTemporaryGroup)
+            group.AddQueueListHealing(group.worker_Group_Type, order.object_Resources, false);
         else
-            worker_Group.SeperateRestWorker(object_Resources);
+            group.SeperateRestWorker(order.object_Resources);
     }
 
     void Worker_Explorer_onExplorerFinishWorking(Worker explorer) => SendToWaitingSlot(explorer);

@@ -31,14 +31,7 @@ public class Cut_In_Resources_Fly : Component
             return;
         newEndPos = target;
         onFly?.Invoke(
-            startPos.Rect.ScreenPosition,
-            1,
-            currency_Type,
-            false,
-            0,
-            target,
-            isDecrease: true,
-            isScaleDown: true
+            new(startPos.Rect.ScreenPosition, 1, currency_Type, newEndPos: target, isDecrease: true, isScaleDown: true)
         );
     }
 

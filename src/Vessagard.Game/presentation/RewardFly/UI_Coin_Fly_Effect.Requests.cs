@@ -2,75 +2,23 @@ namespace Vessagard.Game;
 
 public partial class UI_Coin_Fly_Effect
 {
-    public void OnFireParticle(
-        Vector2 pos,
-        float amount,
-        Currency_Type currencyType,
-        bool isDouble,
-        int fixedParticleCount,
-        Node? newEndPos,
-        bool isDecrease,
-        bool isScaleDown
-    ) =>
-        OnFlySpecificIcon(
-            null,
-            pos,
-            amount,
-            currencyType,
-            isDouble,
-            fixedParticleCount,
-            newEndPos,
-            isDecrease,
-            isScaleDown
-        );
-
-    public void OnFlySpecificIcon(
-        Sprite? icon,
-        Vector2 pos,
-        float amount,
-        Currency_Type currencyType,
-        bool isDouble,
-        int fixedParticleCount = 0,
-        Node? newEndPos = null,
-        bool isDecrease = false,
-        bool isScaleDown = false
-    )
+    /// <summary>The currencies' own rewards: the collectables' effect leaves them to the currency effects.</summary>
+    public void OnFlyToCounter(Reward_Fly fly)
     {
         if (!isCollectable)
-            OnFireParticle(
-                pos,
-                amount,
-                currencyType,
-                isDouble,
-                fixedParticleCount,
-                newEndPos,
-                isDecrease,
-                isScaleDown,
-                icon
-            );
+            OnFireParticle(fly);
     }
 
-    public void OnFireParticle(
-        Vector2 pos,
-        float amount,
-        Currency_Type currencyType,
-        bool isDouble,
-        int fixedParticleCount = 0,
-        Node? newEndPos = null,
-        bool isDecrease = false,
-        bool isScaleDown = false,
-        Sprite? icon = null,
-        float sizeMultiplier = 1
-    )
+    public void OnFireParticle(Reward_Fly fly)
     {
-        if (!Accepts(currencyType, icon))
+        if (!Accepts(fly.currencyType, fly.icon))
             return;
 
-        if (newEndPos != null)
-            this.newEndPos = newEndPos;
-        var end = newEndPos != null ? newEndPos : m_EndPos;
-        this.amount = amount;
-        this.isDouble = isDouble;
+        if (fly.newEndPos != null)
+            newEndPos = fly.newEndPos;
+        var end = fly.newEndPos != null ? fly.newEndPos : m_EndPos;
+        amount = fly.amount;
+        isDouble = fly.isDouble;
         if (endPosNewTarget != null && lastUICoinFlyTarget != null)
         {
             end = endPosNewTarget;
@@ -78,17 +26,17 @@ public partial class UI_Coin_Fly_Effect
         }
 
         var count =
-            fixedParticleCount > 0
-                ? fixedParticleCount
-                : (int)Math.Min(amount, isDouble ? particleCountDoubleReward : particleCount);
+            fly.fixedParticleCount > 0
+                ? fly.fixedParticleCount
+                : (int)Math.Min(fly.amount, fly.isDouble ? particleCountDoubleReward : particleCount);
         PlayCoinFlyEffect(
-            pos,
-            end == null ? pos : end.Rect.ScreenPosition,
+            fly.pos,
+            end == null ? fly.pos : end.Rect.ScreenPosition,
             count,
-            isDecrease,
-            isScaleDown,
-            icon,
-            sizeMultiplier
+            fly.isDecrease,
+            fly.isScaleDown,
+            fly.icon,
+            fly.sizeMultiplier
         );
     }
 
@@ -99,20 +47,20 @@ public partial class UI_Coin_Fly_Effect
 
     void ListenToRewards()
     {
-        King_Tap.onFly += OnFireParticle;
-        Cut_In_Resources_Fly.onFly += OnFireParticle;
-        Social_Media_Panel.onFly += OnFireParticle;
-        Setting_Panel.onFly += OnFireParticle;
-        WhatNewPanel.onFly += OnFireParticle;
-        MailBoxItem.onFly += OnFireParticle;
-        InviteFriendsItem.onFly += OnFireParticle;
+        King_Tap.onFly += OnFlyToCounter;
+        Cut_In_Resources_Fly.onFly += OnFlyToCounter;
+        Social_Media_Panel.onFly += OnFlyToCounter;
+        Setting_Panel.onFly += OnFlyToCounter;
+        WhatNewPanel.onFly += OnFlyToCounter;
+        MailBoxItem.onFly += OnFlyToCounter;
+        InviteFriendsItem.onFly += OnFlyToCounter;
 
-        King_Tap.onFlySpecificIcon += OnFlySpecificIcon;
-        Passive_Income_Panel.onFlySpecificIcon += OnFlySpecificIcon;
-        Merchant_Panel.onFlySpecificIcon += OnFlySpecificIcon;
-        Wiseman_Panel.onFlySpecificIcon += OnFlySpecificIcon;
-        IAP_Panel_Item.onFlySpecificIcon += OnFlySpecificIcon;
-        Dailyman_Text_Hint.onFlySpecificIcon += OnFlySpecificIcon;
+        King_Tap.onFlySpecificIcon += OnFlyToCounter;
+        Passive_Income_Panel.onFlySpecificIcon += OnFlyToCounter;
+        Merchant_Panel.onFlySpecificIcon += OnFlyToCounter;
+        Wiseman_Panel.onFlySpecificIcon += OnFlyToCounter;
+        IAP_Panel_Item.onFlySpecificIcon += OnFlyToCounter;
+        Dailyman_Text_Hint.onFlySpecificIcon += OnFlyToCounter;
 
         Decoration_Bonus.onFlyWithIcon += OnFireParticle;
         Building_Built.onFlyWithIcon += OnFireParticle;

@@ -43,7 +43,7 @@ public partial class Setting_Panel
 
     public void OnFollow()
     {
-        onFly?.Invoke(fireParticlePos, rewardAmount, Currency_Type.Gem, false);
+        onFly?.Invoke(new(fireParticlePos, rewardAmount, Currency_Type.Gem));
         SFX_Controller.Instance.PlayKingTap();
         RefreshBubble();
     }

@@ -62,7 +62,7 @@ public class InviteFriendsItem : Base_Item
         if (!IsWorkerRewarded)
         {
             m_WorldData.inventory.StoreResourcesInStorage(row.resourcesAmount, row.resources);
-            onFly?.Invoke(Node.Rect.ScreenPosition, row.resourcesAmount, row.resources, false);
+            onFly?.Invoke(new(Node.Rect.ScreenPosition, row.resourcesAmount, row.resources));
         }
     }
 

@@ -53,7 +53,7 @@ public class MailBoxItem : Base_Item
         var inventory = m_WorldData.inventory;
         int amount = (int)Math.Min(value, (long)int.MaxValue - inventory.GetStorageAmount(currency));
         inventory.StoreResourcesInStorage(amount, currency);
-        onFly?.Invoke(Node.Rect.ScreenPosition, amount, currency, false);
+        onFly?.Invoke(new(Node.Rect.ScreenPosition, amount, currency));
     }
 
     static void AddWorkers(long count, Worker_Group_Type trade)

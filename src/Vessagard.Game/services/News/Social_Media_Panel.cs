@@ -72,7 +72,7 @@ public class Social_Media_Panel : Base_Panel
 
         m_Save.socialMediaFollowed.Add(currentSocialMediaType);
         m_WorldData.inventory.StoreResourcesInStorage(rewardAmount, rewardType);
-        onFly?.Invoke(btnFollow.Node.Rect.ScreenPosition, rewardAmount, Currency_Type.Gem, false);
+        onFly?.Invoke(new(btnFollow.Node.Rect.ScreenPosition, rewardAmount, Currency_Type.Gem));
         SFX_Controller.Instance.PlayKingTap();
     }
 

@@ -78,7 +78,7 @@ public class WhatNewPanel : Base_Panel
 
     void OnFollow()
     {
-        onFly?.Invoke(fireParticlePos, rewardAmount, Currency_Type.Gem, false);
+        onFly?.Invoke(new(fireParticlePos, rewardAmount, Currency_Type.Gem));
         SFX_Controller.Instance.PlayKingTap();
         RefreshBubble();
     }

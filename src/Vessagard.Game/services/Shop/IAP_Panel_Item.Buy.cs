@@ -93,6 +93,8 @@ public partial class IAP_Panel_Item
     void GrantCurrency(int amount, Currency_Type currency, Sprite? icon, int icons = 0)
     {
         m_WorldData.inventory.StoreResourcesInStorage(amount, currency);
-        onFlySpecificIcon?.Invoke(icon, Node.Rect.ScreenPosition, amount, currency, false, icons);
+        onFlySpecificIcon?.Invoke(
+            new(Node.Rect.ScreenPosition, amount, currency, fixedParticleCount: icons, icon: icon)
+        );
     }
 }

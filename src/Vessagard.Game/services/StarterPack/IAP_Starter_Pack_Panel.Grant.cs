@@ -39,11 +39,7 @@ public partial class IAP_Starter_Pack_Panel
             var icons = Reward_Icons.Flying(line.currency);
             foreach (var icon in icons)
                 onFlyWithIcon?.Invoke(
-                    objYes.Rect.ScreenPosition,
-                    line.costOrReward / icons.Length,
-                    line.currency,
-                    false,
-                    icon: icon
+                    new(objYes.Rect.ScreenPosition, line.costOrReward / icons.Length, line.currency, icon: icon)
                 );
             m_WorldData.inventory.StoreResourcesInStorage(line.costOrReward, line.currency);
         }

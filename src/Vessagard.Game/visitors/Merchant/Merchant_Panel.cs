@@ -159,7 +159,7 @@ public class Merchant_Panel : Base_Panel
         if (!isSuccess)
             return;
 
-        onFlySpecificIcon?.Invoke(Reward_Icons.Of(Currency_Type.Gem), pos, data.amount, Currency_Type.Gem, false);
+        onFlySpecificIcon?.Invoke(new(pos, data.amount, Currency_Type.Gem, icon: Reward_Icons.Of(Currency_Type.Gem)));
         m_WorldData.inventory.StoreResourcesInStorage((int)data.amount, Currency_Type.Gem);
         onSuccessBuy?.Invoke(data.name, (int)data.amount, 0);
         EndSale();

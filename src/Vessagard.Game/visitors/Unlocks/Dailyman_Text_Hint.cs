@@ -76,7 +76,7 @@ public class Dailyman_Text_Hint : Game_Component
         m_WorldData.inventory.StoreResourcesInStorage(line.quantity, drop.currency_Type);
         var icon = drop.GetIcon(m_Save.currentWorld, IconElement.IconWeight.icon_20px);
         var from = m_Camera.WorldToScreen(King.Instance.Position);
-        onFlySpecificIcon?.Invoke(icon, from, line.quantity, drop.currency_Type, isDouble: false);
+        onFlySpecificIcon?.Invoke(new(from, line.quantity, drop.currency_Type, icon: icon));
     }
 
     void ShowOtherBubble(bool isShown)
