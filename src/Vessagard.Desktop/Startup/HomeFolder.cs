@@ -4,9 +4,10 @@ namespace Vessagard.Desktop;
 internal sealed class HomeFolder : IDisposable
 {
     private const string TrialFile = "write-test";
+    private const string LockFile = "lock";
 
     private readonly string folder;
-    private readonly FileStream claim;
+    private FileStream claim;
 
     private HomeFolder(string folder, FileStream claim) => (this.folder, this.claim) = (folder, claim);
 
@@ -20,11 +21,29 @@ internal sealed class HomeFolder : IDisposable
             Directory.CreateDirectory(folder);
             // A folder that takes no new files must not be mistaken for one that another copy holds.
             ProveWritable(Path.Combine(folder, TrialFile));
-            return new HomeFolder(folder, Lock(Path.Combine(folder, "lock"), folder));
+            return new HomeFolder(folder, Lock(Path.Combine(folder, LockFile), folder));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"The data folder {folder} cannot be written to: {failure.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Holds the folder again after it was deleted and made anew while the game ran: the old lock went with the
+    /// folder, and a second copy started now would otherwise share it.
+    /// </summary>
+    public void Reclaim()
+    {
+        try
+        {
+            var fresh = Lock(Path.Combine(folder, LockFile), folder);
+            var old = Interlocked.Exchange(ref claim, fresh);
+            old.Dispose();
+        }
+        catch (LaunchException held)
+        {
+            throw new IOException(held.Message);
         }
     }
 
