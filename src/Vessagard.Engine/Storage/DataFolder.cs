@@ -207,7 +207,6 @@ public static class DataFolder
     private static void TellRemade(string folder)
     {
         Log.Warning($"The data folder {folder} was gone and has been made again.");
-        Prefs.WriteAgain();
         Remade?.Invoke();
     }
 

@@ -43,13 +43,6 @@ public static class Prefs
         }
     }
 
-    /// <summary>Writes every value again, into a folder that has lost the file.</summary>
-    internal static void WriteAgain()
-    {
-        isChanged = true;
-        Flush();
-    }
-
     internal static void Load()
     {
         (values, isChanged) = ([], false);

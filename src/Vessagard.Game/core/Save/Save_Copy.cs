@@ -17,8 +17,8 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
     static readonly JsonDocumentOptions StrictReading = new() { AllowDuplicateProperties = false };
 
     /// <summary>
-    /// Far above any village: a late one of a hundred workers with every zone open writes about 0.4 MB. A copy larger
-    /// than this is damaged, and is never read into memory.
+    /// Far above any village's: a late one of a hundred workers with every zone open writes about 0.4 MB, and the late
+    /// village kept among the test fixtures 1.3 MB. A larger copy is damaged, and is never read into memory.
     /// </summary>
     public const long LargestFileBytes = 64 << 20;
 
