@@ -11,8 +11,11 @@ public class Save_Backup : Game_Component
     /// <summary>The most play that a crash may take with it.</summary>
     const float MostSecondsLost = 30;
 
-    /// <summary>What a copy may take to reach the disk on a busy machine, with the frame that starts it.</summary>
-    const float WriteAllowance = 5;
+    /// <summary>
+    /// What a copy may take to reach the disk on a busy machine, with the frame that starts it: with the game held to a
+    /// quarter of one core, a late village's copy took 1.2 s and its frame came 0.9 s late.
+    /// </summary>
+    const float WriteAllowance = 3;
 
     const float Gap = MostSecondsLost - WriteAllowance;
 
