@@ -40,7 +40,7 @@ internal static class Program
     {
         using var home = HomeFolder.Claim(launch.DataFolder);
         Log.Sink = home.LogFile.Write;
-        using var window = GameWindow.Open(Vessagard_Game.Definition, launch);
+        using var window = GameWindow.Open(Vessagard_Game.Definition, launch with { ReclaimFolder = home.Reclaim });
         window.Started += home.KeepLog;
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);

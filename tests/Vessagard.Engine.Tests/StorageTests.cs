@@ -129,6 +129,78 @@ public class StorageTests : Stage
         );
     }
 
+    static readonly Dictionary<string, string> Links = new()
+    {
+        ["link to a pipe"] = "pipe",
+        ["link to /dev/zero"] = "/dev/zero",
+        ["link to nowhere"] = "nowhere",
+    };
+
+    /// <summary>What a tool, a player or a bad disk can leave at a file's name.</summary>
+    [Theory]
+    [InlineData("pipe", EntryKind.Other)]
+    [InlineData("link to a pipe", EntryKind.Other)]
+    [InlineData("link to /dev/zero", EntryKind.Other)]
+    [InlineData("link to nowhere", EntryKind.Other)]
+    [InlineData("folder", EntryKind.Folder)]
+    public void Only_a_plain_file_is_opened_for_reading_and_anything_else_can_be_set_aside(string what, EntryKind kind)
+    {
+        var path = DataFolder.PathOf("/file");
+        var pipe = DataFolder.PathOf("/pipe");
+        MakePipe(pipe);
+        switch (what)
+        {
+            case "pipe":
+                File.Move(pipe, path);
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                File.CreateSymbolicLink(path, Links[what]);
+                break;
+        }
+
+        Assert.Equal(kind, DataFolder.KindOf("/file"));
+        // Opening a pipe would wait for a writer; the watch keeps a fault from holding up the whole run.
+        Exception? failure = null;
+        var reader = new Thread(() => failure = Xunit.Record.Exception(() => DataFolder.ReadBytes("/file")));
+        reader.Start();
+        Assert.True(reader.Join(TimeSpan.FromMinutes(1)), "The read waited on the pipe.");
+        Assert.IsType<IOException>(failure);
+        Assert.Equal("/file.unreadable-1", DataFolder.SetAside("/file"));
+        Assert.Equal((EntryKind.None, kind), (DataFolder.KindOf("/file"), DataFolder.KindOf("/file.unreadable-1")));
+    }
+
+    [Fact]
+    public void A_file_larger_than_asked_is_not_read()
+    {
+        DataFolder.WriteText("/file", "12345");
+        Assert.Equal("12345", DataFolder.ReadText("/file", longest: 5));
+        Assert.Throws<IOException>(() => DataFolder.ReadText("/file", longest: 4));
+    }
+
+    [Fact]
+    public void A_write_into_a_deleted_folder_makes_it_again_takes_it_and_tells_the_game()
+    {
+        var taken = 0;
+        var told = new List<int>();
+        Host.Options = Host.Options with { ReclaimFolder = () => Interlocked.Increment(ref taken) };
+        Host.Relaunch();
+        DataFolder.Remade += () => told.Add(Environment.CurrentManagedThreadId);
+
+        Directory.Delete(Host.Folder, recursive: true);
+        DataFolder.WriteBytesLater("/file", "new"u8.ToArray(), _ => { });
+        DataFolder.WriteText("/other", "also new");
+        DataFolder.FinishWrites();
+
+        Assert.Equal(("new", "also new"), (DataFolder.ReadText("/file"), DataFolder.ReadText("/other")));
+        Assert.Equal(1, taken);
+        Assert.Equal([Environment.CurrentManagedThreadId], told);
+    }
+
+    static void MakePipe(string path) => System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+
     [Theory]
     [InlineData("{\"reachable\":")]
     [InlineData(null)]

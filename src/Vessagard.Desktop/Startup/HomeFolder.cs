@@ -7,7 +7,7 @@ internal sealed class HomeFolder : IDisposable
     private const string LockFile = "lock";
 
     private readonly string folder;
-    private readonly FileStream claim;
+    private FileStream claim;
 
     private HomeFolder(string folder, FileStream claim) => (this.folder, this.claim) = (folder, claim);
 
@@ -26,6 +26,24 @@ internal sealed class HomeFolder : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw FolderRefusal.Explain(folder, failure);
+        }
+    }
+
+    /// <summary>
+    /// Holds the folder again after it was deleted and made anew while the game ran: the old lock went with the
+    /// folder, and a second copy started now would otherwise share it.
+    /// </summary>
+    public void Reclaim()
+    {
+        try
+        {
+            var fresh = Lock(Path.Combine(folder, LockFile), folder);
+            var old = Interlocked.Exchange(ref claim, fresh);
+            old.Dispose();
+        }
+        catch (LaunchException held)
+        {
+            throw new IOException(held.Message);
         }
     }
 

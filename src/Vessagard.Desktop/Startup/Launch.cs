@@ -30,6 +30,9 @@ internal sealed record Launch
     public bool WantsHelp { get; private init; }
     public IReadOnlyList<string> Arguments { get; private init; } = [];
 
+    /// <summary>Takes the data folder again once it has been made anew while the game runs.</summary>
+    public Action? ReclaimFolder { get; init; }
+
     public static Launch Parse(string[] args)
     {
         var launch = new Launch { Arguments = args };
@@ -68,6 +71,7 @@ internal sealed record Launch
             Identifier = "vessagard",
             Arguments = Arguments,
             OpenLink = OpenLink,
+            ReclaimFolder = ReclaimFolder,
         };
 
     private static LaunchException Refusal(string reason) => new($"{reason} {Usage}", isUsage: true);

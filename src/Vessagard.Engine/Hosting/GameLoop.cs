@@ -11,6 +11,7 @@ public sealed class GameLoop
         Clock.Source = utcNow;
         DataFolder.Root =
             options.DataFolder ?? throw new ArgumentException("A data folder is needed.", nameof(options));
+        DataFolder.Reset(options.ReclaimFolder);
         Screen.Size = options.ScreenSize;
         Rng.Seed(options.Seed);
         StaticState.Watch(game.Assembly);

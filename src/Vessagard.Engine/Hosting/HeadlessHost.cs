@@ -45,6 +45,11 @@ public partial class HeadlessHost : IDisposable
     public IReadOnlyCollection<string> LogLines => log;
     public bool AllowsErrors { get; set; }
 
+    /// <summary>The real time each frame takes, in steps. More than one stands for a machine under heavy load.</summary>
+    public int StepsPerFrame { get; set; } = 1;
+
+    private float FrameSeconds => Time.StepSeconds * StepsPerFrame;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -52,15 +57,15 @@ public partial class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            UtcNow = UtcNow.AddTicks(TimeSpan.TicksPerSecond / 60 + 1);
-            SimulatedSeconds += Time.StepSeconds;
-            loop.Step(Time.StepSeconds);
+            UtcNow = UtcNow.AddTicks((TimeSpan.TicksPerSecond / 60 + 1) * StepsPerFrame);
+            SimulatedSeconds += FrameSeconds;
+            loop.Step(FrameSeconds);
             ThrowNewErrors();
             Stepped?.Invoke();
         }
     }
 
-    public void Run(float seconds) => Step(Maths.RoundToInt(seconds * 60));
+    public void Run(float seconds) => Step(Maths.RoundToInt(seconds * 60 / StepsPerFrame));
 
     public void RunUntil(
         Func<bool> condition,
@@ -76,7 +81,7 @@ public partial class HeadlessHost : IDisposable
 
     public bool TryRunUntil(Func<bool> condition, float timeoutSeconds)
     {
-        for (var frames = timeoutSeconds * 60; !condition(); frames--)
+        for (var frames = timeoutSeconds * 60 / StepsPerFrame; !condition(); frames--)
         {
             if (frames <= 0)
                 return false;

@@ -21,6 +21,9 @@ public sealed record HostOptions
     /// <summary>Hands a checked link to the system.</summary>
     public Func<Uri, bool>? OpenLink { get; init; }
 
+    /// <summary>Takes the data folder again once it has been made anew; see <see cref="DataFolder.Reclaim"/>.</summary>
+    public Action? ReclaimFolder { get; init; }
+
     /// <summary>Runs once the data folder and preferences are ready, before any game code.</summary>
     public Action? BeforeLaunch { get; init; }
 }

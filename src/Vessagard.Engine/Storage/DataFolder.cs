@@ -12,6 +12,7 @@ public static class DataFolder
 {
     private static readonly Lock gate = new();
     private static readonly ConcurrentQueue<Action> written = [];
+    private static readonly Lock remaking = new();
     private static Task writing = Task.CompletedTask;
 
     public static string Root { get; internal set; } = "";
@@ -29,7 +30,22 @@ public static class DataFolder
     /// <summary>Off in tests, whose files need not survive a power cut.</summary>
     internal static bool FlushesToDisk { get; set; } = true;
 
+    /// <summary>
+    /// Takes the data folder for this game again, as the launch did, once a write has had to make it anew. Runs on
+    /// the writing thread, and throws an <see cref="IOException"/> when the folder cannot be taken.
+    /// </summary>
+    public static Action? Reclaim { get; private set; }
+
+    /// <summary>Heard on the main thread after a write found the data folder gone and made it again.</summary>
+    public static event Action? Remade;
+
     public static string PathOf(string name) => Path.Combine(Root, name.TrimStart('/'));
+
+    public static EntryKind KindOf(string name)
+    {
+        WaitForWrites();
+        return FileStatus.Of(PathOf(name)).Kind;
+    }
 
     public static bool Exists(string name)
     {
@@ -44,14 +60,27 @@ public static class DataFolder
         return File.GetLastWriteTimeUtc(PathOf(name));
     }
 
-    public static string ReadText(string name) => Encoding.UTF8.GetString(ReadBytes(name)).TrimStart('\ufeff');
+    public static string ReadText(string name, long longest = long.MaxValue) =>
+        Encoding.UTF8.GetString(ReadBytes(name, longest)).TrimStart('\ufeff');
 
-    public static byte[] ReadBytes(string name)
+    /// <summary>
+    /// Reads a plain file of at most <paramref name="longest"/> bytes. Anything else at that name is never opened, since
+    /// a pipe holds the reader until someone writes and a device may never end: it fails as a file that cannot be read.
+    /// </summary>
+    public static byte[] ReadBytes(string name, long longest = long.MaxValue)
     {
         WaitForWrites();
+        var path = PathOf(name);
+        var (kind, size) = FileStatus.Of(path);
+        if (kind != EntryKind.File)
+            throw kind == EntryKind.None
+                ? new FileNotFoundException($"There is no file {name}.", path)
+                : new IOException($"{name} is not a plain file ({kind}).");
+        if (size > longest)
+            throw new IOException($"{name} holds {size} bytes, more than the {longest} that it may.");
         try
         {
-            return File.ReadAllBytes(PathOf(name));
+            return File.ReadAllBytes(path);
         }
         catch (UnauthorizedAccessException refusal)
         {
@@ -107,6 +136,13 @@ public static class DataFolder
             Log.Guard(tell);
     }
 
+    /// <summary>A launch hears of a remade folder afresh: the last one's listeners may never have been destroyed.</summary>
+    internal static void Reset(Action? reclaim)
+    {
+        Reclaim = reclaim;
+        Remade = null;
+    }
+
     /// <summary>A new launch lets the last one's writes land, but its callers are gone, as after a crash.</summary>
     internal static void ForgetWrites()
     {
@@ -125,6 +161,7 @@ public static class DataFolder
     private static void Replace(string path, byte[] bytes, bool isFull, bool flushes)
     {
         var temporary = path + ".tmp";
+        MakeAgainIfGone(Path.GetDirectoryName(path)!);
         try
         {
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
@@ -147,6 +184,32 @@ public static class DataFolder
         }
     }
 
+    /// <summary>A folder removed while the game runs would otherwise take every later save with it.</summary>
+    private static void MakeAgainIfGone(string folder)
+    {
+        lock (remaking)
+        {
+            if (Directory.Exists(folder))
+                return;
+            try
+            {
+                Directory.CreateDirectory(folder);
+                Reclaim?.Invoke();
+            }
+            catch (UnauthorizedAccessException refusal)
+            {
+                throw new IOException(refusal.Message, refusal);
+            }
+            written.Enqueue(() => TellRemade(folder));
+        }
+    }
+
+    private static void TellRemade(string folder)
+    {
+        Log.Warning($"The data folder {folder} was gone and has been made again.");
+        Remade?.Invoke();
+    }
+
     /// <summary>Why a write failed, in terms that the player can act on.</summary>
     public static WriteFault FaultOf(Exception failure)
     {
@@ -163,15 +226,28 @@ public static class DataFolder
         File.Delete(PathOf(name));
     }
 
-    /// <summary>Renames an unreadable file to a name not yet taken, and gives that name.</summary>
+    /// <summary>
+    /// Renames an unreadable entry, whatever its kind, to a name not yet taken, and gives that name. Throws an
+    /// <see cref="IOException"/> when it cannot be moved.
+    /// </summary>
     public static string SetAside(string name)
     {
         var aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(n => $"{name}.unreadable-{n}")
-            .First(free => !Exists(free));
-        // Exists has waited for the writes.
-        File.Move(PathOf(name), PathOf(aside));
+            .First(free => KindOf(free) == EntryKind.None);
+        // KindOf has waited for the writes.
+        try
+        {
+            if (KindOf(name) == EntryKind.Folder)
+                Directory.Move(PathOf(name), PathOf(aside));
+            else
+                File.Move(PathOf(name), PathOf(aside));
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
         return aside;
     }
 }

@@ -23,6 +23,7 @@ public static class Presentation_Setup
         var toast = Toast_Template.Attach(scene.OverlayLayer).Node;
         toast.Add<Damaged_Save_Notice>();
         toast.Add<Save_Failure_Notice>();
+        toast.Add<Folder_Remade_Notice>();
         scene.AfterInstall(() => toast.SiblingIndex = scene.OverlayLayer.Children.Count - 1);
     }
 

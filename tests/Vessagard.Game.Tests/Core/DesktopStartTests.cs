@@ -118,6 +118,18 @@ public sealed class DesktopStartTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_deleted_and_made_again_is_held_again_against_a_second_copy()
+    {
+        using var first = HomeFolder.Claim(folder);
+        Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(folder);
+        first.Reclaim();
+
+        var held = Assert.Throws<LaunchException>(() => HomeFolder.Claim(folder));
+        Assert.Equal($"Vessagard is already running on {folder}.", held.Message);
+    }
+
+    [Fact]
     public void A_second_copy_with_no_display_says_so_on_the_console_and_exits_at_once()
     {
         using var first = HomeFolder.Claim(folder);

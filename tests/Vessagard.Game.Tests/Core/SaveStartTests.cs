@@ -71,6 +71,31 @@ public class SaveStartTests
         Assert.True(IsTold(game));
     }
 
+    public static TheoryData<string> OddEntries => [.. OddEntry.Kinds];
+
+    [Theory]
+    [MemberData(nameof(OddEntries))]
+    public void Only_a_plain_file_is_read_as_a_copy_and_anything_else_gives_way_to_the_other(string kind)
+    {
+        using var game = Play.NewVillage();
+        game.Give(4, Gem);
+        game.WaitForBackup();
+        foreach (string odd in new[] { Data_File.Save, Data_File.Backup })
+        {
+            game.Minimise();
+            game.Kill();
+            using (var entry = OddEntry.Place(DataFolder.PathOf(odd), kind))
+            {
+                var placed = DataFolder.KindOf(odd);
+                game.ComeBack(1.Minutes());
+                Assert.False(entry.WasOpened, $"The {kind} was opened for reading.");
+                Assert.Equal(placed, DataFolder.KindOf(odd + ".unreadable-1"));
+            }
+            Assert.Equal((4, Play.FirstWorkers.Length), (game.Stored(Gem), game.World.save_Workers.datas.Count));
+            Assert.True(IsTold(game));
+        }
+    }
+
     [Theory]
     [InlineData(1, 40)]
     [InlineData(-1, 10)]

@@ -3,7 +3,8 @@ namespace Vessagard.Game;
 // On a first run the play scene is held back until the terms are confirmed.
 public partial class Load_Scene_Controller
 {
-    const string Marker = "1";
+    /// <summary>What the first-run files hold.</summary>
+    public const string Marker = "1";
     const float TermsCloseSeconds = 1;
 
     public Node objTermOfUse = null!;

@@ -19,21 +19,28 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
     // A key written twice is not something this game writes, and readers disagree on which one counts.
     static readonly JsonDocumentOptions StrictReading = new() { AllowDuplicateProperties = false };
 
+    /// <summary>
+    /// Far above any village's: a late one of a hundred workers with every zone open writes about 0.4 MB, and the late
+    /// village kept among the test fixtures 1.3 MB. A larger copy is damaged, and is never read into memory.
+    /// </summary>
+    public const long LargestFileBytes = 64 << 20;
+
     JsonNode? tree;
 
     /// <summary>
-    /// Null when the file is absent or cannot be read or repaired, whatever the reason. Such a file is set aside, so
-    /// that no write replaces it.
+    /// Null when there is no file, or when what stands at the name is not a plain file of a likely size, or cannot be
+    /// read or repaired, whatever the reason. Such an entry is set aside, so that no write replaces it.
     /// </summary>
     public static Save_Copy? FromFile(string name)
     {
-        if (!DataFolder.Exists(name))
+        if (DataFolder.KindOf(name) == EntryKind.None)
             return null;
         try
         {
-            return Parse(DataFolder.ReadText(name), name);
+            return Parse(DataFolder.ReadText(name, LargestFileBytes), name);
         }
-        catch (Exception error) when (error is not OutOfMemoryException)
+        // Running out of memory on one copy says nothing about the game: the other copy may load.
+        catch (Exception error)
         {
             SetAside(name, error.Message);
             return null;
@@ -85,17 +92,25 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
     /// <summary>Keeps the file under another name, so that no write replaces it.</summary>
     public void SetAside(string why)
     {
-        if (File != null && DataFolder.Exists(File))
+        if (File != null && DataFolder.KindOf(File) != EntryKind.None)
             SetAside(File, why);
     }
 
     JsonNode? Tree => tree ??= JsonNode.Parse(Text, documentOptions: StrictReading);
 
+    /// <summary>An entry that cannot be moved is left where it is, and is not read again in this load.</summary>
     static void SetAside(string name, string why)
     {
-        Log.Warning($"[Save]Load Game >> {name} cannot be read and is set aside: {why}");
-        DataFolder.SetAside(name);
         isDamageUnreported = true;
+        try
+        {
+            DataFolder.SetAside(name);
+            Log.Warning($"[Save]Load Game >> {name} cannot be read and is set aside: {why}");
+        }
+        catch (IOException refusal)
+        {
+            Log.Warning($"[Save]Load Game >> {name} cannot be read ({why}) and is left as it is: {refusal.Message}");
+        }
     }
 
     static Save_Copy Parse(string text, string? file)
