@@ -89,7 +89,8 @@ public sealed class OddEntry : IDisposable
             if (opened >= 0)
             {
                 WasOpened = true;
-                Close(opened);
+                // Only the open is the news; a close that fails leaves nothing to undo.
+                _ = Close(opened);
             }
             Thread.Sleep(WatchMilliseconds);
         }
