@@ -164,9 +164,18 @@ public class SaveStartTests
         }
 
         game.Relaunch(1.Minutes());
+        bool IsTold() => game.VisibleTexts().Any(text => text.Contains(NoVillageNotice));
+        game.RunUntil(() => Load_Scene_Controller.Instance != null && IsTold());
+        // The loading screen holds the new village back until the player has read why it begins.
+        game.Run(5);
+        Assert.NotEqual(Scene_Index.Play, Scene.ActiveIndex);
+        foreach (var (copy, text) in emptied)
+            Assert.Equal((false, text), (DataFolder.Exists(copy), DataFolder.ReadText(copy + ".unreadable-1")));
+
+        game.Tap(Load_Scene_Controller.Instance.btnNoVillageOkay);
         game.RunUntil(() => game.Save.isInitialize && Scene.ActiveIndex == Scene_Index.Play);
         Assert.False(game.Save.IsReturningPlayer);
-        Assert.True(game.TryRunUntil(() => game.VisibleTexts().Any(text => text.Contains(NoVillageNotice)), 10));
+        Assert.False(game.TryRunUntil(() => IsTold() || game.VisibleTexts().Any(t => t.Contains(DamageNotice)), 10));
         game.WaitForBackup();
         foreach (var (copy, text) in emptied)
             Assert.Equal(text, DataFolder.ReadText(copy + ".unreadable-1"));

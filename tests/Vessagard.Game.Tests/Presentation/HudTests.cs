@@ -291,7 +291,10 @@ public class HudTests
     [InlineData(99, 120)]
     [InlineData(999, 999)]
     [InlineData(999, null)]
-    public void The_worker_count_shows_workers_and_capacity_inside_its_pill_at_a_readable_size(int workers, int? capacity)
+    public void The_worker_count_shows_workers_and_capacity_inside_its_pill_at_a_readable_size(
+        int workers,
+        int? capacity
+    )
     {
         using var game = Play.NewVillage();
         var count = King.Instance.worker_Count;

@@ -59,5 +59,6 @@ public partial class Load_Scene_Controller
     {
         ao?.AllowActivation = true;
         objTermOfUse.SetActive(false);
+        objNoVillage.SetActive(false);
     }
 }
