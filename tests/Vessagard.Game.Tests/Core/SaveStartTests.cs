@@ -208,6 +208,22 @@ public class SaveStartTests
         ["features ready"] = (save => save.readyToUnlockedFeatures.Clear(), save => save.readyToUnlockedFeatures.Count),
         ["cutscenes watched"] = (save => save.cutSceneWatched.Clear(), save => save.cutSceneWatched.Count),
         ["social follow"] = (save => save.socialMediaFollowed.Clear(), save => save.socialMediaFollowed.Count),
+        ["mails claimed"] = (
+            save => save.mail_Box_Inventory.claimed.Clear(),
+            save => save.mail_Box_Inventory.claimed.Count
+        ),
+        ["friend rewards"] = (
+            save => save.GetWorldData().inviteFriendsInventory.claimedIndex.Clear(),
+            save => Of(save).inviteFriendsInventory.claimedIndex.Count
+        ),
+        ["portal pieces"] = (
+            save => save.GetWorldData().portal_Fragment.datas.Clear(),
+            save => Of(save).portal_Fragment.datas.Sum(fragment => fragment.resourcesUIDs.Count)
+        ),
+        ["offers bought"] = (
+            save => save.GetWorldData().iap_Buy_Count_Per_Map_Inventory.datas.Clear(),
+            save => Of(save).iap_Buy_Count_Per_Map_Inventory.datas.Count
+        ),
     };
 
     [Theory]
@@ -220,6 +236,10 @@ public class SaveStartTests
     [InlineData("features ready")]
     [InlineData("cutscenes watched")]
     [InlineData("social follow")]
+    [InlineData("mails claimed")]
+    [InlineData("friend rewards")]
+    [InlineData("portal pieces")]
+    [InlineData("offers bought")]
     public void A_newer_copy_that_lost_what_play_only_adds_to_gives_way_and_no_write_makes_the_loss_true(string loss)
     {
         var (lose, held) = Losses[loss];
@@ -229,7 +249,21 @@ public class SaveStartTests
         {
             village.WriteTo(folder);
             var older = Json.Read<Save>(village.Text("vsg"));
+            // What the fixture's player never did: followed a page, claimed a mail or a friend's reward, found
+            // pieces of a portal, bought an offer.
             older.socialMediaFollowed.Add(0);
+            older.mail_Box_Inventory.claimed.Add(1);
+            var world = older.GetWorldData();
+            world.inviteFriendsInventory.claimedIndex.Add(0);
+            world.portal_Fragment.datas.Add(
+                new()
+                {
+                    uid = "Portal Fragment",
+                    fragment = 2,
+                    resourcesUIDs = ["A", "B"],
+                }
+            );
+            world.iap_Buy_Count_Per_Map_Inventory.Buy("IAP_001");
             older.save_Time_Inventory.saveCount = 5;
             var damaged = Json.Read<Save>(Json.Write(older));
             damaged.save_Time_Inventory.saveCount++;
