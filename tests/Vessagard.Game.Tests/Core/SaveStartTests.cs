@@ -189,9 +189,18 @@ public class SaveStartTests
         }
 
         game.Relaunch(1.Minutes());
+        bool IsTold() => game.VisibleTexts().Any(text => text.Contains(NoVillageNotice));
+        game.RunUntil(() => Load_Scene_Controller.Instance != null && IsTold());
+        // The loading screen holds the new village back until the player has read why it begins.
+        game.Run(5);
+        Assert.NotEqual(Scene_Index.Play, Scene.ActiveIndex);
+        foreach (var (copy, text) in emptied)
+            Assert.Equal((false, text), (DataFolder.Exists(copy), DataFolder.ReadText(copy + ".unreadable-1")));
+
+        game.Tap(Load_Scene_Controller.Instance.btnNoVillageOkay);
         game.RunUntil(() => game.Save.isInitialize && Scene.ActiveIndex == Scene_Index.Play);
         Assert.False(game.Save.IsReturningPlayer);
-        Assert.True(game.TryRunUntil(() => game.VisibleTexts().Any(text => text.Contains(NoVillageNotice)), 10));
+        Assert.False(game.TryRunUntil(() => IsTold() || game.VisibleTexts().Any(t => t.Contains(DamageNotice)), 10));
         game.WaitForBackup();
         foreach (var (copy, text) in emptied)
             Assert.Equal(text, DataFolder.ReadText(copy + ".unreadable-1"));
@@ -224,6 +233,22 @@ public class SaveStartTests
         ["features ready"] = (save => save.readyToUnlockedFeatures.Clear(), save => save.readyToUnlockedFeatures.Count),
         ["cutscenes watched"] = (save => save.cutSceneWatched.Clear(), save => save.cutSceneWatched.Count),
         ["social follow"] = (save => save.socialMediaFollowed.Clear(), save => save.socialMediaFollowed.Count),
+        ["mails claimed"] = (
+            save => save.mail_Box_Inventory.claimed.Clear(),
+            save => save.mail_Box_Inventory.claimed.Count
+        ),
+        ["friend rewards"] = (
+            save => save.GetWorldData().inviteFriendsInventory.claimedIndex.Clear(),
+            save => Of(save).inviteFriendsInventory.claimedIndex.Count
+        ),
+        ["portal pieces"] = (
+            save => save.GetWorldData().portal_Fragment.datas.Clear(),
+            save => Of(save).portal_Fragment.datas.Sum(fragment => fragment.resourcesUIDs.Count)
+        ),
+        ["offers bought"] = (
+            save => save.GetWorldData().iap_Buy_Count_Per_Map_Inventory.datas.Clear(),
+            save => Of(save).iap_Buy_Count_Per_Map_Inventory.datas.Count
+        ),
     };
 
     [Theory]
@@ -236,6 +261,10 @@ public class SaveStartTests
     [InlineData("features ready")]
     [InlineData("cutscenes watched")]
     [InlineData("social follow")]
+    [InlineData("mails claimed")]
+    [InlineData("friend rewards")]
+    [InlineData("portal pieces")]
+    [InlineData("offers bought")]
     public void A_newer_copy_that_lost_what_play_only_adds_to_gives_way_and_no_write_makes_the_loss_true(string loss)
     {
         var (lose, held) = Losses[loss];
@@ -245,7 +274,21 @@ public class SaveStartTests
         {
             village.WriteTo(folder);
             var older = Json.Read<Save>(village.Text("vsg"));
+            // What the fixture's player never did: followed a page, claimed a mail or a friend's reward, found
+            // pieces of a portal, bought an offer.
             older.socialMediaFollowed.Add(0);
+            older.mail_Box_Inventory.claimed.Add(1);
+            var world = older.GetWorldData();
+            world.inviteFriendsInventory.claimedIndex.Add(0);
+            world.portal_Fragment.datas.Add(
+                new()
+                {
+                    uid = "Portal Fragment",
+                    fragment = 2,
+                    resourcesUIDs = ["A", "B"],
+                }
+            );
+            world.iap_Buy_Count_Per_Map_Inventory.Buy("IAP_001");
             older.save_Time_Inventory.saveCount = 5;
             var damaged = Json.Read<Save>(Json.Write(older));
             damaged.save_Time_Inventory.saveCount++;

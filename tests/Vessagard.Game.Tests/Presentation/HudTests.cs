@@ -287,6 +287,25 @@ public class HudTests
     }
 
     [Theory]
+    [InlineData(3, 34)]
+    [InlineData(99, 120)]
+    [InlineData(999, 999)]
+    [InlineData(999, null)]
+    public void The_worker_count_shows_workers_and_capacity_inside_its_pill_at_a_readable_size(
+        int workers,
+        int? capacity
+    )
+    {
+        using var game = Play.NewVillage();
+        var count = King.Instance.worker_Count;
+        count.UpdateWorkerCount(Worker_Count.Text(workers, capacity));
+
+        var label = count.txtWorkerCount;
+        Assert.False(label.Overflows, label.Text);
+        Assert.True(label.SmallestLetters >= Label.SmallestFontSize, $"{label.Text}: {label.SmallestLetters}");
+    }
+
+    [Theory]
     [InlineData(2_147_483_647, 3, "2.14B")]
     [InlineData(2_147_483_647, 2, "2.1B")]
     [InlineData(2_147_483_647, 1, "2B")]

@@ -135,8 +135,13 @@ public sealed class MutateVerb : IVerb
                         Faults.Add($"{moment}: {path} holds {now} of {count}");
                 }
             }
+            // When no copy holds a village, the loading screen says so and waits for the player's OK.
+            bool IsNewVillageTold() =>
+                Load_Scene_Controller.Instance is { } loading && game.CanTap(loading.btnNoVillageOkay);
             try
             {
+                if (game.TryRunUntil(() => game.IsPlaying || IsNewVillageTold(), 60) && !game.IsPlaying)
+                    game.Tap(Load_Scene_Controller.Instance.btnNoVillageOkay);
                 if (!game.TryRunUntil(() => game.IsPlaying, 60))
                     Faults.Add($"no world after 60 s: {string.Join(" | ", game.VisibleTexts().Take(8))}");
                 CheckNothingLost("the start");

@@ -60,5 +60,6 @@ public partial class Load_Scene_Controller
     {
         ao?.AllowActivation = true;
         objTermOfUse.SetActive(false);
+        objNoVillage.SetActive(false);
     }
 }

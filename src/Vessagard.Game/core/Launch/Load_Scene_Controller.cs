@@ -77,12 +77,24 @@ public partial class Load_Scene_Controller : Canvas_Fit
             return;
         _isInitialized = true;
         LoadPlayScene();
-        if (DataFolder.Exists(Data_File.TermsAccepted) && DataFolder.Exists(Data_File.ConsentGiven))
-            return;
+        if (Save.SetAsideCopiesWithoutVillage())
+        {
+            HoldPlayScene();
+            ShowNoVillageNotice();
+        }
+        else if (IsFirstRun)
+        {
+            HoldPlayScene();
+            ATTPanel_onATTPanelNextBtnTap();
+        }
+    }
 
+    static bool IsFirstRun => !DataFolder.Exists(Data_File.TermsAccepted) || !DataFolder.Exists(Data_File.ConsentGiven);
+
+    void HoldPlayScene()
+    {
         ao!.AllowActivation = false;
         objLoadingBar.SetActive(false);
-        ATTPanel_onATTPanelNextBtnTap();
     }
 
     void LoadPlayScene() => ao = Scene.LoadAsync(Scene_Index.Play);

@@ -22,6 +22,7 @@ public static class Loading_Scene_Template
         AddBar(overlay, controller);
         AddConsentPanel(root, controller);
         AddTermsPanel(root, controller);
+        AddNoVillagePanel(root, controller);
         controller.portalFadeBlue = Fade_Screen_Template.Attach(root, isNotSetInstance: true);
         controller.portalFadeBlue.colorBlack = controller.portalFadeBlue.colorBlue;
         root.Add(controller);
@@ -58,6 +59,16 @@ public static class Loading_Scene_Template
         controller.termOfUseBackgroundAnimator = panel.Backdrop;
         controller.btnTermOfUseOkay = panel.Confirm;
         controller.btnPrivacyPolicy = panel.Privacy;
+    }
+
+    static void AddNoVillagePanel(Node root, Load_Scene_Controller controller)
+    {
+        var panel = AddPanel(root, "save_new_village_title", "toast_save_new_village", "common_ok");
+        panel.Privacy.Node.SetActive(false);
+        controller.objNoVillage = panel.View;
+        controller.noVillageAnimator = panel.Card;
+        controller.noVillageBackgroundAnimator = panel.Backdrop;
+        controller.btnNoVillageOkay = panel.Confirm;
     }
 
     static void AddConsentPanel(Node root, Load_Scene_Controller controller)

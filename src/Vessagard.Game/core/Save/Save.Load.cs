@@ -48,6 +48,13 @@ public partial class Save
     }
 
     /// <summary>
+    /// Sets aside the stored copies when none of them holds a village, so that the loading screen can say so before the
+    /// play scene begins a new one. The load that follows then finds no copy.
+    /// </summary>
+    public static bool SetAsideCopiesWithoutVillage() =>
+        IsNoVillageIn(Save_Copy.FromFile(Data_File.Save), Save_Copy.FromFile(Data_File.Backup));
+
+    /// <summary>
     /// Copies that hold no world record at all would start a new village and be written over by it. They are set
     /// aside first, and the player is told why the village begins again.
     /// </summary>

@@ -18,6 +18,7 @@ public static class Save_Progress
         ("cutscenes watched", save => save.cutSceneWatched),
         ("social pages followed", save => save.socialMediaFollowed),
         ("tutorial steps reported", save => save.tutorialFunnel),
+        ("mails claimed", save => save.mail_Box_Inventory.claimed),
     ];
 
     static readonly (string Name, Func<Save.Data, IEnumerable> Entries)[] OfWorld =
@@ -31,7 +32,13 @@ public static class Save_Progress
         ("hidden builds done", world => world.invisible_Built_Inventory.builtObjects),
         ("hotsprings bought", world => world.hotspringBought),
         ("objects worked", world => world.save_Damaged_Resources.dictDamagedRes.Keys),
+        ("friend rewards claimed", world => world.inviteFriendsInventory.claimedIndex),
+        ("portal pieces found", world => world.portal_Fragment.datas.SelectMany(PiecesOf)),
+        ("offers bought", world => world.iap_Buy_Count_Per_Map_Inventory.datas.Select(offer => offer.uid)),
     ];
+
+    static IEnumerable<(string, string)> PiecesOf(Portal_Fragment.Data fragment) =>
+        fragment.resourcesUIDs.Select(piece => (fragment.uid, piece));
 
     /// <summary>The lists of which the later copy holds fewer entries than the earlier one, world by world.</summary>
     public static List<string> LostIn(Save later, Save earlier)

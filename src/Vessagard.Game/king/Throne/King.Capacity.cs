@@ -48,8 +48,8 @@ public partial class King
 
     public void UpdateWorkerCount()
     {
-        var capacity = m_Tuning.isUsingWorkerCapacity ? $"<size=65%><color=#D8AD83>/{GetCurrentMaxWorkersCount}" : "";
-        worker_Count.UpdateWorkerCount(GetCurrentWorkersCountNotCountExtra + capacity);
+        int? capacity = m_Tuning.isUsingWorkerCapacity ? GetCurrentMaxWorkersCount : null;
+        worker_Count.UpdateWorkerCount(Worker_Count.Text(GetCurrentWorkersCountNotCountExtra, capacity));
         onWorkerCapacityChange?.Invoke(IsWorkersFull);
     }
 

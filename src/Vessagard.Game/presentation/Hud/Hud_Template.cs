@@ -85,7 +85,7 @@ public static class Hud_Template
             .State(Kit_Clips.Rest())
             .State(Kit_Clips.Punch(icon))
             .State(Worker_Count.ShakeAlertState, Kit_Clips.Shake(pill));
-        // The capacity after the count is written at 65 %, which must still make the smallest readable size.
+        // The capacity after the count is written at the smallest readable size, whatever the count shrinks to.
         var count = pill.AddText(null, Text_Style.Heading, 66, 30).WithSize(22).Tinted(Theme.Parchment).FromRight(4);
         pill.Add(new Worker_Count { txtWorkerCount = count, animator = pill.Add(swell) });
     }

@@ -9,6 +9,15 @@ public class Worker_Count : Component
     public Label txtWorkerCount = null!;
     public Animator animator = null!;
 
+    /// <summary>
+    /// The workers, and after them the capacity in smaller figures when the village has one. Those are given in pixels,
+    /// the smallest readable size: a share of the count's size would drop below it once a long count shrinks.
+    /// </summary>
+    public static string Text(int workers, int? capacity) =>
+        capacity is { } most ? $"{workers}<size={CapacitySize}><color=#D8AD83>/{most}" : $"{workers}";
+
+    static readonly string CapacitySize = $"{Label.SmallestFontSize}";
+
     public void UpdateWorkerCount(string text)
     {
         if (text != txtWorkerCount.Text)
