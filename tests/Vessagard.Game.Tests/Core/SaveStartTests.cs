@@ -29,9 +29,14 @@ public class SaveStartTests
             DataFolder.WriteText(copy, WithKeyTwice(DataFolder.ReadText(copy)));
         game.Kill();
         game.Relaunch(1.Minutes());
+        // With no copy left that can be read, the loading screen says that a new village begins, and waits.
+        game.RunUntil(() => Load_Scene_Controller.Instance != null && IsToldOfNewVillage(game));
+        game.Run(5);
+        Assert.NotEqual(Scene_Index.Play, Scene.ActiveIndex);
+        Assert.True(DataFolder.Exists(Data_File.Backup + ".unreadable-1"));
+        game.Tap(Load_Scene_Controller.Instance.btnNoVillageOkay);
         game.RunUntil(() => game.Save.isInitialize && Scene.ActiveIndex == Scene_Index.Play);
         Assert.False(game.Save.IsReturningPlayer);
-        Assert.True(IsTold(game));
     }
 
     [Fact]
@@ -322,6 +327,8 @@ public class SaveStartTests
     static Save.Data Of(Save save) => save.GetWorldData();
 
     static string WithKeyTwice(string text) => text.Replace("\"loginCount\":", "\"loginCount\":1,\"loginCount\":");
+
+    static bool IsToldOfNewVillage(Play game) => game.VisibleTexts().Any(text => text.Contains(NoVillageNotice));
 
     static bool IsTold(Play game) =>
         game.TryRunUntil(() => game.VisibleTexts().Any(text => text.Contains(DamageNotice)), 10);

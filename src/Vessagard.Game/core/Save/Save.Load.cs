@@ -51,8 +51,20 @@ public partial class Save
     /// Sets aside the stored copies when none of them holds a village, so that the loading screen can say so before the
     /// play scene begins a new one. The load that follows then finds no copy.
     /// </summary>
-    public static bool SetAsideCopiesWithoutVillage() =>
-        IsNoVillageIn(Save_Copy.FromFile(Data_File.Save), Save_Copy.FromFile(Data_File.Backup));
+    public static bool SetAsideCopiesWithoutVillage()
+    {
+        bool wasDamageKnown = Save_Copy.isDamageUnreported;
+        var normal = Save_Copy.FromFile(Data_File.Save);
+        var backup = Save_Copy.FromFile(Data_File.Backup);
+        if (IsNoVillageIn(normal, backup))
+            return true;
+        // Files that were there but could not be read leave no village either: that needs saying just as much.
+        bool isAllSetAside = normal == null && backup == null && Save_Copy.isDamageUnreported && !wasDamageKnown;
+        if (!isAllSetAside || Prefs.Has(Pref_Key.LegacySave) || Prefs.Has(Pref_Key.LegacyBackup))
+            return false;
+        Save_Copy.isNoVillageUnreported = true;
+        return true;
+    }
 
     /// <summary>
     /// Copies that hold no world record at all would start a new village and be written over by it. They are set
