@@ -412,6 +412,19 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("old", Load().firstHouseBuiltUID);
     }
 
+    // A world left out of the reset would hand its old crew back to the fresh village.
+    [Fact]
+    public void A_reset_from_the_debug_panel_forgets_the_crew_kept_aside_in_every_world()
+    {
+        var save = Copy("old", Early);
+        var worlds = Enumerable.Range(0, Game_Database.WorldCount).ToList();
+        worlds.ForEach(world => Prefs.SetString(Pref_Key.WorkerBackup(world), "{}"));
+
+        save.ResetSave(isFromDebugPanel: true, isUseVusBalancing: false);
+
+        Assert.DoesNotContain(worlds, world => Prefs.Has(Pref_Key.WorkerBackup(world)));
+    }
+
     static Save Copy(string mark, string stamp, int world = 0)
     {
         var save = Save.NewGame();

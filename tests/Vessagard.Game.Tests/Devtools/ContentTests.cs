@@ -114,6 +114,12 @@ public class ContentTests
     [InlineData("Game_Settings", @"\nwisemanTimeOut,.*", "", "Game_Settings: no row has \"wisemanTimeOut\"")]
     [InlineData(
         "Game_Settings",
+        @"\nwisemanTimeOut,.*((\n.*)*)\nInitial Food,.*",
+        "$1",
+        "Game_Settings: no row has \"Initial Food\", so nothing fills the tuning field \"initialFood\"."
+    )]
+    [InlineData(
+        "Game_Settings",
         "wisemanSuperSpeedTimer,120,",
         "wisemanSuperSpeedTimer,1.5,",
         "row 61, column \"Value\": \"1.5\" is not a whole number"

@@ -225,4 +225,20 @@ public class ExplorationTests
             explorer => Assert.InRange(Vector3.Distance(explorer.Position, King.Instance.Position), 0, 10)
         );
     }
+
+    // The museum and the dungeon are drawn for the first world and recoloured, by its name, for each other one.
+    [Fact]
+    public void Each_world_draws_its_museum_and_dungeon_in_colours_of_its_own()
+    {
+        using var game = Play.NewVillage();
+        string[] looks =
+        [
+            .. Enumerable
+                .Range(0, Game_Database.WorldCount)
+                .Select(world => Exploration_Setup.InWorld("exploration/room", "room", world).Name),
+        ];
+
+        Assert.Equal(looks.Length, looks.Distinct().Count());
+        Assert.DoesNotContain(looks, Art.Missing.Contains);
+    }
 }

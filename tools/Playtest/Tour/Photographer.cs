@@ -22,6 +22,9 @@ public sealed class Photographer(string folder) : IDisposable
     /// <summary>The kinds of panel that were open in some picture.</summary>
     public HashSet<Type> PanelsShown { get; } = [];
 
+    /// <summary>The kinds of panel that were in the scene, open or not, at some picture.</summary>
+    public HashSet<Type> PanelsInstalled { get; } = [];
+
     public void Shot(string name, bool wide = false)
     {
         NoteOpenPanels();
@@ -34,7 +37,9 @@ public sealed class Photographer(string folder) : IDisposable
 
     private void NoteOpenPanels()
     {
-        var open = Scene.FindAll<Base_Panel>().Where(panel => panel.IsShow && panel.objsPanel[0].ActiveInScene);
+        var panels = Scene.FindAll<Base_Panel>(includeInactive: true);
+        PanelsInstalled.UnionWith(panels.Select(panel => panel.GetType()));
+        var open = panels.Where(panel => panel.IsShow && panel.objsPanel[0].ActiveInScene);
         PanelsShown.UnionWith(open.Select(panel => panel.GetType()));
     }
 

@@ -25,20 +25,27 @@ public sealed class TourVerb : IVerb
             .. camera.Overflows.Select(overflow => $"text overflows in {overflow}"),
             .. Art.Missing.Select(name => $"no sprite {name}"),
             .. Localization.Missing.Select(term => $"no term {term}"),
-            .. (args.Has("only") ? [] : Unphotographed(camera).Select(panel => $"no chapter photographs the {panel}")),
+            .. (args.Has("only") ? [] : Unphotographed(camera)),
         ];
         faults.ForEach(Console.Error.WriteLine);
         return failures + faults.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Every kind of panel in the game that no picture of the whole tour shows open.</summary>
+    /// <summary>
+    /// Every kind of panel in the game that no picture of the whole tour shows open, told apart from one that no area
+    /// installs at all.
+    /// </summary>
     private static IEnumerable<string> Unphotographed(Photographer camera) =>
         typeof(Base_Panel)
             .Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Base_Panel)))
             .Where(type => !camera.PanelsShown.Contains(type))
-            .Select(type => type.Name)
-            .Order(StringComparer.Ordinal);
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type =>
+                camera.PanelsInstalled.Contains(type)
+                    ? $"no chapter photographs the {type.Name}"
+                    : $"no area installs the {type.Name}"
+            );
 
     private static bool Completes(ITourChapter chapter, Photographer camera)
     {

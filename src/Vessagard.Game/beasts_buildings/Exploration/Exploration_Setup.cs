@@ -30,14 +30,7 @@ public static class Exploration_Setup
 
     /// <summary>A sprite that is drawn for the first world, recoloured for the given one.</summary>
     public static Sprite InWorld(string art, string palette, int world) =>
-        Art.Get(
-            world switch
-            {
-                1 => $"{art}@{palette}_marsh",
-                2 => $"{art}@{palette}_highland",
-                _ => art,
-            }
-        );
+        Art.Get(world == 0 ? art : $"{art}@{palette}_{World_Layout.Names[world]}");
 
     static Node ArtifactPuff()
     {

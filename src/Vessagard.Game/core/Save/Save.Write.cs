@@ -2,8 +2,6 @@ namespace Vessagard.Game;
 
 public partial class Save
 {
-    const int WorldsWithWorkerBackup = 3;
-
     public static event Action<bool>? onResetSave;
 
     /// <summary>The state of a player who has not played yet.</summary>
@@ -82,7 +80,7 @@ public partial class Save
         ];
         foreach (string key in keys)
             Prefs.Delete(key);
-        for (int world = 0; world < WorldsWithWorkerBackup; world++)
+        for (int world = 0; world < Game_Database.WorldCount; world++)
             PraskCheatDeleteWorker(world);
         Prefs.Flush();
 

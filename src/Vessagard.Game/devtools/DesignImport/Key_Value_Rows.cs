@@ -27,5 +27,12 @@ public sealed class Key_Value_Rows(Sheet sheet)
             row.NoteFault(Key, problem);
     }
 
+    /// <summary>Notes each wanted key that no row has, with what it would fill, so that the check names them all at once.</summary>
+    public void NoteKeysMissing(IEnumerable<(string Key, string Fills)> wanted)
+    {
+        foreach (var (key, fills) in wanted.Where(wanted => sheet.RowWhere(Key, wanted.Key) is null))
+            sheet.Faults.Add($"{sheet.Title}: no row has \"{key}\", so nothing fills {fills}.");
+    }
+
     Row RowOf(string key) => sheet.RequireRow(Key, key);
 }

@@ -98,17 +98,26 @@ public static class Tuning_Sheet
             .Where(field => !NotInSheet.Contains(field.Name)),
     ];
 
-    /// <summary>Every key that some field takes.</summary>
-    static IReadOnlySet<string> Keys { get; } =
-        new HashSet<string>(
-            [.. BoundFields.Select(KeyOf), .. Enumerable.Range(1, PileTiers).Select(PileKey)],
-            StringComparer.Ordinal
-        );
+    /// <summary>Every key that some field takes, with what it fills.</summary>
+    static readonly (string Key, string Fills)[] Wanted =
+    [
+        .. BoundFields.Select(field => (KeyOf(field), $"the tuning field \"{field.Name}\"")),
+        .. Enumerable
+            .Range(1, PileTiers)
+            .Select(tier => (PileKey(tier), $"tier {tier} of \"{nameof(GameSettingData.totalResourcesAmountTiers)}\"")),
+    ];
 
-    /// <summary>Notes each row that no field takes, then fills every field. A field without its row stops the import.</summary>
+    static IReadOnlySet<string> Keys { get; } =
+        new HashSet<string>(Wanted.Select(wanted => wanted.Key), StringComparer.Ordinal);
+
+    /// <summary>
+    /// Notes each row that no field takes and each field that no row fills, then fills every field. A field without its
+    /// row still stops the import, once all of them are named.
+    /// </summary>
     public static void Fill(Key_Value_Rows rows, GameSettingData tuning)
     {
         rows.NoteKeysOutside(Keys, UnknownKey);
+        rows.NoteKeysMissing(Wanted);
         foreach (var field in BoundFields)
             field.SetValue(tuning, Read(rows, field));
         tuning.totalResourcesAmountTiers = [.. Enumerable.Range(1, PileTiers).Select(tier => rows.Int(PileKey(tier)))];
