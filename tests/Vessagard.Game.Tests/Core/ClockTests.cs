@@ -100,8 +100,17 @@ public class ClockTests
     [InlineData(720, new[] { 48, 0, 0, 0 }, new[] { 3600, 0, 720, 720 }, new[] { 1, 0, 0, 1 })]
     // Three days ahead and back, three times: no day is farmed.
     [InlineData(10, new[] { 72, 0, 72, 0, 72, 0 }, new[] { 4330, 0, 20, 0, 20, 0 }, new[] { 1, 0, 0, 0, 0, 0 })]
-    // Set back twice before passing the latest time seen: no more than moving the clock ahead alone gives.
+    // Set back twice before passing the latest time seen: the time seen first is kept, and passing it gives only the
+    // time since.
     [InlineData(10, new[] { 72, 0, 48, 0, 72 }, new[] { 4330, 0, 2890, 0, 40 }, new[] { 1, 0, 1, 0, 0 })]
+    // Ahead again, not as far, then right: time away and days come again as after the first set-back, not when the
+    // clock passes the time seen ahead.
+    [InlineData(
+        360,
+        new[] { 72, 0, 48, 0, 0, 0, 0 },
+        new[] { 4680, 0, 3240, 0, 360, 360, 360 },
+        new[] { 1, 0, 1, 0, 0, 0, 1 }
+    )]
     public void A_clock_once_wrong_gives_no_time_twice_and_holds_back_days_for_a_day_at_most(
         int minutesApart,
         int[] clockHours,

@@ -225,15 +225,24 @@ public sealed class RecordTests : IDisposable
     }
 
     // A session a little ahead that went on past midnight, then the clock right; the right clock reaches that date,
-    // then the time the session saw last.
-    [Fact]
-    public void A_date_given_on_a_clock_set_right_is_not_given_again_when_it_passes_the_time_it_came_back_from()
+    // then the time the session saw last. Each start is some minutes from the start of that session (ten days back is
+    // -14400), and saves as it begins; the first session saves again twenty minutes in.
+    [Theory]
+    [InlineData(new[] { 0, -14400, 15, 25 }, new[] { true, false, true, false })]
+    // Set right once more before passing that time: the date given in between stays given.
+    [InlineData(new[] { 0, -14400, 15, -12960, 25 }, new[] { true, false, true, false, false })]
+    public void A_date_given_on_a_clock_set_right_is_not_given_again_when_it_passes_the_time_it_came_back_from(
+        int[] minutes,
+        bool[] newDays
+    )
     {
         var times = new Save_Time_Inventory();
         void Save(DateTime now)
         {
             bench.UtcNow = now;
             times.SetDateTimeOnSaveGame();
+            // As a write of the save does, so that the next start counts from it.
+            times.dtOnUnfocusGame = times.dtOnSave;
         }
         bool Start(DateTime now)
         {
@@ -247,11 +256,10 @@ public sealed class RecordTests : IDisposable
         }
 
         var ahead = new DateTime(2026, 3, 20, 23, 50, 0, DateTimeKind.Utc);
-        Assert.True(Start(ahead));
+        var starts = new List<bool> { Start(ahead) };
         Save(ahead.AddMinutes(20));
-        Assert.False(Start(ahead.AddDays(-10)));
-        Assert.True(Start(ahead.AddMinutes(15)));
-        Assert.False(Start(ahead.AddMinutes(25)));
+        starts.AddRange(minutes.Skip(1).Select(after => Start(ahead.AddMinutes(after))));
+        Assert.Equal(newDays, starts);
     }
 
     [Theory]
