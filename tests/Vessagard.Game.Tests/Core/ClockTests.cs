@@ -97,19 +97,27 @@ public class ClockTests
     // A year ahead, then right: the days come again a day later.
     [InlineData(1440, new[] { 8760, 0, 0 }, new[] { 527040, 0, 1440 }, new[] { 1, 0, 1 })]
     // Two days ahead, then right: a day and a half behind the latest time seen is more than the day the clock waits.
-    [InlineData(720, new[] { 48, 0, 0, 0 }, new[] { 3600, 0, 720, 720 }, new[] { 1, 0, 0, 1 })]
+    // The date that the clock reached ahead has had its new day, so the right clock's arrival there brings none.
+    [InlineData(720, new[] { 48, 0, 0, 0 }, new[] { 3600, 0, 720, 720 }, new[] { 1, 0, 0, 0 })]
     // Three days ahead and back, three times: no day is farmed.
     [InlineData(10, new[] { 72, 0, 72, 0, 72, 0 }, new[] { 4330, 0, 20, 0, 20, 0 }, new[] { 1, 0, 0, 0, 0, 0 })]
     // Set back twice before passing the latest time seen: the time seen first is kept, and passing it gives only the
     // time since.
     [InlineData(10, new[] { 72, 0, 48, 0, 72 }, new[] { 4330, 0, 2890, 0, 40 }, new[] { 1, 0, 1, 0, 0 })]
-    // Ahead again, not as far, then right: time away and days come again as after the first set-back, not when the
-    // clock passes the time seen ahead.
+    // Ahead again, not as far, then right: time away comes again as after the first set-back, not when the clock passes
+    // the time seen ahead; the next new day is the first date that has not had one.
     [InlineData(
         360,
         new[] { 72, 0, 48, 0, 0, 0, 0 },
         new[] { 4680, 0, 3240, 0, 360, 360, 360 },
-        new[] { 1, 0, 1, 0, 0, 0, 1 }
+        new[] { 1, 0, 0, 0, 0, 0, 1 }
+    )]
+    // Ahead, right, then ahead not as far, over and over: the date reached has its new day once.
+    [InlineData(
+        10,
+        new[] { 72, 0, 48, 0, 48, 0, 48 },
+        new[] { 4330, 0, 2890, 0, 2890, 0, 2890 },
+        new[] { 1, 0, 1, 0, 0, 0, 0 }
     )]
     public void A_clock_once_wrong_gives_no_time_twice_and_holds_back_days_for_a_day_at_most(
         int minutesApart,

@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Vessagard.Game;
 
 /// <summary>The save's time stamps, and the time away that all offline catch-up works from.</summary>
 public partial class Save_Time_Inventory
 {
     const int CheatAmount = 999999999;
+
+    /// <summary>A year of dates: far more than a clock moved back and forth by hand goes through.</summary>
+    const int MostNewDaysKept = 366;
 
     public string dtOnFirstTimeInstall = "";
     public string dtOnEnterGame = "";
@@ -39,6 +44,12 @@ public partial class Save_Time_Inventory
     /// <summary>The new day of the time in <see cref="dtLatestSeenBeforeSetBack"/>.</summary>
     public string dtOnNewDayBeforeSetBack = "";
 
+    /// <summary>
+    /// The UTC dates that have had their new day, latest last. A clock taken as set right moves the last new day back,
+    /// so without these a clock moved ahead and back again would bring the same date's new day over and over.
+    /// </summary>
+    public List<string> newDaysGiven = [];
+
     public DateTime GetSaveDateTime => Date_Stamp.Read(dtOnSave) ?? Clock.UtcNow;
     public int GetTotalPlayTimeSinceInstallGameInSeconds => GetTotalSecondsByDateTime(dtOnFirstTimeInstall);
     public int GetTotalPlayTimeSinceEnterGameInSeconds => GetTotalSecondsByDateTime(dtOnEnterGame);
@@ -67,13 +78,20 @@ public partial class Save_Time_Inventory
     /// of the month, as they did when they were written.
     /// </summary>
     public bool IsNewDay =>
-        Date_Stamp.Read(dtOnNewDay) is { } last ? Clock.UtcNow.Date > last.Date : day != Clock.UtcNow.Day;
+        (Date_Stamp.Read(dtOnNewDay) is { } last ? Clock.UtcNow.Date > last.Date : day != Clock.UtcNow.Day)
+        && !newDaysGiven.Contains(DateKey(Clock.UtcNow));
 
     public void SetNewDay()
     {
         dtOnNewDay = Date_Stamp.Now;
         day = Clock.UtcNow.Day;
+        newDaysGiven.Add(DateKey(Clock.UtcNow));
+        // The oldest dates go first: a clock right again can no longer reach them.
+        if (newDaysGiven.Count > MostNewDaysKept)
+            newDaysGiven.RemoveRange(0, newDaysGiven.Count - MostNewDaysKept);
     }
+
+    static string DateKey(DateTime time) => time.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     public void SetSaveCount() => saveCount = unchecked(saveCount + 1);
 
