@@ -181,6 +181,16 @@ public class StorageTests : Stage
     }
 
     [Fact]
+    public void A_file_that_holds_more_than_its_size_says_is_read_only_up_to_the_cap()
+    {
+        // The system's own files give no size and hold their text all the same.
+        File.CreateSymbolicLink(DataFolder.PathOf("/file"), "/proc/self/status");
+        Assert.Equal((EntryKind.File, 0), FileStatus.Of(DataFolder.PathOf("/file")));
+        Assert.Throws<IOException>(() => DataFolder.ReadBytes("/file", longest: 16));
+        Assert.NotEmpty(DataFolder.ReadBytes("/file"));
+    }
+
+    [Fact]
     public void A_write_into_a_deleted_folder_makes_it_again_takes_it_and_tells_the_game()
     {
         var taken = 0;
@@ -188,6 +198,7 @@ public class StorageTests : Stage
         Host.Options = Host.Options with { ReclaimFolder = () => Interlocked.Increment(ref taken) };
         Host.Relaunch();
         DataFolder.Remade += () => told.Add(Environment.CurrentManagedThreadId);
+        var player = App.DeviceId;
 
         Directory.Delete(Host.Folder, recursive: true);
         DataFolder.WriteBytesLater("/file", "new"u8.ToArray(), _ => { });
@@ -197,6 +208,7 @@ public class StorageTests : Stage
         Assert.Equal(("new", "also new"), (DataFolder.ReadText("/file"), DataFolder.ReadText("/other")));
         Assert.Equal(1, taken);
         Assert.Equal([Environment.CurrentManagedThreadId], told);
+        Assert.Equal(player, DataFolder.ReadText("device_id"));
     }
 
     static void MakePipe(string path) => System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();

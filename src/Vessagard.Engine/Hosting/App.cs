@@ -70,6 +70,21 @@ public static class App
 
     internal static void AnnounceLeaving() => Log.Guard(Leaving);
 
+    /// <summary>A data folder made again has lost the id, and the services that know the player by it would not.</summary>
+    internal static void KeepDeviceIdAgain()
+    {
+        if (deviceId == null)
+            return;
+        try
+        {
+            DataFolder.WriteText(DeviceIdFile, deviceId);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"The device id was not kept: {failure.Message}");
+        }
+    }
+
     [SuppressMessage("ApiDesign", "RS0030", Justification = "Devices differ, whatever the seed.")]
     private static string ReadOrMakeDeviceId()
     {

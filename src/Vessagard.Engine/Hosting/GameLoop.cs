@@ -18,6 +18,7 @@ public sealed class GameLoop
         Prefs.Load();
         Settings.Load();
         App.Reset(options);
+        DataFolder.Remade += App.KeepDeviceIdAgain;
         Scene.Reset(game.Scenes);
         ResetServices();
 

@@ -13,6 +13,7 @@ public static class DataFolder
     private static readonly Lock gate = new();
     private static readonly ConcurrentQueue<Action> written = [];
     private static readonly Lock remaking = new();
+    private const int ReadChunkBytes = 1 << 16;
     private static Task writing = Task.CompletedTask;
 
     public static string Root { get; internal set; } = "";
@@ -80,12 +81,30 @@ public static class DataFolder
             throw new IOException($"{name} holds {size} bytes, more than the {longest} that it may.");
         try
         {
-            return File.ReadAllBytes(path);
+            return ReadAtMost(path, name, longest);
         }
         catch (UnauthorizedAccessException refusal)
         {
             throw new IOException(refusal.Message, refusal);
         }
+    }
+
+    /// <summary>
+    /// The size the system gave is only what the file held when asked: a file can grow before it is read, and some,
+    /// as those of the system's own folders, give none and hold far more. The read itself stops at the cap.
+    /// </summary>
+    private static byte[] ReadAtMost(string path, string name, long longest)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var read = new MemoryStream();
+        var buffer = new byte[ReadChunkBytes];
+        for (int count; (count = file.Read(buffer)) > 0; )
+        {
+            if (count > longest - read.Length)
+                throw new IOException($"{name} holds more than the {longest} bytes that it may.");
+            read.Write(buffer, 0, count);
+        }
+        return read.ToArray();
     }
 
     public static void WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));

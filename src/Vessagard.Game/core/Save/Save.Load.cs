@@ -136,7 +136,8 @@ public partial class Save
             m_LoadedCopy = copy;
             return condition;
         }
-        catch (Exception error) when (error is not OutOfMemoryException)
+        // As in its first read, running out of memory here is the copy's doing, and would stop every later start.
+        catch (Exception error)
         {
             copy.SetAside($"it cannot be loaded: {error.Message}");
             // A merge that failed half-way leaves a record that is neither copy.

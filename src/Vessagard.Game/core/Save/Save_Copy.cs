@@ -21,9 +21,11 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
 
     /// <summary>
     /// Far above any village's: a late one of a hundred workers with every zone open writes about 0.4 MB, and the late
-    /// village kept among the test fixtures 1.3 MB. A larger copy is damaged, and is never read into memory.
+    /// village kept among the test fixtures, with all three worlds, 1.3 MB. A larger copy is damaged, and is never read
+    /// into memory. Reading costs far more than the file: a copy of 64 MB of small numbers took 30 s and 3.7 GB, one of
+    /// 8 MB 3.4 s, so that two copies at this size still leave the start its half minute.
     /// </summary>
-    public const long LargestFileBytes = 64 << 20;
+    public const long LargestFileBytes = 8 << 20;
 
     JsonNode? tree;
 
