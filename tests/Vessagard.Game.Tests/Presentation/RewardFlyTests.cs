@@ -61,6 +61,20 @@ public class RewardFlyTests
         }
     }
 
+    // The currencies' own events carry no collectables: one raised on them flies nowhere, though it has its icon.
+    [Fact]
+    public void A_collectable_raised_on_a_currencys_own_event_flies_nowhere()
+    {
+        using var game = Play.NewVillage();
+        game.WakeHud();
+        var icon = game.Database.GetResourcesDataByCurrencyType(Currency_Type.Gem)!.GetIcon(0);
+
+        foreach (var effect in Effects())
+            effect.OnFlyToCounter(new(Screen.Size / 2, 1, Currency_Type.Collectable, icon: icon));
+
+        Assert.All(Effects(), effect => Assert.Empty(effect.objectList));
+    }
+
     [Fact]
     public void A_thrown_price_flies_straight_from_its_own_mark_shrinking_and_ends_once_at_its_last_target()
     {
