@@ -84,6 +84,66 @@ public class WorkInFlightTests
     public void A_harvest_cut_short_by_a_close_delivers_its_promised_crop_once(int secondsAway, Close close)
     {
         using var game = Play.VillageWith(Trade.Farmer, 1);
+        var (promised, stored) = AcceptHarvest(game);
+
+        game.RunUntil(() => HasFirstHitLanded(game.GroupOf(Trade.Farmer)), 120);
+        CloseAndComeBack(game, close, secondsAway.Seconds());
+
+        Assert.Equal(stored + promised, StoredOnceHarvested(game));
+    }
+
+    /// <summary>
+    /// The plots that the time away did not reach are taken up again, and the rest of the grown-back farm must stay
+    /// untouched: the backup before a crash may be written when any number of plots has begun to drop.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_harvest_cut_short_by_a_crash_delivers_its_promised_crop_once_however_far_it_got(int plotsBegun)
+    {
+        using var game = Play.VillageWith(Trade.Farmer, 1);
+        var (promised, stored) = AcceptHarvest(game);
+        var plots = game.GroupOf(Trade.Farmer).worker_Group_Work_Holder.object_Resources;
+        Assert.True(plots.Count > plotsBegun);
+
+        game.RunUntil(() => plots.Count(plot => plot.currentDropped > 0) >= plotsBegun, 120);
+        game.CloseAndComeBack(Close_Kind.KillAfterBackup, 10.Seconds());
+        var resumed = game.GroupOf(Trade.Farmer).worker_Group_Work_Holder.object_Resources.ToList();
+        Assert.NotEmpty(resumed);
+        var paidWhileAway = resumed[0].object_Resources_Group!.resources.Except(resumed).ToList();
+
+        Assert.Equal(stored + promised, StoredOnceHarvested(game));
+        Assert.All(paidWhileAway, plot => Assert.Equal(0, plot.damage));
+    }
+
+    [Fact]
+    public void A_harvest_taken_up_again_on_plots_far_apart_leaves_the_rest_of_the_farm_alone()
+    {
+        using var game = Play.VillageWith(Trade.Farmer, 1);
+        AcceptHarvest(game);
+        var plots = game.GroupOf(Trade.Farmer).worker_Group_Work_Holder.object_Resources;
+        var (near, far) = (plots[0], plots.MaxBy(plot => Vector3.Distance(plot.Position, plots[0].Position))!);
+        var job = game.World.save_Work_Lists.datas.Single(work => work.worker_Group_Type == Trade.Farmer);
+        // The time away finishes the first plot of the job, and leaves the two far apart to be taken up again.
+        var spent = plots.Find(plot => plot != near && plot != far)!;
+        job.resourceDatas =
+        [
+            .. new[] { spent, near, far }.Select(plot => job.resourceDatas.Single(target => target.uid == plot.m_UID)),
+        ];
+
+        game.CloseAndComeBack(Close_Kind.KillAfterBackup, TimeSpan.Zero);
+        var resumed = game.GroupOf(Trade.Farmer).worker_Group_Work_Holder.object_Resources.ToList();
+        Assert.Equal(new[] { near.m_UID, far.m_UID }.Order(), resumed.Select(plot => plot.m_UID).Order());
+        var others = resumed[0].object_Resources_Group!.resources.Except(resumed).ToList();
+        game.RunUntil(() => IsAllDelivered(game, game.GroupOf(Trade.Farmer)), JobTimeout);
+
+        Assert.All(others, plot => Assert.Equal(0, plot.damage));
+    }
+
+    /// <summary>Builds a farm, accepts its farmer's harvest; gives the crop promised and the food stored before it.</summary>
+    static (int Promised, int Stored) AcceptHarvest(Play game)
+    {
         game.Give(500, Currency_Type.Wood);
         var site = game.ClearNearestSite(site => site.IsFarmSite());
         game.ReserveForBuilders(site);
@@ -95,17 +155,18 @@ public class WorkInFlightTests
         int promised = int.Parse(panel.rewardAmount);
         game.Accept();
         CollectAll(game, Currency_Type.Food);
-        int stored = game.Stored(Currency_Type.Food);
+        return (promised, game.Stored(Currency_Type.Food));
+    }
 
-        game.RunUntil(() => HasFirstHitLanded(farmers), 120);
-        CloseAndComeBack(game, close, secondsAway.Seconds());
-        farmers = game.GroupOf(Trade.Farmer);
+    /// <summary>Lets the harvest end and collects it; gives the food stored, less what the offline-income panel paid.</summary>
+    static int StoredOnceHarvested(Play game)
+    {
+        var farmers = game.GroupOf(Trade.Farmer);
         int offlineIncome = CollectAll(game, Currency_Type.Food);
         game.RunUntil(() => IsAllDelivered(game, farmers), JobTimeout);
         game.Run(30);
         offlineIncome += CollectAll(game, Currency_Type.Food);
-
-        Assert.Equal(stored + promised, game.Stored(Currency_Type.Food) - offlineIncome);
+        return game.Stored(Currency_Type.Food) - offlineIncome;
     }
 
     [Fact]

@@ -163,7 +163,7 @@ public partial class Worker_Group
 
     public void WorkOnFarmSameTier(Worker worker, Object_Resources_Group group)
     {
-        var plots = group.GetAllObjectResourceUnsameTier();
+        var plots = group.GetAllObjectResourceUnsameTier(Holder.object_Resources);
         if (plots.Count == 0)
             OnWorkersJobDone();
         else

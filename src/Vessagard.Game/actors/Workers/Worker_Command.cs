@@ -24,6 +24,8 @@ public class Worker_Command : Object_Command
             ? targetResources.object_Resources_Group
             : null;
 
+    List<Object_Resources>? HeldPlots => Group?.worker_Group_Work_Holder.object_Resources;
+
     public override void OrderToAction(Object_Resources resource, Action? orderCallback, bool isNoMove = false)
     {
         base.OrderToAction(resource, orderCallback, isNoMove);
@@ -103,7 +105,7 @@ public class Worker_Command : Object_Command
         base.StopAllWork();
         StopCycle();
         if (Farm != null)
-            Farm.IsFarmAllSameTier();
+            Farm.IsFarmAllSameTier(HeldPlots);
     }
 
     // Otherwise a worker called away in mid-swing would start the next one while it walks.
@@ -191,7 +193,7 @@ public class Worker_Command : Object_Command
         {
             yield return Wait.Frame;
             if (Farm != null)
-                Farm.IsFarmAllSameTier();
+                Farm.IsFarmAllSameTier(HeldPlots);
         }
         if (IsWorkable())
             OnAction();

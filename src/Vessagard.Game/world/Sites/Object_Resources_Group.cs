@@ -77,13 +77,23 @@ public class Object_Resources_Group : Game_Component
         IsFarmAllSameTier();
     }
 
-    /// <summary>Aims the farmers at the least harvested plots.</summary>
-    public void IsFarmAllSameTier() =>
+    /// <summary>Aims the farmers at the least harvested plots of their job, or of the farm when none is named.</summary>
+    public void IsFarmAllSameTier(List<Object_Resources>? held = null) =>
         targetFarmingTier =
-            resources.Where(plot => plot.m_IsAlive).Min(plot => (int?)plot.currentSpriteSector) ?? NoPlotAlive;
+            PlotsOf(held).Where(plot => plot.m_IsAlive).Min(plot => (int?)plot.currentSpriteSector) ?? NoPlotAlive;
 
-    public List<Object_Resources> GetAllObjectResourceUnsameTier() =>
-        resources.FindAll(plot => plot.m_IsAlive && plot.currentSpriteSector == targetFarmingTier);
+    public List<Object_Resources> GetAllObjectResourceUnsameTier(List<Object_Resources>? held = null) =>
+        [.. PlotsOf(held).Where(plot => plot.m_IsAlive && plot.currentSpriteSector == targetFarmingTier)];
+
+    /// <summary>
+    /// The plots of this farm that a job holds. A harvest taken up again after a restart holds only those that the
+    /// time away left; the others have grown back, but were paid while the game was closed.
+    /// </summary>
+    List<Object_Resources> PlotsOf(List<Object_Resources>? held)
+    {
+        var mine = held == null ? [] : resources.FindAll(held.Contains);
+        return mine.Count > 0 ? mine : resources;
+    }
 
     public void SetTimeLeft()
     {
