@@ -11,7 +11,7 @@ public sealed class GameLoop
         Clock.Source = utcNow;
         DataFolder.Root =
             options.DataFolder ?? throw new ArgumentException("A data folder is needed.", nameof(options));
-        DataFolder.Reset(options.ReclaimFolder);
+        DataFolder.Reset(options.ReclaimFolder, options.HoldsFolder);
         Screen.Size = options.ScreenSize;
         Rng.Seed(options.Seed);
         StaticState.Watch(game.Assembly);
@@ -90,6 +90,7 @@ public sealed class GameLoop
         Broadcast(Hook.AppQuit, false);
         DataFolder.FinishWrites();
         Prefs.Flush();
+        DataFolder.StopWatching();
     }
 
     private static void Broadcast(Hook hook, bool flag)
