@@ -42,12 +42,120 @@ public sealed class DesktopStartTests : IDisposable
             var held = Assert.Throws<LaunchException>(() => HomeFolder.Claim(folder));
             Assert.Equal(($"Vessagard is already running on {folder}.", true), (held.Message, held.IsShownInBox));
         }
+    }
 
-        // A folder standing where a new file goes refuses it as a read-only disk would, whatever rights the tests run with.
-        Directory.CreateDirectory(Path.Combine(folder, "write-test"));
-        var refused = Assert.Throws<LaunchException>(() => HomeFolder.Claim(folder));
-        Assert.StartsWith($"The data folder {folder} cannot be written to:", refused.Message);
-        Assert.True(refused.IsShownInBox);
+    /// <summary>What a player may leave in the folder that is no reason to refuse it; even root cannot open an unchangeable file for writing.</summary>
+    [Theory]
+    [InlineData("a folder named write-test")]
+    [InlineData("a read-only lock")]
+    public void A_folder_that_is_only_odd_is_claimed_and_still_held_against_a_second_copy(string odd)
+    {
+        string lockFile = Path.Combine(folder, "lock");
+        if (odd == "a read-only lock")
+        {
+            File.WriteAllText(lockFile, "");
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(lockFile, UnixFileMode.UserRead);
+            Unchangeable(lockFile, true);
+        }
+        else
+            Directory.CreateDirectory(Path.Combine(folder, "write-test"));
+        try
+        {
+            using var first = HomeFolder.Claim(folder);
+            var held = Assert.Throws<LaunchException>(() => HomeFolder.Claim(folder));
+            Assert.Equal($"Vessagard is already running on {folder}.", held.Message);
+        }
+        finally
+        {
+            Unchangeable(lockFile, false);
+        }
+    }
+
+    static void Unchangeable(string file, bool isSet)
+    {
+        if (File.Exists(file))
+            Process.Start("chattr", [isSet ? "+i" : "-i", file]).WaitForExit();
+    }
+
+    [Fact]
+    public void A_link_that_leads_round_in_a_loop_is_named_as_one()
+    {
+        string loop = Path.Combine(folder, "loop");
+        File.CreateSymbolicLink(loop, loop);
+
+        var refused = Assert.Throws<LaunchException>(() => HomeFolder.Claim(loop));
+
+        Assert.Equal($"The data folder {loop} is a link that leads round in a loop back to itself.", refused.Message);
+    }
+
+    /// <summary>
+    /// A copy whose folder was deleted takes it and its lock again at once, before a second copy can start on it; a
+    /// second copy that got in all the same keeps the folder, and the first writes nothing into it until it is let go.
+    /// </summary>
+    [Fact]
+    public void A_copy_holds_its_folder_again_at_once_and_never_writes_into_one_another_copy_has_taken()
+    {
+        var home = HomeFolder.Claim(folder);
+        using var game = Play.NewVillage(
+            options: new HostOptions
+            {
+                DataFolder = folder,
+                ReclaimFolder = home.Reclaim,
+                HoldsFolder = home.Holds,
+            }
+        );
+        try
+        {
+            game.Give(4, Currency_Type.Gem);
+            bool IsRefused()
+            {
+                try
+                {
+                    HomeFolder.Claim(folder).Dispose();
+                    return false;
+                }
+                catch (LaunchException refusal) when (refusal.Message.Contains("already running"))
+                {
+                    return true;
+                }
+            }
+
+            Directory.Delete(folder, recursive: true);
+            game.AwaitOutside(() => File.Exists(Path.Combine(folder, "vsg")) && IsRefused());
+            File.Delete(Path.Combine(folder, "lock"));
+            game.AwaitOutside(IsRefused);
+
+            // Taken in the moment between the deletion and the watch, however long that is.
+            HomeFolder? second = null;
+            while (second is null)
+            {
+                try
+                {
+                    Directory.Delete(folder, recursive: true);
+                    second = HomeFolder.Claim(folder);
+                }
+                catch (Exception early) when (early is LaunchException or IOException) { }
+            }
+            game.AwaitOutside(() => game.VisibleTexts().Any(text => text.Contains("another copy")));
+            game.Give(3, Currency_Type.Gem);
+            game.Minimise();
+            game.Restore();
+            game.Run(60);
+            Assert.Equal(["lock"], Directory.GetFiles(folder).Select(Path.GetFileName));
+
+            second.Dispose();
+            game.AwaitOutside(() => File.Exists(Path.Combine(folder, "vsg")) && IsRefused());
+            game.Run(1);
+            Assert.DoesNotContain(game.VisibleTexts(), text => text.Contains("could not be saved"));
+            Assert.Equal(7, Json.Read<Save>(File.ReadAllText(Path.Combine(folder, "vsg"))).gem);
+            Assert.True(File.Exists(Path.Combine(folder, "vsg_term_of_use")));
+        }
+        finally
+        {
+            game.Close();
+            home.Dispose();
+        }
     }
 
     [Theory]
