@@ -294,18 +294,22 @@ public class StorageTests : Stage
         }
 
         // A pipe would hold the write until someone read it; the watch keeps that from holding up the whole run.
+        Exception? failure = null;
         var writer = new Thread(() =>
-        {
-            if (name == Prefs.FileName)
+            failure = Xunit.Record.Exception(() =>
             {
-                Prefs.SetString("key", "new");
-                Prefs.Flush();
-            }
-            else
-                DataFolder.WriteText(name, "new");
-        });
+                if (name == Prefs.FileName)
+                {
+                    Prefs.SetString("key", "new");
+                    Prefs.Flush();
+                }
+                else
+                    DataFolder.WriteText(name, "new");
+            })
+        );
         writer.Start();
         Assert.True(writer.Join(TimeSpan.FromSeconds(30)), "The write waited on what stood at the temporary name.");
+        Assert.Null(failure);
 
         Assert.Equal(EntryKind.File, FileIdentity.KindAt(DataFolder.PathOf(name)));
         Assert.Contains("new", DataFolder.ReadText(name));
@@ -325,13 +329,17 @@ public class StorageTests : Stage
         else
             File.CreateSymbolicLink(DataFolder.PathOf("/events"), players);
 
+        Exception? failure = null;
         var writer = new Thread(() =>
-        {
-            DataFolder.AppendText("/events", "one\n");
-            DataFolder.AppendText("/events", "two\n");
-        });
+            failure = Xunit.Record.Exception(() =>
+            {
+                DataFolder.AppendText("/events", "one\n");
+                DataFolder.AppendText("/events", "two\n");
+            })
+        );
         writer.Start();
         Assert.True(writer.Join(TimeSpan.FromSeconds(30)), "The append waited on what stood at the name.");
+        Assert.Null(failure);
 
         Assert.Equal("one\ntwo\n", DataFolder.ReadText("/events"));
         Assert.Equal(EntryKind.File, FileIdentity.KindAt(DataFolder.PathOf("/events")));
