@@ -10,6 +10,7 @@ internal sealed class HomeFolder : IDisposable
     private readonly string folder;
     private readonly Lock reopening = new();
     private FileStream claim;
+    private FileStream? logStream;
     private bool isLogKept;
 
     private HomeFolder(string folder, FileStream claim) => (this.folder, this.claim) = (folder, claim);
@@ -18,6 +19,7 @@ internal sealed class HomeFolder : IDisposable
     public LogFile LogFile { get; } = new();
 
     private string LockPath => Path.Combine(folder, LockFile);
+    private string LogPath => Path.Combine(folder, LogName);
 
     public static HomeFolder Claim(string folder)
     {
@@ -51,9 +53,9 @@ internal sealed class HomeFolder : IDisposable
         {
             return false;
         }
-        lock (reopening)
-            if (isLogKept && !File.Exists(Path.Combine(folder, LogName)))
-                OpenLog();
+        // The log went with a deleted folder, or another copy that held the folder meanwhile wrote its own there.
+        if (isLogKept && (logStream is null || !FileIdentity.IsAt(logStream.SafeFileHandle, LogPath)))
+            KeepLog();
         return true;
     }
 
@@ -91,7 +93,8 @@ internal sealed class HomeFolder : IDisposable
         {
             if (FileIdentity.KindAt(logFile) != EntryKind.Folder)
                 File.Delete(logFile);
-            LogFile.Open(new FileStream(logFile, FileMode.CreateNew, FileAccess.Write, FileShare.Read));
+            logStream = new FileStream(logFile, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+            LogFile.Open(logStream);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

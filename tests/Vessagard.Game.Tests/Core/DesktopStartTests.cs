@@ -107,6 +107,7 @@ public sealed class DesktopStartTests : IDisposable
         );
         try
         {
+            home.KeepLog();
             game.Give(4, Currency_Type.Gem);
             bool IsRefused()
             {
@@ -123,6 +124,9 @@ public sealed class DesktopStartTests : IDisposable
 
             Directory.Delete(folder, recursive: true);
             game.AwaitOutside(() => File.Exists(Path.Combine(folder, "vsg")) && IsRefused());
+            game.AwaitOutside(() =>
+                File.Exists(Path.Combine(folder, "log.txt")) && File.Exists(Path.Combine(folder, "mail.db"))
+            );
             File.Delete(Path.Combine(folder, "lock"));
             game.AwaitOutside(IsRefused);
 
@@ -143,6 +147,7 @@ public sealed class DesktopStartTests : IDisposable
             game.Restore();
             game.Run(60);
             Assert.Equal(["lock"], Directory.GetFiles(folder).Select(Path.GetFileName));
+            File.WriteAllText(Path.Combine(folder, "log.txt"), "the other copy's log");
 
             second.Dispose();
             game.AwaitOutside(() => File.Exists(Path.Combine(folder, "vsg")) && IsRefused());
@@ -150,6 +155,7 @@ public sealed class DesktopStartTests : IDisposable
             Assert.DoesNotContain(game.VisibleTexts(), text => text.Contains("could not be saved"));
             Assert.Equal(7, Json.Read<Save>(File.ReadAllText(Path.Combine(folder, "vsg"))).gem);
             Assert.True(File.Exists(Path.Combine(folder, "vsg_term_of_use")));
+            Assert.Equal("the other copy's log", File.ReadAllText(Path.Combine(folder, "log.previous.txt")));
         }
         finally
         {
