@@ -199,6 +199,8 @@ public class StorageTests : Stage
         Host.Relaunch();
         DataFolder.Remade += () => told.Add(Environment.CurrentManagedThreadId);
         var player = App.DeviceId;
+        Prefs.SetInt("kept", 1);
+        Prefs.Flush();
 
         Directory.Delete(Host.Folder, recursive: true);
         DataFolder.WriteBytesLater("/file", "new"u8.ToArray(), _ => { });
@@ -209,6 +211,7 @@ public class StorageTests : Stage
         Assert.Equal(1, taken);
         Assert.Equal([Environment.CurrentManagedThreadId], told);
         Assert.Equal(player, DataFolder.ReadText("device_id"));
+        Assert.Contains("\"kept\":1", DataFolder.ReadText(Prefs.FileName));
     }
 
     /// <summary>
@@ -246,10 +249,13 @@ public class StorageTests : Stage
 
         File.WriteAllText(lockFile, "them");
         AwaitWatch(() => DataFolder.IsHeldElsewhere);
+        var before = Directory.GetFiles(Host.Folder).Select(File.ReadAllText).ToList();
         var refused = Assert.Throws<IOException>(() => DataFolder.WriteText("/file", "ours"));
         Assert.Equal(WriteFault.HeldElsewhere, DataFolder.FaultOf(refused));
         Assert.Throws<IOException>(() => DataFolder.AppendText("/events", "ours"));
-        Assert.Equal(["lock"], Directory.GetFiles(Host.Folder).Select(Path.GetFileName));
+        Prefs.SetInt("after", 1);
+        Prefs.Flush();
+        Assert.Equal(before, Directory.GetFiles(Host.Folder).Select(File.ReadAllText));
         Assert.Equal("them", HolderOfLock());
 
         File.Delete(lockFile);

@@ -19,6 +19,7 @@ public sealed class GameLoop
         Settings.Load();
         App.Reset(options);
         DataFolder.Remade += App.KeepDeviceIdAgain;
+        DataFolder.Remade += Prefs.WriteAgain;
         Scene.Reset(game.Scenes);
         ResetServices();
 

@@ -17,8 +17,11 @@ public static class DataFolder
     private const int TrialBytes = 64 << 10;
     private const string TrialName = "write-trial";
 
-    /// <summary>How soon a copy notices that its folder or its hold on it has gone, whether or not it writes.</summary>
-    private static readonly TimeSpan WatchPeriod = TimeSpan.FromSeconds(0.5);
+    /// <summary>
+    /// How soon a copy notices that its folder or its hold on it has gone, whether or not it writes: sooner than a second
+    /// copy started at that moment takes to reach the folder. Each look is two questions to the system.
+    /// </summary>
+    private static readonly TimeSpan WatchPeriod = TimeSpan.FromSeconds(0.1);
 
     private static Task writing = Task.CompletedTask;
     private static Timer? watch;
