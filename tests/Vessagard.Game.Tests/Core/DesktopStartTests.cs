@@ -34,6 +34,30 @@ public sealed class DesktopStartTests : IDisposable
         Assert.Matches("launching\n.*playing\n$", Read("log.txt"));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a file of the player's")]
+    public void The_log_is_a_plain_file_made_new_and_never_waits_on_what_stood_at_its_name(string what)
+    {
+        string log = Path.Combine(folder, "log.txt");
+        string players = Path.Combine(folder, "players.txt");
+        File.WriteAllText(players, "the player's own");
+        if (what == "pipe")
+            Process.Start("mkfifo", [log]).WaitForExit();
+        else
+            File.CreateSymbolicLink(log, players);
+
+        using var started = HomeFolder.Claim(folder);
+        // Opening a pipe would wait for a reader; the watch keeps that from holding up the whole run.
+        var opening = new Thread(started.KeepLog);
+        opening.Start();
+        Assert.True(opening.Join(TimeSpan.FromSeconds(30)), "The log waited on what stood at its name.");
+        started.LogFile.Write(LogLevel.Info, "playing");
+
+        Assert.EndsWith("playing\n", Read("log.txt"));
+        Assert.Equal("the player's own", Read("players.txt"));
+    }
+
     [Fact]
     public void A_folder_that_takes_no_new_files_is_not_mistaken_for_one_that_a_running_copy_holds()
     {
