@@ -146,6 +146,13 @@ public sealed class DesktopStartTests : IDisposable
                 }
             }
 
+            List<(string, long, DateTime)> Listed() =>
+                [
+                    .. Directory
+                        .GetFiles(folder)
+                        .Select(file => (file, new FileInfo(file).Length, File.GetLastWriteTimeUtc(file))),
+                ];
+
             Directory.Delete(folder, recursive: true);
             game.AwaitOutside(() => File.Exists(Path.Combine(folder, "vsg")) && IsRefused());
             game.AwaitOutside(() =>
@@ -166,11 +173,14 @@ public sealed class DesktopStartTests : IDisposable
                 catch (Exception early) when (early is LaunchException or IOException) { }
             }
             game.AwaitOutside(() => game.VisibleTexts().Any(text => text.Contains("another copy")));
+            // A write already under way when the other copy came in may have landed; none asked for since may.
+            game.Run(1);
+            var taken = Listed();
             game.Give(3, Currency_Type.Gem);
             game.Minimise();
             game.Restore();
             game.Run(60);
-            Assert.Equal(["lock"], Directory.GetFiles(folder).Select(Path.GetFileName));
+            Assert.Equal(taken, Listed());
             File.WriteAllText(Path.Combine(folder, "log.txt"), "the other copy's log");
 
             second.Dispose();
