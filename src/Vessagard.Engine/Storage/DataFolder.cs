@@ -305,6 +305,8 @@ public static class DataFolder
                     throw new IOException("No space left on device.", DiskFullCodes[0]);
                 file.Flush(flushes);
             }
+            // Another copy may have taken the folder while the bytes went out; the copy is then not put in its place.
+            MakeAgainIfGone(folder);
             File.Move(temporary, path, overwrite: true);
             isOurs = false;
             if (flushes)
