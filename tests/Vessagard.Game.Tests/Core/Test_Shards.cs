@@ -30,6 +30,16 @@ public sealed class Test_Shards(IMessageSink diagnosticMessageSink) : XunitTestF
         return (int.Parse(shard, CultureInfo.InvariantCulture) - 1, int.Parse(shards, CultureInfo.InvariantCulture));
     }
 
+    /// <summary>The names of the tests of an assembly that fall to one shard, counted from 0, of so many.</summary>
+    public static List<string> TestsOfShare(System.Reflection.Assembly assembly, int shard, int shards)
+    {
+        using var found = new Found_Tests();
+        using var discoverer = new Discoverer(Reflector.Wrap(assembly), found, found, (shard, shards));
+        discoverer.Find(includeSourceInformation: false, found, found);
+        found.Complete.Wait();
+        return found.Names;
+    }
+
     /// <summary>
     /// The same in every shard: a name's own hash, never the process's, so that each test falls to exactly one.
     /// </summary>
@@ -99,5 +109,34 @@ public sealed class Test_Shards(IMessageSink diagnosticMessageSink) : XunitTestF
         }
 
         public void Dispose() { }
+    }
+
+    /// <summary>Collects what a discovery finds, with default options and without the places in the source.</summary>
+    sealed class Found_Tests
+        : LongLivedMarshalByRefObject,
+            IMessageSink,
+            ITestFrameworkDiscoveryOptions,
+            ISourceInformationProvider
+    {
+        public List<string> Names { get; } = [];
+
+        public ManualResetEventSlim Complete { get; } = new();
+
+        public bool OnMessage(IMessageSinkMessage message)
+        {
+            if (message is ITestCaseDiscoveryMessage { TestCase: var testCase })
+                Names.Add(testCase.DisplayName);
+            if (message is IDiscoveryCompleteMessage)
+                Complete.Set();
+            return true;
+        }
+
+        public TValue GetValue<TValue>(string name) => default!;
+
+        public void SetValue<TValue>(string name, TValue value) { }
+
+        public ISourceInformation GetSourceInformation(ITestCase testCase) => null!;
+
+        public void Dispose() => Complete.Dispose();
     }
 }
