@@ -17,7 +17,15 @@ public static class Content_Check
         ];
         if (!import.IsSynced)
             return [.. faults, $"The import stopped: {import.Failure}"];
-        return [.. faults, .. Rules().SelectMany(rule => rule.Faults(design))];
+        // The other rules build every world, and would stop at the first piece that one lacks.
+        var worlds = new World_List_Rule().Faults(design).ToList();
+        if (worlds.Count > 0)
+            return [.. faults, .. worlds];
+        return
+        [
+            .. faults,
+            .. Rules().Where(rule => rule is not World_List_Rule).SelectMany(rule => rule.Faults(design)),
+        ];
     }
 
     static IEnumerable<IContentRule> Rules() =>
