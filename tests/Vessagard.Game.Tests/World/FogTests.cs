@@ -117,6 +117,23 @@ public class FogTests
         Assert.Equal(1, game.ClarityAt(Maths.OnGround(3, 3)));
     }
 
+    // A stump cleared under the fog is gone: the first passer-by must not bring it back, nor its silhouette.
+    [Fact]
+    public void What_was_cleared_away_under_the_fog_stays_unseen_when_the_fog_lifts()
+    {
+        using var game = Play.NewVillage();
+        var tree = game.WildObjects.MinBy(res => Vector3.Distance(res.Position, East))!;
+        var fog = tree.fog_Of_War_Object_SetActive;
+        tree.Gathering(999);
+        tree.Cleaning(999);
+
+        game.Scout(East);
+
+        Assert.True(game.ClarityAt(tree.Position) > 0.9f);
+        Assert.All(fog.spriteRenderers, renderer => Assert.False(renderer.Enabled));
+        Assert.False(fog.silhouette is { Enabled: true });
+    }
+
     [Fact]
     public void A_beast_that_comes_out_on_open_ground_is_seen_at_once()
     {
