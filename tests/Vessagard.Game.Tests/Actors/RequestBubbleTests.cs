@@ -154,20 +154,41 @@ public class RequestBubbleTests
         Assert.Equal(8, ring.obj.LocalScale.Y, 0.001);
     }
 
+    /// <summary>
+    /// A tap on a waiting group, on its clock or on one of its workers, says why it waits; a builder that stood aside
+    /// for want of land says what clears land.
+    /// </summary>
     [Fact]
-    public void A_tap_on_the_clock_of_a_group_waiting_for_a_place_says_why_it_waits()
+    public void A_tap_on_a_group_waiting_for_a_place_says_why_it_waits()
     {
         using var game = SevenGroupsForSixPlaces(seed: 1);
-        var hunters = game.GroupOf(Trade.Hunter);
+        var (hunters, builder) = (game.GroupOf(Trade.Hunter), game.GroupOf(Trade.Builder));
         game.RunUntil(() => hunters.worker_Group_Hover.IsWaitingShown, 60);
         var toast = Not_Enough_Cost.Instance;
 
         game.TapInWorld(hunters.worker_Group_Hover.objWaitingTapListener);
-
-        Assert.True(toast.objPopUp.ActiveInScene);
         Assert.Equal(Localization.Translate("bubble_waiting_for_place"), toast.txtDescription.Text);
         Assert.Contains(toast.txtDescription, game.VisibleLabels());
         Assert.False(game.Request.IsShow);
+
+        game.RunUntil(() => builder.worker_Group_Hover.isRedIconUsing && builder.king_Idle_Positions != null, 60);
+        // As after a restart in which the builder asked before a site was kept for him: nobody can answer him.
+        Need_More_Land.Instance.needMoreLandRequestLists.Clear();
+        game.TapInWorld(builder.worker_Group_Hover.objTapListener);
+        game.RunUntil(() => builder.worker_Group_Hover.IsWaitingShown && !toast.objPopUp.ActiveInScene, 300);
+        foreach (
+            var tapped in new[]
+            {
+                builder.workers[0].Node.Find("Tap")!,
+                builder.worker_Group_Hover.objWaitingTapListener,
+            }
+        )
+        {
+            game.RunUntil(() => !toast.objPopUp.ActiveInScene, 10);
+            game.TapInWorld(tapped);
+            Assert.Equal(Need_More_Land.m_WhatClearsLand, toast.txtDescription.Text);
+            Assert.Contains(toast.txtDescription, game.VisibleLabels());
+        }
     }
 
     [Fact]

@@ -241,13 +241,28 @@ public partial class Worker_Group_Hover : Game_Component
         if (tapped == objTapListener && IsBubbleEnable && !isTooEarly)
             OnTap(false, false);
         else if (tapped == objWaitingTapListener && IsWaitingShown)
-            Not_Enough_Cost.Instance.ShowFor(Localization.Translate("bubble_waiting_for_place"), HintReadSeconds);
+            SayWhyWaiting();
     }
 
     void Worker_Group_Hover_Tap_From_Worker_onWorkerTap(Worker_Group group)
     {
-        if (group == worker_Group && IsBubbleEnable)
+        if (group != worker_Group)
+            return;
+        if (IsBubbleEnable)
             OnTap(false, false);
+        else if (IsWaitingShown)
+            SayWhyWaiting();
+    }
+
+    // A builder that stood aside for want of land waits for land more than for a place: that is what the player can
+    // do something about.
+    void SayWhyWaiting()
+    {
+        var isWaitingForLand = GroupTrade == Trade.Builder && !string.IsNullOrEmpty(hint) && hint != ForceNotEnough;
+        var text = isWaitingForLand
+            ? Need_More_Land.m_WhatClearsLand
+            : Localization.Translate("bubble_waiting_for_place");
+        Not_Enough_Cost.Instance.ShowFor(text, HintReadSeconds);
     }
 
     Node? ChooseIcon()
