@@ -70,23 +70,18 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
     /// <summary>
     /// Of the two copies of a village, the one that is damaged where the other is not, and why; null when neither is.
     /// A newer copy that holds less of what play only adds to has lost it, whatever the older one's own flaws: the
-    /// older one still holds the village.
+    /// older one still holds the village. Members that the older copy lacks are what an earlier version wrote: the
+    /// game reads such a copy with the values of a new record there and brings it up to date, so they are no damage.
     /// </summary>
     public static (Save_Copy Copy, string Why)? DamagedOf(Save_Copy newer, Save_Copy older)
     {
-        const string Flawed = "it lacks members that the other copy has, or holds nulls or values no play reaches";
         if (Save_Progress.LostIn(newer.Record, older.Record) is { Count: > 0 } lost)
             return (newer, $"it holds fewer {string.Join(", ", lost)} than the older copy");
-        if (newer.IsWorseThan(older))
-            return (newer, Flawed);
-        return older.IsWorseThan(newer) ? (older, Flawed) : null;
+        bool isNewerWhole = newer.Flaws + Missing(newer, older) == 0;
+        if (!isNewerWhole && older.Flaws == 0)
+            return (newer, "it lacks members that the other copy has, or holds nulls or values no play reaches");
+        return isNewerWhole && older.Flaws > 0 ? (older, "it holds nulls or values no play reaches") : null;
     }
-
-    /// <summary>
-    /// Whether this copy is damaged where the other is not. Beside its own flaws, a copy that lacks members which the
-    /// other holds at the same place has lost them: both were written by the same game.
-    /// </summary>
-    bool IsWorseThan(Save_Copy other) => Flaws + Missing(this, other) > 0 && other.Flaws + Missing(other, this) == 0;
 
     static int Missing(Save_Copy copy, Save_Copy other) =>
         Record_Fields.MissingMembers(copy.Tree, other.Tree, typeof(Save));
@@ -123,6 +118,9 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
         string savedAt = record.save_Time_Inventory.dtOnSave;
         flaws += Save_Repair.Run(record);
         record.save_Time_Inventory.dtOnSave = savedAt;
+        // Copies are compared as the start will hold them, so that a copy of an earlier version's is not read as
+        // poorer for keeping some of its village where that version kept it.
+        Save_Migrations.Run(record);
         var copy = new Save_Copy(text, record, flaws, file);
         // Every write comes after the start has made the record of the world in play.
         int lostWorld = record.GetWorldData() == null ? 1 : 0;
