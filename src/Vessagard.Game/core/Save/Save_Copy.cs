@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -26,6 +27,19 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
     /// 8 MB 3.4 s, so that two copies at this size still leave the start its half minute.
     /// </summary>
     public const long LargestFileBytes = 8 << 20;
+
+    /// <summary>
+    /// Far above any village's: it holds one record for each world it has entered, and the game has three. A copy that
+    /// holds more is damaged, and is not read, since a world record is large even when its text is empty: a copy of a
+    /// megabyte of empty ones took 14 s and 3.5 GB to read.
+    /// </summary>
+    public const int MostWorldRecords = 64;
+
+    static readonly JsonReaderOptions Scanning = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
 
     JsonNode? tree;
 
@@ -110,8 +124,35 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
         }
     }
 
+    /// <summary>Counts the entries of the list of world records without making any of them.</summary>
+    static int WorldRecordsIn(string text)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), Scanning);
+        int records = 0;
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonTokenType.PropertyName || reader.CurrentDepth != 1)
+                continue;
+            bool isWorlds = reader.ValueTextEquals(nameof(Save.datas));
+            reader.Read();
+            if (!isWorlds || reader.TokenType != JsonTokenType.StartArray)
+            {
+                reader.Skip();
+                continue;
+            }
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                records++;
+                reader.Skip();
+            }
+        }
+        return records;
+    }
+
     static Save_Copy Parse(string text, string? file)
     {
+        if (WorldRecordsIn(text) > MostWorldRecords)
+            throw new JsonException($"it holds more than {MostWorldRecords} world records");
         var record = Json.Read<Save>(text);
         int flaws = Record_Fields.Repair(record);
         // The choice between copies reads an unreadable save stamp as now, so the mend must not clear it here.
