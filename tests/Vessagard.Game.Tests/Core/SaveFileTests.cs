@@ -143,6 +143,29 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(isRead ? 1 : 0, save.datas.Count);
     }
 
+    // The pictures of the fog are taken only for the normal copy; a backup written after it has them as they were.
+    [Fact]
+    public void A_backup_loaded_takes_the_fog_pictures_of_the_normal_copy_and_keeps_the_places_it_revealed_since()
+    {
+        var normal = Copy("normal", Early);
+        var fog = normal.GetWorldData().fog_Of_War_Inventory;
+        fog.datas.Add("RES_Woodcutter_1_0_1", false);
+        fog.UpdateFoWSaveData("FOW_1", [1]);
+        var backup = Json.Read<Save>(Json.Write(normal));
+        (backup.firstHouseBuiltUID, backup.save_Time_Inventory.dtOnSave) = ("backup", Late);
+        var backupFog = backup.GetWorldData().fog_Of_War_Inventory;
+        backupFog.datas.Add("RES_Woodcutter_9_0_9", false);
+        backupFog.UpdateFoWSaveData("FOW_1", [0]);
+        DataFolder.WriteText(Data_File.Save, Json.Write(normal));
+        DataFolder.WriteText(Data_File.Backup, Json.Write(backup));
+
+        var save = Load();
+        var loaded = save.GetWorldData().fog_Of_War_Inventory;
+        Assert.Equal("backup", save.firstHouseBuiltUID);
+        Assert.Equal(["RES_Woodcutter_1_0_1", "RES_Woodcutter_9_0_9"], loaded.datas.Keys.Order());
+        Assert.Equal([1], loaded.GetFoWSaveData("FOW_1")!.texture2D);
+    }
+
     // An earlier version kept the museum beside the worlds; the start moves it into the first world.
     [Fact]
     public void A_newer_copy_is_weighed_against_an_earlier_version_copy_as_the_start_brings_that_up_to_date()

@@ -255,8 +255,9 @@ public class SaveStartTests
             save => save.GetWorldData().iap_Buy_Count_Per_Map_Inventory.datas.Clear(),
             save => Of(save).iap_Buy_Count_Per_Map_Inventory.datas.Count
         ),
+        // These lose only what the list beside them does not count, so that each rule is seen failing on its own.
         ["tutorials begun"] = (
-            save => save.tutorial_Inventory.datas.Clear(),
+            save => save.tutorial_Inventory.datas.RemoveAll(tutorial => !tutorial.isDone),
             save => save.tutorial_Inventory.datas.Count
         ),
         ["tutorials finished"] = (
@@ -265,7 +266,7 @@ public class SaveStartTests
         ),
         // Play begins more offers as it goes on; these are the ones that the older copy had begun.
         ["offers begun"] = (
-            save => save.iap_Inventory.datas.Clear(),
+            save => save.iap_Inventory.datas.RemoveAll(offer => !offer.isBought && !offer.isRewarded),
             save =>
                 save.iap_Inventory.datas.Count(offer => offer.uid is "IAP_001" or "IAP_002" or "IAP_004" or "IAP_018")
         ),
@@ -283,7 +284,7 @@ public class SaveStartTests
             save => save.save_Time_Inventory.newDaysGiven.Count
         ),
         ["merchant's stock"] = (
-            save => save.merchant_Daily_Save.datas.Clear(),
+            save => save.merchant_Daily_Save.datas.RemoveAll(row => !row.isBought),
             save => save.merchant_Daily_Save.datas.Count
         ),
         ["merchant's sales"] = (
@@ -362,11 +363,13 @@ public class SaveStartTests
             village.WriteTo(folder);
             var older = Json.Read<Save>(village.Text("vsg"));
             // What the fixture's player never did: followed a page, claimed a mail or a friend's reward, found
-            // pieces of a portal, bought an offer, saw one in the shop, invited friends, bought from the merchant;
+            // pieces of a portal, bought an offer, saw one in the shop, invited friends, bought from the merchant,
+            // began a second tutorial;
             // and what its earlier version did not keep: the new days given.
             older.socialMediaFollowed.Add(0);
             older.mail_Box_Inventory.claimed.Add(1);
             older.iap_Inventory.MarkAsBought("IAP_001");
+            older.tutorial_Inventory.UpdateData(2, 1, isDone: false);
             older.merchant_Daily_Save.datas[1].isBought = true;
             var times = older.save_Time_Inventory;
             times.dtOnNewDay = times.dtOnSave;
