@@ -118,7 +118,7 @@ public sealed class SaveFileTests : IDisposable
     /// What reading two copies of about a megabyte of empty records may allocate: 13 GB went on two of empty world
     /// records, and 1.2 GB on two of empty floor items.
     /// </summary>
-    const long MostBytesForTwoCopies = 768L << 20;
+    const long MostBytesForTwoCopies = 384L << 20;
 
     [Theory]
     [InlineData("world records", """{"datas":[""", "]}", false)]

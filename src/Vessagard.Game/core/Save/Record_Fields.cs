@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace Vessagard.Game;
 
@@ -100,33 +100,48 @@ public static class Record_Fields
     }
 
     /// <summary>The number of members in the text that the records of this type do not have, at any depth.</summary>
-    public static int UnknownMembers(JsonNode? node, Type type)
+    public static int UnknownMembers(JsonElement node, Type type)
     {
         var shape = ShapeOf(type);
-        if (node is JsonArray list && shape.Element is { } element)
-            return list.Sum(entry => UnknownMembers(entry, element));
-        if (node is not JsonObject members || !shape.IsRecord)
-            return 0;
-        return members.Sum(member =>
-            shape.Named.TryGetValue(member.Key, out var field) ? UnknownMembers(member.Value, field.FieldType) : 1
-        );
+        int unknown = 0;
+        if (node.ValueKind == JsonValueKind.Array && shape.Element is { } element)
+        {
+            foreach (var entry in node.EnumerateArray())
+                unknown += UnknownMembers(entry, element);
+        }
+        else if (node.ValueKind == JsonValueKind.Object && shape.IsRecord)
+        {
+            foreach (var member in node.EnumerateObject())
+                unknown += shape.Named.TryGetValue(member.Name, out var field)
+                    ? UnknownMembers(member.Value, field.FieldType)
+                    : 1;
+        }
+        return unknown;
     }
 
     /// <summary>The number of members of the records of this type that the other text has and this one lacks.</summary>
-    public static int MissingMembers(JsonNode? node, JsonNode? other, Type type)
+    public static int MissingMembers(JsonElement node, JsonElement other, Type type)
     {
         var shape = ShapeOf(type);
-        if (node is JsonArray list && other is JsonArray others && shape.Element is { } element)
-            return list.Zip(others).Sum(pair => MissingMembers(pair.First, pair.Second, element));
-        if (node is not JsonObject members || other is not JsonObject otherMembers || !shape.IsRecord)
-            return 0;
-        return shape
-            .Fields.Where(field => otherMembers.ContainsKey(field.Name))
-            .Sum(field =>
-                members.TryGetPropertyValue(field.Name, out var mine)
-                    ? MissingMembers(mine, otherMembers[field.Name], field.FieldType)
-                    : 1
-            );
+        int missing = 0;
+        if (node.ValueKind == JsonValueKind.Array && other.ValueKind == JsonValueKind.Array)
+        {
+            if (shape.Element is not { } element)
+                return 0;
+            foreach (var (mine, theirs) in node.EnumerateArray().Zip(other.EnumerateArray()))
+                missing += MissingMembers(mine, theirs, element);
+        }
+        else if (node.ValueKind == JsonValueKind.Object && other.ValueKind == JsonValueKind.Object && shape.IsRecord)
+        {
+            foreach (var field in shape.Fields)
+            {
+                if (other.TryGetProperty(field.Name, out var theirs))
+                    missing += node.TryGetProperty(field.Name, out var mine)
+                        ? MissingMembers(mine, theirs, field.FieldType)
+                        : 1;
+            }
+        }
+        return missing;
     }
 
     static bool HoldsRecords(Type element) => ShapeOf(element).IsRecord || element.IsAssignableTo(typeof(IList));

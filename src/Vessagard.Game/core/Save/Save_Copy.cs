@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Vessagard.Game;
 
@@ -41,7 +40,7 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
         AllowTrailingCommas = true,
     };
 
-    JsonNode? tree;
+    JsonDocument? tree;
 
     /// <summary>
     /// Null when there is no file, or when what stands at the name is not a plain file of a likely size, or cannot be
@@ -107,7 +106,8 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
             SetAside(File, why);
     }
 
-    JsonNode? Tree => tree ??= JsonNode.Parse(Text, documentOptions: StrictReading);
+    /// <summary>The text as it stands, read once: a document, which makes nothing for each member it holds.</summary>
+    JsonElement Tree => (tree ??= JsonDocument.Parse(Text, StrictReading)).RootElement;
 
     /// <summary>An entry that cannot be moved is left where it is, and is not read again in this load.</summary>
     static void SetAside(string name, string why)
