@@ -2,6 +2,30 @@ namespace Vessagard.Game.Tests;
 
 public class HudTests
 {
+    // The shipped currencies look alike in every world, so the test gives wood a look of the second world's own.
+    [Fact]
+    public void A_counter_takes_the_icon_of_the_world_it_starts_in()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            Play.ReadyForPortals(save);
+            save.portalToken = 1;
+        });
+        var wood = game.Database.GetResourcesDataByCurrencyType(Currency_Type.Wood);
+        var (plain, marsh) = (wood.icon, Art.Get("wild/marsh/tree2_whole"));
+        wood.skinDatas = [new Base_Scriptable_Object.SkinData { icon = marsh }];
+        Sprite? WoodIcon() =>
+            Scene.FindAll<Currency_Icon_Changer>().Single(icon => icon.resources_Data == wood).imgs.Sprite;
+
+        game.OpenWorldMap();
+        game.WarpTo(1);
+        Assert.Same(marsh, WoodIcon());
+
+        game.OpenWorldMap();
+        game.WarpTo(0);
+        Assert.Same(plain, WoodIcon());
+    }
+
     [Fact]
     public void The_bars_wait_for_the_first_collect_hide_when_idle_and_stay_under_a_panel()
     {

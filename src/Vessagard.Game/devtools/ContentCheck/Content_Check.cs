@@ -10,7 +10,17 @@ public static class Content_Check
     {
         var design = Design_Data.LoadBase();
         var faults = ImportFaults(design, workbook, out bool isSynced);
-        return isSynced ? [.. faults, .. Rules().SelectMany(rule => rule.Faults(design))] : faults;
+        if (!isSynced)
+            return faults;
+        // The other rules build every world, and would stop at the first piece that one lacks.
+        var worlds = new World_List_Rule().Faults(design).ToList();
+        if (worlds.Count > 0)
+            return [.. faults, .. worlds];
+        return
+        [
+            .. faults,
+            .. Rules().Where(rule => rule is not World_List_Rule).SelectMany(rule => rule.Faults(design)),
+        ];
     }
 
     /// <summary>
