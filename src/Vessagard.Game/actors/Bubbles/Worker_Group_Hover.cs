@@ -306,7 +306,7 @@ public partial class Worker_Group_Hover : Game_Component
 
         if (!IsRefusedForWantOfLand)
             return true;
-        Not_Enough_Cost.Instance.Show(Localization.Translate("bubble_need_more_land"));
+        Not_Enough_Cost.Instance.Show(Localization.Translate(Need_More_Land.HintTerm));
         return false;
     }
 

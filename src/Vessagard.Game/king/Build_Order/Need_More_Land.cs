@@ -3,6 +3,9 @@ namespace Vessagard.Game;
 /// <summary>Reserves one building site for each builder, and tells the gatherers which to clear next.</summary>
 public class Need_More_Land : Game_Component
 {
+    /// <summary>What a builder says when no cleared site is left for him.</summary>
+    public const string HintTerm = "bubble_need_more_land";
+
     public static Need_More_Land Instance = null!;
 
     public List<NeedMoreLandRequestList> needMoreLandRequestLists = [];

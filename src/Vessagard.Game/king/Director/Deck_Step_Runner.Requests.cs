@@ -106,7 +106,7 @@ public partial class Deck_Step_Runner
             return construction;
         if (upgradeTier != NoTier)
             return plain with { tier = upgradeTier, isUpgrade = true };
-        return Resource_Priority.isSorted ? plain with { hint = "Need more land!" } : null;
+        return Resource_Priority.isSorted ? plain with { hint = Need_More_Land.HintTerm } : null;
     }
 
     Action_Request? ConstructionOn(Object_Resources_Clean_Detector land, Action_Request plain)
@@ -157,7 +157,7 @@ public partial class Deck_Step_Runner
             : plain with
             {
                 farmTier = NoFarmTier,
-                hint = "Need more farm!",
+                hint = "bubble_need_more_farm",
             };
     }
 

@@ -49,7 +49,7 @@ public partial class Request_Panel
             ExplainMissingExplorer();
         else
         {
-            onNotEnoughCost?.Invoke(hint!);
+            onNotEnoughCost?.Invoke(Localization.Translate(hint));
             PointAtRemedy();
         }
     }
@@ -58,7 +58,11 @@ public partial class Request_Panel
     {
         if (costs.Find(cost => !CanPay(cost)) is { } missing)
             not_Enough_Cost_Hint!.SetText(
-                $"Need {missing.quantity} {m_Database.GetResourcesDataByCurrencyType(missing.Currency)!.title}",
+                string.Format(
+                    Localization.Translate("hint_need_cost"),
+                    missing.quantity,
+                    Resource_Name.Of(m_Database.GetResourcesDataByCurrencyType(missing.Currency)!)
+                ),
                 HintLineSeconds
             );
     }

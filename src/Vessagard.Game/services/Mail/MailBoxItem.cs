@@ -29,7 +29,7 @@ public class MailBoxItem : Base_Item
         string amount = first is { RewardValue: > 0 } ? $"{first.RewardValue}" : "";
 
         txt.Text = mailInfo.Title;
-        txtReward.Text = mailInfo.Message == "" ? amount + " Reward Name" : mailInfo.Message;
+        txtReward.Text = mailInfo.Message == "" ? string.Format(Localization.Translate("mail_reward_amount"), amount) : mailInfo.Message;
         if (first != null && IconOf(first.RewardType) is { } icon)
             img.Sprite = icon;
     }
