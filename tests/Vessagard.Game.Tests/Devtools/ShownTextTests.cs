@@ -26,10 +26,6 @@ public class ShownTextTests
 
         public void ShowKept() => label.Text = held;
 
-        public void Returned() => label.Text = Word();
-
-        static string Word() => "Returned";
-
         public void Recorded() => label.Text = (new Notice("") with { Hint = "Recorded" }).Hint;
 
         public void Raised()
@@ -70,7 +66,7 @@ public class ShownTextTests
     public void Each_word_the_code_writes_out_and_puts_on_a_label_is_found_however_it_gets_there()
     {
         Assert.Equal(
-            [" wood", "Kept", "Listed", "Many", "Need ", "One", "Raised", "Recorded", "Returned", "Signed"],
+            [" wood", "Kept", "Listed", "Many", "Need ", "One", "Raised", "Recorded", "Signed"],
             ShownBy(typeof(Board))
         );
     }

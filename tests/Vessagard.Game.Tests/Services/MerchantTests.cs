@@ -59,7 +59,7 @@ public class MerchantTests
         var rows = game.OpenMerchant().merchant_Items;
         game.Tap(rows[1].btn);
         game.Run(0.3f);
-        Assert.Contains("Gem is not enough", game.VisibleTexts());
+        Assert.Contains("Gems are not enough", game.VisibleTexts());
 
         game.Tap(rows[0].btn);
         game.Run(7);
@@ -104,10 +104,7 @@ public class MerchantTests
         Assert.Equal((gemsName, free, Times + "30"), (gems.txt.Text, gems.txtCost.Text, gems.txtAmount.Text));
         var sold = game.Database.GetWorkerByType(worker.worker_Group_Type)!;
         Assert.InRange(worker.m_Cost, 1, int.MaxValue);
-        Assert.Equal(
-            (Times + worker.m_Cost, Times + "1"),
-            (worker.txtCost.Text, worker.txtAmount.Text)
-        );
+        Assert.Equal((Times + worker.m_Cost, Times + "1"), (worker.txtCost.Text, worker.txtAmount.Text));
         // The trade goes by its name in the language, as the hiring board names it.
         var term = "shop_" + sold.title.ToLowerInvariant();
         Assert.Equal(Localization.Translate(term), worker.txt.Text);

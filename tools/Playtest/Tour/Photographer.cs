@@ -56,7 +56,9 @@ public sealed class Photographer(string folder) : IDisposable
             if (label.Overflows)
                 Overflows.Add($"{Prefix}{name}: \"{label.Text}\" in {label.Node.Path}");
             if (English_Left.In(label.Text).ToList() is [_, ..] english)
-                EnglishLeft.Add($"{Prefix}{name}: {string.Join(", ", english)} in \"{label.Text}\" in {label.Node.Path}");
+                EnglishLeft.Add(
+                    $"{Prefix}{name}: {string.Join(", ", english)} in \"{label.Text}\" in {label.Node.Path}"
+                );
         }
         Screen.Resize(before);
 

@@ -25,14 +25,14 @@ public class PresentationChapter : ITourChapter
         game.Tap("More Currencies");
         var farAway = Scene.Spawn(new Node("Raider"), at: Maths.OnGround(60, 20));
         TargetIndicatorController.Instance.AddTargetIndicator(farAway);
-        Not_Enough_Cost.Instance.ShowToastMessage("Wait for tomorrow!");
+        Not_Enough_Cost.Instance.ShowToastMessage(Localization.Translate("museum_wait_tomorrow"));
         Unload_Pop_Up.Instance.ShowWorldPopUp(Maths.OnGround(3, 3.5f), "+12", Art.Get("icons/wood"));
         Bubble_Template
             .Emoji(Scene.Spawn(new Node("Mourner"), at: Maths.OnGround(5, -8)), 0)
             .SetEmojiBubble(true, Emoji_Bubble.EmojiType.Sad, 1);
         Bubble_Template
             .Message(Scene.Spawn(new Node("Speaker"), at: Maths.OnGround(-3, -9)), 0)
-            .SetMessageBubble(true, "What a fine place for a village!", 1);
+            .SetMessageBubble(true, Localization.Translate("loading_screen_loading3"), 1);
         game.Run(0.5f);
         camera.Shot("hud-busy");
 

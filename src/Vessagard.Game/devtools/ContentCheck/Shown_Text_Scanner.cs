@@ -82,7 +82,9 @@ public static class Shown_Text_Scanner
             .. graph
                 .Literals.Select(pair => (pair.Value, Way: graph.Way(pair.Key, TextSink)))
                 .Where(found => found.Way != null)
-                .Select(found => (found.Value, string.Join(" > ", found.Way!.Skip(1).SkipLast(1).Select(node => node.Key)))),
+                .Select(found =>
+                    (found.Value, string.Join(" > ", found.Way!.Skip(1).SkipLast(1).Select(node => node.Key)))
+                ),
         ];
     }
 
@@ -126,7 +128,10 @@ public static class Shown_Text_Scanner
         var waiting = new Dictionary<int, List<HashSet<Node>>>();
         foreach (var clause in body.ExceptionHandlingClauses)
             if (clause.Flags is ExceptionHandlingClauseOptions.Clause or ExceptionHandlingClauseOptions.Filter)
-                waiting[clause.HandlerOffset] = [[]];
+                waiting[clause.HandlerOffset] =
+                [
+                    [],
+                ];
         var stack = new List<HashSet<Node>>();
         var isCutOff = false;
         MethodBase? pointed = null;
@@ -326,9 +331,7 @@ public static class Shown_Text_Scanner
     }
 
     static int Pops(StackBehaviour behaviour) =>
-        behaviour is StackBehaviour.Pop0 or StackBehaviour.Varpop
-            ? 0
-            : behaviour.ToString().Split('_').Length;
+        behaviour is StackBehaviour.Pop0 or StackBehaviour.Varpop ? 0 : behaviour.ToString().Split('_').Length;
 
     static int Pushes(StackBehaviour behaviour) =>
         behaviour switch
@@ -371,7 +374,9 @@ public static class Shown_Text_Scanner
     }
 
     static HashSet<Node> FieldNodes(MethodBase method, int token) =>
-        Resolve(method, token) is FieldInfo field ? [new Node("field", $"{field.DeclaringType?.Name}.{field.Name}:{field.Module.Name}:{field.MetadataToken}")] : [];
+        Resolve(method, token) is FieldInfo field
+            ? [new Node("field", $"{field.DeclaringType?.Name}.{field.Name}:{field.Module.Name}:{field.MetadataToken}")]
+            : [];
 
     static Node Parameter(MethodBase method, int index) => new("parameter", $"{Key(method)}#{index}");
 
@@ -410,8 +415,10 @@ public static class Shown_Text_Scanner
         code.Value switch
         {
             >= 0x02 and <= 0x05 => code.Value - 0x02,
-            _ when code == OpCodes.Ldarg_S || code == OpCodes.Ldarg || code == OpCodes.Ldarga_S || code == OpCodes.Ldarga =>
-                operand,
+            _ when code == OpCodes.Ldarg_S
+                    || code == OpCodes.Ldarg
+                    || code == OpCodes.Ldarga_S
+                    || code == OpCodes.Ldarga => operand,
             _ => null,
         };
 
@@ -427,8 +434,10 @@ public static class Shown_Text_Scanner
         code.Value switch
         {
             >= 0x06 and <= 0x09 => code.Value - 0x06,
-            _ when code == OpCodes.Ldloc_S || code == OpCodes.Ldloc || code == OpCodes.Ldloca_S || code == OpCodes.Ldloca =>
-                operand,
+            _ when code == OpCodes.Ldloc_S
+                    || code == OpCodes.Ldloc
+                    || code == OpCodes.Ldloca_S
+                    || code == OpCodes.Ldloca => operand,
             _ => null,
         };
 }

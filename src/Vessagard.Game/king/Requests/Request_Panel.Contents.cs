@@ -198,8 +198,9 @@ public partial class Request_Panel
             building != null ? building.object_Resources_Data.buildingsType : (Object_Resources_Data.BuildingsType?)null
         ) switch
         {
-            Object_Resources_Data.BuildingsType.Decoration when isUpgrading =>
-                Localization.Translate("action_panel_builder_upg_decor"),
+            Object_Resources_Data.BuildingsType.Decoration when isUpgrading => Localization.Translate(
+                "action_panel_builder_upg_decor"
+            ),
             Object_Resources_Data.BuildingsType.Farm when isUpgrading => Localization.Translate(
                 "action_panel_builder_upg_farm"
             ),

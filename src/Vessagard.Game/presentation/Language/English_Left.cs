@@ -28,7 +28,9 @@ public static partial class English_Left
     static HashSet<string> WordsOf(int language) =>
         [
             .. Localization.Terms.SelectMany(term =>
-                Words().Matches(RichText.Plain(Localization.GetTranslation(term, language))).Select(word => word.Value.ToLowerInvariant())
+                Words()
+                    .Matches(RichText.Plain(Localization.GetTranslation(term, language)))
+                    .Select(word => word.Value.ToLowerInvariant())
             ),
         ];
 

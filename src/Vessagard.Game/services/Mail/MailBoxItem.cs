@@ -29,7 +29,10 @@ public class MailBoxItem : Base_Item
         string amount = first is { RewardValue: > 0 } ? $"{first.RewardValue}" : "";
 
         txt.Text = mailInfo.Title;
-        txtReward.Text = mailInfo.Message == "" ? string.Format(Localization.Translate("mail_reward_amount"), amount) : mailInfo.Message;
+        txtReward.Text =
+            mailInfo.Message == ""
+                ? string.Format(Localization.Translate("mail_reward_amount"), amount)
+                : mailInfo.Message;
         if (first != null && IconOf(first.RewardType) is { } icon)
             img.Sprite = icon;
     }

@@ -117,7 +117,9 @@ public class Merchant_Panel : Base_Panel
         var row = m_ScriptableObjectHolder.m_MerchantRequest.GetGemDatabase(trade.ToString())[0];
         item.img.Sprite = Reward_Icons.Portrait(trade);
         // Named as the hiring board names the same trades.
-        item.txt.Text = Localization.Translate(HiringTermPrefix + m_Database.GetWorkerByType(trade)!.title.ToLowerInvariant());
+        item.txt.Text = Localization.Translate(
+            HiringTermPrefix + m_Database.GetWorkerByType(trade)!.title.ToLowerInvariant()
+        );
         item.txtAmount.Text = Times + "1";
         item.m_Cost = (int)row.initialCost;
         if (row.costType == "gem")
