@@ -55,7 +55,10 @@ public sealed class Photographer(string folder) : IDisposable
         {
             if (label.Overflows)
                 Overflows.Add($"{Prefix}{name}: \"{label.Text}\" in {label.Node.Path}");
-            if (English_Left.In(label.Text).ToList() is [_, ..] english)
+            if (
+                label.Node.GetInParent<Developer_Screen>() == null
+                && English_Left.In(label.Text).ToList() is [_, ..] english
+            )
                 EnglishLeft.Add(
                     $"{Prefix}{name}: {string.Join(", ", english)} in \"{label.Text}\" in {label.Node.Path}"
                 );

@@ -183,11 +183,13 @@ public class PresentationChapter : ITourChapter
 
     static void AddList(Node list)
     {
-        foreach (var icon in new[] { "chest", "marble", "key", "stone" })
+        foreach (var kind in new[] { "food", "wood", "marble", "stone" })
         {
             var card = list.AddCard(66, Theme.BodyWidth - 20);
-            card.AddIcon("icons/" + icon, 44).FromLeft(12, 2);
-            card.AddText(null, Text_Style.Body, 160).Saying(icon).Aligned(TextAlign.Left).FromLeft(68, 2);
+            card.AddIcon("icons/" + kind, 44).FromLeft(12, 2);
+            card.AddText("inventory_resource_name_" + kind, Text_Style.Body, 160)
+                .Aligned(TextAlign.Left)
+                .FromLeft(68, 2);
             card.AddButton("common_collect", width: 120, height: 46).FromRight(10, 2);
         }
     }

@@ -8,6 +8,7 @@ public static class Quiz_Template
     public static Node Build()
     {
         var scene = new Node("Quiz");
+        scene.Add<Developer_Screen>();
         scene.Child("Camera").Add(new Camera { Background = Theme.Blue });
         var canvas = scene.Child("Quiz Canvas");
         canvas.Add<Canvas>();
