@@ -149,7 +149,7 @@ public class PresentationChapter : ITourChapter
     {
         well.AddAmount("icons/food").Saying("×8").At(-125, 0);
         well.AddIcon("icons/arrow_right").At(0, -14);
-        well.AddText(null, Text_Style.Accent, 100).Saying("1 min").At(0, 26);
+        well.AddText(null, Text_Style.Accent, 100).Saying(string.Format(Localization.Translate("minute"), 1)).At(0, 26);
         well.AddRays(130).At(125, 0);
         well.AddAmount("icons/wood").Saying("×12").At(125, 0);
     }
