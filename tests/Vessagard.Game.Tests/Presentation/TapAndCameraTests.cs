@@ -341,7 +341,7 @@ public class TapAndCameraTests
             game.RequestOf(farmers) with
             {
                 farmTier = Deck_Step_Runner.NoFarmTier,
-                hint = "Need more farm!",
+                hint = "bubble_need_more_farm",
             }
         );
         game.Run(1.5f);
