@@ -7,6 +7,12 @@ public class Need_More_Land : Game_Component
 
     public List<NeedMoreLandRequestList> needMoreLandRequestLists = [];
 
+    /// <summary>
+    /// What a builder without land says, with the requests that make land: without them players looked for minutes.
+    /// </summary>
+    public static string m_WhatClearsLand =>
+        Localization.Translate("bubble_need_more_land") + "\n" + Localization.Translate("bubble_land_clearers");
+
     public List<Object_Resources> m_AlreadyTargetList =>
         needMoreLandRequestLists.ConvertAll(reservation => reservation.object_Resources);
 

@@ -49,10 +49,13 @@ public partial class Request_Panel
             ExplainMissingExplorer();
         else
         {
-            onNotEnoughCost?.Invoke(hint!);
+            onNotEnoughCost?.Invoke(IsWantOfLand ? Need_More_Land.m_WhatClearsLand : hint!);
             PointAtRemedy();
         }
     }
+
+    // A builder's only blocking hint is the land it lacks.
+    bool IsWantOfLand => worker_Group != null && worker_Group.worker_Group_Type == Trade.Builder && !isHealing;
 
     void NameMissingCost()
     {
