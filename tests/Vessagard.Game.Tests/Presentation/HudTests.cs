@@ -87,6 +87,76 @@ public class HudTests
         Assert.True(bars.isUpperBarOpen);
     }
 
+    /// <summary>Ways a player goes off somewhere that takes the screen from the village, and comes back.</summary>
+    static readonly (string Path, Func<Play> Start, Action<Play> GoAndComeBack)[] Outings =
+    [
+        (
+            "a treasure dug up and seen in the museum",
+            () => Play.ExplorersVillage(isMuseumOpen: true, save => save.InitializeWorldData(1, 0)),
+            game =>
+            {
+                var hole = Scene.Find<Treasure_Hole>()!;
+                game.Discover(hole.object_Resources);
+                game.SendExplorerBy(hole.objDiscoveryWorldUI);
+                game.AwaitExplorersReturn();
+                game.EnterMuseum();
+                game.LeaveMuseum();
+            }
+        ),
+        (
+            "a trip to another world, and the news that greets it",
+            () =>
+                Play.NewVillage(prepare: save =>
+                {
+                    Play.ReadyForPortals(save);
+                    save.portalToken = 1;
+                }),
+            game =>
+            {
+                game.ShowsWhatsNew = true;
+                game.OpenWorldMap();
+                game.WarpTo(1);
+                game.RunUntil(() => WhatNewPanel.Instance.IsShow, 10);
+                // Read for longer than the bars wait before they slide out.
+                game.Run(game.Tuning.timeToHideMenu + 1);
+                game.DismissNews();
+            }
+        ),
+        (
+            "the social connect panel",
+            () => Play.ShopVillage(),
+            game =>
+            {
+                game.TapAndSettle(game.OpenSettings().btnFacebookConnect);
+                game.TapAndSettle(FacebookConnectPanel.Instance.btnConnect);
+                game.AnswerSheet();
+                game.TapAndSettle(FacebookConnectPanel.Instance.btnOkay);
+            }
+        ),
+    ];
+
+    public static TheoryData<string> OutingPaths => [.. Outings.Select(outing => outing.Path)];
+
+    [Theory]
+    [MemberData(nameof(OutingPaths))]
+    public void Once_nothing_holds_the_screen_the_counters_the_gear_and_the_lower_bar_are_back(string path)
+    {
+        var (_, start, goAndComeBack) = Outings.Single(outing => outing.Path == path);
+        using var game = start();
+        var bars = Lower_Panel.Instance;
+
+        goAndComeBack(game);
+        game.Run(1);
+
+        Assert.True(game.CanTap("Settings"));
+        Assert.Equal(Lower_Panel.KeyShown, bars.animatorUpper.GetInt("key"));
+        if (bars.isLowerPanelEnabled)
+            Assert.Equal(Lower_Panel.KeyShown, bars.animator.GetInt("key"));
+        // They still slide out when left alone.
+        game.Run(game.Tuning.timeToHideMenu + 1);
+        Assert.False(game.CanTap("Settings"));
+    }
+
     [Fact]
     public void In_the_smallest_window_no_text_of_the_hud_or_a_panel_is_under_twelve_pixels()
     {
