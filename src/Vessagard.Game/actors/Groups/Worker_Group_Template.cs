@@ -26,7 +26,7 @@ public static class Worker_Group_Template
     {
         var holder = group.Node.Child("Request");
         var pivot = holder.Child("Pivot").Inactive();
-        var bubble = pivot.AddBubble(null, BubbleHeight, "WorkerGroupBubble");
+        var bubble = pivot.AddBubble(null, BubbleHeight, "WorkerGroupBubble", keepsClear: true);
         bubble.Icon.Node.SetActive(false);
         Node Icon(string art) => bubble.Frame.Node.AddIcon(art, IconSize).Node.At(0, 1).Inactive();
 
@@ -57,7 +57,7 @@ public static class Worker_Group_Template
     static Node AddWaitingMarker(Node holder)
     {
         var waiting = holder.Child("Waiting").Inactive();
-        waiting.AddBubble("icons/clock", BubbleHeight, width: WaitingWidth, height: WaitingHeight);
+        waiting.AddBubble("icons/clock", BubbleHeight, width: WaitingWidth, height: WaitingHeight, keepsClear: true);
         return waiting;
     }
 
