@@ -2,13 +2,17 @@ namespace Vessagard.Game;
 
 /// <summary>
 /// The one placement rule of the bubbles that keep clear: each frame, those that would stand on one another move
-/// apart on screen, and none stays under the HUD. It starts afresh from their own places every frame, so a bubble
-/// goes back over its owner as soon as the way is clear.
+/// apart on screen, and none stays under the HUD. Each in turn takes the free spot nearest its own place, so the
+/// first to come keeps its place, and a bubble goes back over its owner as soon as the way is clear.
 /// </summary>
 public class Bubble_Spacing : Component
 {
-    // Enough for a dozen bubbles round the King to settle; each pass is cheap.
-    const int Passes = 24;
+    // Steps round the things in the way, and the spots kept at each step: enough for a crowd by the King.
+    const int SearchSteps = 4;
+    const int SpotsKept = 16;
+
+    // Bubbles side by side keep a pixel between them, so that they never touch.
+    const float Gap = 1;
 
     /// <summary>A picture larger than this share of the screen is a shade or a fade over it, not a HUD widget.</summary>
     const float LargestHudShare = 0.3f;
@@ -39,28 +43,31 @@ public class Bubble_Spacing : Component
         var shown = keepingClear.FindAll(bubble => bubble.Node.ActiveInScene);
         foreach (var bubble in shown)
             bubble.Node.LocalPosition = bubble.restingPosition;
-        var resting = shown.ConvertAll(Footprint);
-        var placed = resting.ToArray();
-        var hud = HudRects();
-        for (int pass = 0; pass < Passes; pass++)
+        var taken = HudRects();
+        foreach (var bubble in shown)
         {
-            SeparatePairs(placed);
-            KeepOutOf(hud, placed);
+            var own = Footprint(bubble);
+            var spot = FreeSpotNear(own, taken);
+            taken.Add(spot);
+            MoveAside(bubble, spot.Min - own.Min);
         }
-        for (int i = 0; i < shown.Count; i++)
-            MoveAside(shown[i], placed[i].Min - resting[i].Min);
     }
 
-    /// <summary>The box on screen that the bubble covers and takes taps on, standing at its own place.</summary>
+    /// <summary>
+    /// The box on screen that the bubble covers and takes taps on, standing at its own place. It grows and turns
+    /// with its owner.
+    /// </summary>
     static Box Footprint(Kit_Bubble bubble)
     {
-        var tip = Camera.Main.WorldToScreen(bubble.Node.Position);
-        var scale = ScreenPixelsPerUiPixel(bubble.Node.Position);
-        return new Box(tip + bubble.Reach.Min * scale, tip + bubble.Reach.Max * scale);
+        var reach = bubble.Reach;
+        var inWorld = new Box(reach.Min / Theme.WorldPixelsPerUnit, reach.Max / Theme.WorldPixelsPerUnit).Transformed(
+            bubble.Node.World
+        );
+        return Box.Between(
+            Camera.Main.WorldToScreen(inWorld.Min.OnGround()),
+            Camera.Main.WorldToScreen(inWorld.Max.OnGround())
+        );
     }
-
-    static float ScreenPixelsPerUiPixel(Vector3 at) =>
-        (Camera.Main.WorldToScreen(at + Vector3.UnitX).X - Camera.Main.WorldToScreen(at).X) / Theme.WorldPixelsPerUnit;
 
     static void MoveAside(Kit_Bubble bubble, Vector2 shift)
     {
@@ -72,48 +79,59 @@ public class Bubble_Spacing : Component
         bubble.Node.Position = tip + Camera.Main.ScreenToWorld(onScreen + shift) - Camera.Main.ScreenToWorld(onScreen);
     }
 
-    /// <summary>Two bubbles that overlap each give way by half, along the side where they overlap least.</summary>
-    static void SeparatePairs(Box[] boxes)
+    /// <summary>
+    /// The spot nearest to the bubble's own that nothing taken overlaps, found by stepping round whatever is in the
+    /// way; its own spot when none is found. No spot lies further off the screen than its own.
+    /// </summary>
+    static Box FreeSpotNear(Box own, List<Box> taken)
     {
-        for (int i = 0; i < boxes.Length; i++)
-        for (int j = i + 1; j < boxes.Length; j++)
+        var best = own;
+        var bestDistance = float.MaxValue;
+        var offScreen = OffScreenArea(own);
+        List<Box> spots = [own];
+        for (int step = 0; step <= SearchSteps && spots.Count > 0; step++)
         {
-            var overlap = boxes[i].Intersection(boxes[j]);
-            if (overlap.IsEmpty)
-                continue;
-            var apart = boxes[j].Center - boxes[i].Center;
-            // Bubbles on the very same spot part left and right, the earlier one to the left.
-            var push =
-                overlap.Size.X <= overlap.Size.Y
-                    ? new Vector2(apart.X < 0 ? -overlap.Size.X : overlap.Size.X, 0)
-                    : new Vector2(0, apart.Y < 0 ? -overlap.Size.Y : overlap.Size.Y);
-            boxes[i] = Moved(boxes[i], -push / 2);
-            boxes[j] = Moved(boxes[j], push / 2);
+            List<Box> further = [];
+            foreach (var spot in spots)
+            {
+                var distance = Vector2.Distance(spot.Min, own.Min);
+                if (distance >= bestDistance)
+                    continue;
+                if (FirstOverlap(spot, taken) is not { } inTheWay)
+                    (best, bestDistance) = (spot, distance);
+                else
+                    further.AddRange(Beside(spot, inTheWay).Where(next => OffScreenArea(next) <= offScreen));
+            }
+            spots = [.. further.OrderBy(spot => Vector2.Distance(spot.Min, own.Min)).Take(SpotsKept)];
         }
+        return best;
     }
 
-    /// <summary>A bubble under a HUD widget moves off it, away from the edge of the screen that the widget keeps to.</summary>
-    static void KeepOutOf(List<Box> hud, Box[] boxes)
+    static Box? FirstOverlap(Box spot, List<Box> taken)
     {
-        var screen = Screen.Size;
-        for (int i = 0; i < boxes.Length; i++)
+        foreach (var other in taken)
         {
-            foreach (var widget in hud)
-            {
-                if (boxes[i].Intersection(widget).IsEmpty)
-                    continue;
-                var box = boxes[i];
-                var (left, right) = (widget.Min.X, screen.X - widget.Max.X);
-                var (below, above) = (widget.Min.Y, screen.Y - widget.Max.Y);
-                var nearest = Math.Min(Math.Min(left, right), Math.Min(below, above));
-                var shift =
-                    nearest == above ? new Vector2(0, widget.Min.Y - box.Max.Y)
-                    : nearest == below ? new Vector2(0, widget.Max.Y - box.Min.Y)
-                    : nearest == left ? new Vector2(widget.Max.X - box.Min.X, 0)
-                    : new Vector2(widget.Min.X - box.Max.X, 0);
-                boxes[i] = Moved(box, shift);
-            }
+            if (!spot.Intersection(other).IsEmpty)
+                return other;
         }
+        return null;
+    }
+
+    /// <summary>The spot moved just clear of what is in its way: to its left, to its right, below and above it.</summary>
+    static IEnumerable<Box> Beside(Box spot, Box inTheWay)
+    {
+        yield return Moved(spot, new Vector2(inTheWay.Min.X - Gap - spot.Max.X, 0));
+        yield return Moved(spot, new Vector2(inTheWay.Max.X + Gap - spot.Min.X, 0));
+        yield return Moved(spot, new Vector2(0, inTheWay.Min.Y - Gap - spot.Max.Y));
+        yield return Moved(spot, new Vector2(0, inTheWay.Max.Y + Gap - spot.Min.Y));
+    }
+
+    static float OffScreenArea(Box spot)
+    {
+        var onScreen = spot.Intersection(Screen.Bounds);
+        var inside = onScreen.IsEmpty ? 0 : onScreen.Size.X * onScreen.Size.Y;
+        // Rounded, so that a spot that only slides along the screen's edge does not count as going further out.
+        return MathF.Round(spot.Size.X * spot.Size.Y - inside, 1);
     }
 
     static Box Moved(Box box, Vector2 by) => new(box.Min + by, box.Max + by);
