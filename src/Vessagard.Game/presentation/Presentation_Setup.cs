@@ -20,7 +20,7 @@ public static class Presentation_Setup
 
         Reward_Fly_Template.Attach(scene.OverlayLayer);
         Fade_Screen_Template.Attach(scene.OverlayLayer);
-        var toast = Toast_Template.Attach(scene.OverlayLayer).Node;
+        var toast = Toast_Template.Attach(scene.OverlayLayer, scene.PanelLayer).Node;
         toast.Add<Damaged_Save_Notice>();
         toast.Add<Save_Failure_Notice>();
         toast.Add<Folder_Remade_Notice>();

@@ -107,33 +107,88 @@ public class RequestBubbleTests
         game.RunUntil(Crew().IsAsking);
 
         var bubble = Crew().worker_Group_Hover;
-        Assert.Equal("Need more farm!", bubble.request.hint);
+        Assert.Equal("bubble_need_more_farm", bubble.request.hint);
         Assert.Equal(bubble.redTint, bubble.images[0].Color);
     }
 
     [Fact]
-    public void A_builder_without_land_says_so_for_as_long_as_the_ring_shows_where_land_is()
+    public void A_builder_without_land_says_so_and_what_clears_land_for_as_long_as_the_ring_shows_where_land_is()
     {
         using var game = Play.NewVillage();
-        var bubble = game.GroupOf(Trade.Builder).worker_Group_Hover;
+        var builders = game.GroupOf(Trade.Builder);
+        var bubble = builders.worker_Group_Hover;
         game.RunUntil(() => bubble.IsBubbleEnable && bubble.isRedIconUsing, 120);
         var toast = Not_Enough_Cost.Instance;
         var ring = Scene.Find<Range_Hint>()!;
+        var saying =
+            $"{Localization.Translate("bubble_need_more_land")}\n{Localization.Translate("bubble_land_clearers")}";
 
         game.TapInWorld(bubble.objTapListener);
         game.Run(Range_Hint.ShowSeconds - 1);
 
         Assert.True(ring.objMain.ActiveInScene);
         Assert.True(toast.objPopUp.ActiveInScene);
-        Assert.Equal("Need more land!", toast.txtDescription.Text);
+        Assert.Equal(saying, toast.txtDescription.Text);
         Assert.Contains(toast.txtDescription, game.VisibleLabels());
         game.Run(1.5f);
         Assert.False(ring.objMain.ActiveInScene);
+
+        // Once the toast has gone, the waiting builder himself says it again.
+        game.RunUntil(() => !toast.objPopUp.ActiveInScene, 10);
+        game.TapInWorld(builders.workers[0].Node.Find("Tap")!);
+        Assert.Equal(saying, toast.txtDescription.Text);
+        Assert.Contains(toast.txtDescription, game.VisibleLabels());
+        Assert.False(game.Request.IsShow);
+
+        // As after a restart in which the builder asked before a site was kept for him: the bubble itself refuses.
+        game.RunUntil(() => !toast.objPopUp.ActiveInScene && bubble.IsBubbleEnable && bubble.isRedIconUsing, 10);
+        Need_More_Land.Instance.needMoreLandRequestLists.Clear();
+        game.TapInWorld(builders.workers[0].Node.Find("Tap")!);
+        Assert.Equal(saying, toast.txtDescription.Text);
+        Assert.Contains(toast.txtDescription, game.VisibleLabels());
+        Assert.True(bubble.IsBubbleEnable);
 
         // The ring is a little flatter than it is wide.
         ring.SetRingByRange(ring.Position, 10, Range_Hint.ShowSeconds);
         Assert.Equal(9, ring.obj.LocalScale.X, 0.001);
         Assert.Equal(8, ring.obj.LocalScale.Y, 0.001);
+    }
+
+    /// <summary>
+    /// A tap on a waiting group, on its clock or on one of its workers, says why it waits; a builder that stood aside
+    /// for want of land says what clears land.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_group_waiting_for_a_place_says_why_it_waits()
+    {
+        using var game = SevenGroupsForSixPlaces(seed: 1);
+        var (hunters, builder) = (game.GroupOf(Trade.Hunter), game.GroupOf(Trade.Builder));
+        game.RunUntil(() => hunters.worker_Group_Hover.IsWaitingShown, 60);
+        var toast = Not_Enough_Cost.Instance;
+
+        game.TapInWorld(hunters.worker_Group_Hover.objWaitingTapListener);
+        Assert.Equal(Localization.Translate("bubble_waiting_for_place"), toast.txtDescription.Text);
+        Assert.Contains(toast.txtDescription, game.VisibleLabels());
+        Assert.False(game.Request.IsShow);
+
+        game.RunUntil(() => builder.worker_Group_Hover.isRedIconUsing && builder.king_Idle_Positions != null, 60);
+        // As after a restart in which the builder asked before a site was kept for him: nobody can answer him.
+        Need_More_Land.Instance.needMoreLandRequestLists.Clear();
+        game.TapInWorld(builder.worker_Group_Hover.objTapListener);
+        game.RunUntil(() => builder.worker_Group_Hover.IsWaitingShown && !toast.objPopUp.ActiveInScene, 300);
+        foreach (
+            var tapped in new[]
+            {
+                builder.workers[0].Node.Find("Tap")!,
+                builder.worker_Group_Hover.objWaitingTapListener,
+            }
+        )
+        {
+            game.RunUntil(() => !toast.objPopUp.ActiveInScene, 10);
+            game.TapInWorld(tapped);
+            Assert.Equal(Need_More_Land.m_WhatClearsLand, toast.txtDescription.Text);
+            Assert.Contains(toast.txtDescription, game.VisibleLabels());
+        }
     }
 
     [Fact]
@@ -211,7 +266,7 @@ public class RequestBubbleTests
         game.Give(500, Currency_Type.Wood);
         game.RunUntil(() => bubble.IsBubbleEnable && bubble.isRedIconUsing, 10);
 
-        Assert.Equal("Need more land!", bubble.request.hint);
+        Assert.Equal(Need_More_Land.HintTerm, bubble.request.hint);
         Assert.Equal(bubble.redTint, bubble.images[0].Color);
     }
 
@@ -249,6 +304,30 @@ public class RequestBubbleTests
 
         game.TapInWorld(face);
         game.RunUntil(() => panel.IsShow, 2);
+    }
+
+    // The director tries a group that had nothing to ask for again every few seconds; the reason is said the first time.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_group_held_back_says_why_once_in_a_debug_build(bool isDebugBuild, int lines)
+    {
+        const int Retries = 8;
+        using var game = Play.NewVillage(options: new HostOptions { IsDebugBuild = isDebugBuild });
+        game.Database.stamina_List.houseMaxQueuing = 0;
+        var group = game.GroupOf(Trade.Woodcutter);
+        game.HurtAllOf(group);
+
+        game.Run(Retries * game.Tuning.timerToAddNewStep);
+
+        Assert.False(group.worker_Group_Hover.IsBubbleEnable);
+        Assert.Equal(
+            lines,
+            game.LogLines.Count(line =>
+                line.Contains("Woodcutter group")
+                && line.EndsWith("no bubble: a member is hurt and no house has a bed free.")
+            )
+        );
     }
 
     [Fact]

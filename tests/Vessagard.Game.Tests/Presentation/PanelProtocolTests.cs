@@ -91,7 +91,7 @@ public class PanelProtocolTests
     public void A_second_toast_takes_over_pops_anew_and_stays_its_own_time()
     {
         using var stage = new Stage();
-        var toast = stage.Build(Toast_Template.Attach);
+        var toast = stage.Build(node => Toast_Template.Attach(node));
         var popUp = toast.objPopUp;
         toast.Show("Cooldown!");
         stage.Run(1);

@@ -28,6 +28,16 @@ public partial class Play
         TapAndSettle(WhatNewPanel.Instance.btnClose);
     }
 
+    /// <summary>Comes back to the village and waits for the what's-new panel that greets the return.</summary>
+    public WhatNewPanel OpenWhatsNew()
+    {
+        ShowsWhatsNew = true;
+        ComeBack(TimeSpan.FromSeconds(1));
+        RunUntil(() => WhatNewPanel.Instance.IsShow, 10);
+        Run(0.5f);
+        return WhatNewPanel.Instance;
+    }
+
     public void TapAndSettle(string button)
     {
         Tap(button);
@@ -50,8 +60,8 @@ public partial class Play
 
     public IAP_Panel_Item ShopRow(string uid) => Scene.FindAll<IAP_Panel_Item>(true).Single(row => row.m_UID == uid);
 
-    /// <summary>Wheels the open shop down to an offer and taps its price.</summary>
-    public void TapShopOffer(string uid)
+    /// <summary>Wheels the open shop down to an offer and taps its price; with <paramref name="settle"/>, waits after.</summary>
+    public void TapShopOffer(string uid, bool settle = true)
     {
         var button = ShopRow(uid).btn;
         for (int notches = 0; notches < 60 && !CanTap(button); notches++)
@@ -60,7 +70,10 @@ public partial class Play
             Run(0.2f);
         }
         Run(0.5f);
-        TapAndSettle(button);
+        if (settle)
+            TapAndSettle(button);
+        else
+            Tap(button);
     }
 
     /// <summary>Answers the sheet that a stand-in has put up.</summary>

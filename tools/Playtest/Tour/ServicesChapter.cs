@@ -20,10 +20,7 @@ public class ServicesChapter : ITourChapter
 
     static void News(Play game, Photographer camera)
     {
-        game.ShowsWhatsNew = true;
-        game.ComeBack(TimeSpan.FromSeconds(1));
-        game.RunUntil(() => WhatNewPanel.Instance.IsShow);
-        game.Run(0.5f);
+        game.OpenWhatsNew();
         camera.Shot("whats-new");
         game.TapAndSettle(WhatNewPanel.Instance.btnQuorvin);
         camera.Shot("more-games");

@@ -23,6 +23,9 @@ public partial class Worker_Group_Hover : Game_Component
     const float WorldSwitchDelay = 6;
     const float TutorialHintLift = 3;
 
+    /// <summary>Long enough to read a refusal and what to do about it.</summary>
+    const float HintReadSeconds = 4;
+
     public static event OnRequestBubblePopUp? onRequestBubbleShow;
     public static event OnRequestBubblePopUp? onRequestBubbleTap;
     public static event OnTapToOrder? onTapToOrder;
@@ -52,6 +55,9 @@ public partial class Worker_Group_Hover : Game_Component
 
     /// <summary>The small clock over a group that stands in the queue for a place by the King.</summary>
     public Node objWaiting = null!;
+
+    /// <summary>The clock's tap target: a tap says why the group waits.</summary>
+    public Node objWaitingTapListener = null!;
     public Image[] images = [];
     public Color redTint;
 
@@ -139,7 +145,7 @@ public partial class Worker_Group_Hover : Game_Component
     /// <summary>Places the bubble over the group and picks its icon. Only a request shows it.</summary>
     public void ReadyToOrder()
     {
-        if (Scene_Exit.IsUnderWay)
+        if (Bubble_Hold_Log.Holds(worker_Group, Scene_Exit.IsUnderWay, Worker_Group.LeavingTheScene))
             return;
 
         var members = worker_Group.workers;
@@ -182,7 +188,7 @@ public partial class Worker_Group_Hover : Game_Component
             return;
 
         this.request = request;
-        if (worker_Group.IsAllWorkersIdle())
+        if (!Bubble_Hold_Log.Holds(worker_Group, !worker_Group.IsAllWorkersIdle(), "its members are not all idle"))
             ShowRequest();
     }
 
@@ -207,12 +213,30 @@ public partial class Worker_Group_Hover : Game_Component
             Tutorial.id == MainTutorial && Tutorial.tutorialProgress <= TutorialProgressBeforeTaps && !Tutorial.isDone;
         if (tapped == objTapListener && IsBubbleEnable && !isTooEarly)
             OnTap(false, false);
+        else if (tapped == objWaitingTapListener && IsWaitingShown)
+            SayWhyWaiting();
     }
 
     void Worker_Group_Hover_Tap_From_Worker_onWorkerTap(Worker_Group group)
     {
-        if (group == worker_Group && IsBubbleEnable)
+        if (group != worker_Group)
+            return;
+        if (IsBubbleEnable)
             OnTap(false, false);
+        else if (IsWaitingShown)
+            SayWhyWaiting();
+    }
+
+    // A builder that stood aside for want of land waits for land more than for a place: that is what the player can
+    // do something about.
+    void SayWhyWaiting()
+    {
+        var hint = request.hint;
+        var isWaitingForLand = GroupTrade == Trade.Builder && !string.IsNullOrEmpty(hint) && hint != ForceNotEnough;
+        var text = isWaitingForLand
+            ? Need_More_Land.m_WhatClearsLand
+            : Localization.Translate("bubble_waiting_for_place");
+        Not_Enough_Cost.Instance.ShowFor(text, HintReadSeconds);
     }
 
     Node? ChooseIcon()
@@ -279,7 +303,7 @@ public partial class Worker_Group_Hover : Game_Component
 
         if (!IsRefusedForWantOfLand)
             return true;
-        Not_Enough_Cost.Instance.Show(Localization.Translate("bubble_need_more_land"));
+        Not_Enough_Cost.Instance.ShowFor(Need_More_Land.m_WhatClearsLand, HintReadSeconds);
         return false;
     }
 

@@ -30,12 +30,14 @@ public static class Worker_Group_Template
         bubble.Icon.Node.SetActive(false);
         Node Icon(string art) => bubble.Frame.Node.AddIcon(art, IconSize).Node.At(0, 1).Inactive();
 
+        var waiting = AddWaitingMarker(holder);
         var hover = new Worker_Group_Hover
         {
             worker_Group = group,
             pivotHover = pivot,
             objRequestAction = bubble.Node,
-            objWaiting = AddWaitingMarker(holder),
+            objWaiting = waiting.Node.Parent!,
+            objWaitingTapListener = waiting.Tap,
             objTapListener = bubble.Tap,
             objHoverWood = Icon("icons/wood"),
             objHoverStone = Icon("icons/stone"),
@@ -53,12 +55,18 @@ public static class Worker_Group_Template
         return hover;
     }
 
-    // No tag: there is nothing to ask for while the group waits its turn.
-    static Node AddWaitingMarker(Node holder)
+    // Tapped like a request bubble, though it asks nothing: a tap says why the group waits.
+    static Kit_Bubble AddWaitingMarker(Node holder)
     {
         var waiting = holder.Child("Waiting").Inactive();
-        waiting.AddBubble("icons/clock", BubbleHeight, width: WaitingWidth, height: WaitingHeight, keepsClear: true);
-        return waiting;
+        return waiting.AddBubble(
+            "icons/clock",
+            BubbleHeight,
+            "WorkerGroupBubble",
+            WaitingWidth,
+            WaitingHeight,
+            keepsClear: true
+        );
     }
 
     static Worker_Group_Request_Accept_Hover AddAcceptedMarker(Worker_Group group)

@@ -49,16 +49,23 @@ public partial class Request_Panel
             ExplainMissingExplorer();
         else
         {
-            onNotEnoughCost?.Invoke(hint!);
+            onNotEnoughCost?.Invoke(IsWantOfLand ? Need_More_Land.m_WhatClearsLand : Localization.Translate(hint));
             PointAtRemedy();
         }
     }
+
+    // A builder's only blocking hint is the land it lacks.
+    bool IsWantOfLand => worker_Group != null && worker_Group.worker_Group_Type == Trade.Builder && !isHealing;
 
     void NameMissingCost()
     {
         if (costs.Find(cost => !CanPay(cost)) is { } missing)
             not_Enough_Cost_Hint!.SetText(
-                $"Need {missing.quantity} {m_Database.GetResourcesDataByCurrencyType(missing.Currency)!.title}",
+                string.Format(
+                    Localization.Translate("hint_need_cost"),
+                    missing.quantity,
+                    Resource_Name.Of(m_Database.GetResourcesDataByCurrencyType(missing.Currency)!)
+                ),
                 HintLineSeconds
             );
     }

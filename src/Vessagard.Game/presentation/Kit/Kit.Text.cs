@@ -12,6 +12,8 @@ public static partial class Kit
     )
     {
         var label = parent.Ui(term ?? "Text").Sized(width, height).Add(NewLabel(style));
+        if (style is Text_Style.Heading or Text_Style.Title)
+            label.Node.Add<Kit_Title>();
         if (term != null)
             label.Term = term;
         return label;

@@ -32,6 +32,7 @@ public static partial class Kit
     {
         var ribbon = parent.Ui("Ribbon").Sized(width, 64);
         ribbon.Add(new Image { Sprite = Theme.Toned("ui/ribbon", tone) });
+        ribbon.Add<Kit_Title>();
         return ribbon.AddText(term, Text_Style.Title, width - 92, 44).At(0, 6);
     }
 

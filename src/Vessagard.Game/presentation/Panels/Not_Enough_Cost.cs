@@ -1,7 +1,7 @@
 namespace Vessagard.Game;
 
 /// <summary>The shared toast.</summary>
-public class Not_Enough_Cost : Game_Component
+public partial class Not_Enough_Cost : Game_Component
 {
     const float ShowSeconds = 1.5f;
 
@@ -47,6 +47,7 @@ public class Not_Enough_Cost : Game_Component
         // Off and on again, so that a toast that is already up pops anew.
         objPopUp.SetActive(false);
         objPopUp.SetActive(true);
+        KeepClearOfPanels();
         for (; secondsLeft > 0; secondsLeft -= GameDelta)
             yield return Wait.Frame;
         objPopUp.SetActive(false);
