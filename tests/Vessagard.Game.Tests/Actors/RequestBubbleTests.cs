@@ -107,7 +107,7 @@ public class RequestBubbleTests
         game.RunUntil(Crew().IsAsking);
 
         var bubble = Crew().worker_Group_Hover;
-        Assert.Equal("Need more farm!", bubble.hint);
+        Assert.Equal("bubble_need_more_farm", bubble.hint);
         Assert.Equal(bubble.redTint, bubble.images[0].Color);
     }
 
@@ -266,7 +266,7 @@ public class RequestBubbleTests
         game.Give(500, Currency_Type.Wood);
         game.RunUntil(() => bubble.IsBubbleEnable && bubble.isRedIconUsing, 10);
 
-        Assert.Equal("Need more land!", bubble.hint);
+        Assert.Equal(Need_More_Land.HintTerm, bubble.hint);
         Assert.Equal(bubble.redTint, bubble.images[0].Color);
     }
 
