@@ -330,6 +330,54 @@ public class RequestBubbleTests
         );
     }
 
+    // A cutscene stops the director's clock; a group waiting for its retry says so once, however long the scene.
+    [Fact]
+    public void A_group_waiting_out_a_cutscene_says_so_once_in_a_debug_build()
+    {
+        const int Retries = 4;
+        using var game = Play.NewVillage(options: new HostOptions { IsDebugBuild = true });
+        game.Database.stamina_List.houseMaxQueuing = 0;
+        var group = game.GroupOf(Trade.Woodcutter);
+        game.HurtAllOf(group);
+        game.RunUntil(() => game.LogLines.Any(line => line.EndsWith("no house has a bed free.")), 30);
+
+        Cutscene.isUsing = true;
+        try
+        {
+            game.Run(Retries * game.Tuning.timerToAddNewStep);
+        }
+        finally
+        {
+            Cutscene.isUsing = false;
+        }
+
+        Assert.Single(game.LogLines, line => line.Contains("Woodcutter group") && line.Contains("a cutscene plays"));
+    }
+
+    // A group without a place by the King lies down where it was put, and asks only once it has a place of its own.
+    [Fact]
+    public void A_group_lying_down_on_a_spare_spot_says_why_once_in_a_debug_build()
+    {
+        using var game = Village(
+            1,
+            null,
+            new HostOptions { IsDebugBuild = true },
+            [.. Enumerable.Repeat((Trade.Woodcutter, 1), 14)]
+        );
+        game.Run(20);
+
+        var sleepers = King.Instance.worker_Groups.FindAll(group => group.m_KingIdlePositions.IsSleepingSpot);
+        Assert.NotEmpty(sleepers);
+        Assert.All(
+            sleepers,
+            group =>
+                Assert.Single(
+                    game.LogLines,
+                    line => line.Contains($"\"{group.Node.Name}\" shows no bubble: it stands on a temporary place")
+                )
+        );
+    }
+
     [Fact]
     public void Automatic_ordering_switched_on_takes_every_shown_bubble_one_at_a_time()
     {
