@@ -107,7 +107,7 @@ public class RequestBubbleTests
         game.RunUntil(Crew().IsAsking);
 
         var bubble = Crew().worker_Group_Hover;
-        Assert.Equal("Need more farm!", bubble.hint);
+        Assert.Equal("bubble_need_more_farm", bubble.request.hint);
         Assert.Equal(bubble.redTint, bubble.images[0].Color);
     }
 
@@ -260,13 +260,13 @@ public class RequestBubbleTests
         using var game = Village(1, save => save.GetWorldData().inventory = new Inventory(), (Trade.Builder, 1));
         game.RunUntil(Crew().IsAsking);
         var bubble = Crew().worker_Group_Hover;
-        Assert.Equal(Worker_Group_Hover.ForceNotEnough, bubble.hint);
+        Assert.Equal(Worker_Group_Hover.ForceNotEnough, bubble.request.hint);
         Assert.False(bubble.isRedIconUsing);
 
         game.Give(500, Currency_Type.Wood);
         game.RunUntil(() => bubble.IsBubbleEnable && bubble.isRedIconUsing, 10);
 
-        Assert.Equal("Need more land!", bubble.hint);
+        Assert.Equal(Need_More_Land.HintTerm, bubble.request.hint);
         Assert.Equal(bubble.redTint, bubble.images[0].Color);
     }
 
