@@ -52,4 +52,30 @@ public class BubbleSpacingTests
         game.CentreOn(King.Instance.Position - Maths.OnGround(0, Camera.Main.Size * 0.75f));
         AssertEachSeenAndTappable(game);
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    public void A_treasure_holes_bubble_comes_out_from_under_the_open_currency_list_and_the_mound_still_answers(
+        int width,
+        int height
+    )
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.Resize(width, height);
+        var hole = Scene.Find<Treasure_Hole>()!;
+        game.Discover(hole.object_Resources);
+        var mound = hole.objMoundTap.Position;
+        game.OpenCurrencyList();
+        var bubble = hole.objDiscoveryWorldUI.Get<Kit_Bubble>()!;
+        game.ShowAt(bubble.Frame.Node.Position, game.CounterOnScreen(Currency_Type.Key).Center);
+        AssertEachSeenAndTappable(game);
+        Assert.Contains(bubble, game.ShownBubbles);
+
+        // The mound stays on the hole, whichever way its bubble went, and a tap on it still sends an explorer.
+        Assert.NotEqual(Vector2.Zero, bubble.m_Shift);
+        Assert.Equal(mound, hole.objMoundTap.Position);
+        game.SendExplorerBy(hole.objMoundTap);
+        Assert.Null(King.Instance.king_Explorer_Worker_Holder.GetIdleExplorer);
+    }
 }
