@@ -240,6 +240,23 @@ public class SocialTests
         Assert.Equal((false, true), (news.IsShow, MoreGamesPanel.Instance.IsShow));
     }
 
+    // Each launch makes a new controller of the news: the harness must hold back the one of the launch under way.
+    [Fact]
+    public void The_news_stays_held_back_for_a_test_over_several_returns_and_opens_when_let()
+    {
+        using var game = Play.NewVillage();
+        for (int comeBack = 0; comeBack < 2; comeBack++)
+        {
+            game.ComeBack(TimeSpan.FromSeconds(5));
+            game.Run(5);
+            Assert.False(WhatNewPanel.Instance.IsShow);
+        }
+
+        game.ShowsWhatsNew = true;
+        game.ComeBack(TimeSpan.FromSeconds(5));
+        game.RunUntil(() => WhatNewPanel.Instance.IsShow, 10);
+    }
+
     [Fact]
     public void The_news_held_back_by_an_announcement_follows_its_unlock()
     {
