@@ -119,7 +119,7 @@ public partial class Deck_Step_Runner
         return Resource_Priority.isSorted
             ? plain with
             {
-                hint = "Need more land!",
+                hint = Need_More_Land.HintTerm,
             }
             : Bubble_Hold_Log.Nothing(plain, "no site is ready, no upgrade is due, and the sites are not sorted yet");
     }
@@ -172,7 +172,7 @@ public partial class Deck_Step_Runner
             : plain with
             {
                 farmTier = NoFarmTier,
-                hint = "Need more farm!",
+                hint = "bubble_need_more_farm",
             };
     }
 
