@@ -181,6 +181,19 @@ public class DrawingTests : Stage
         Assert.InRange(label.PreferredSize.X, 100, 200.5f);
     }
 
+    // A share of the text's size stops at the smallest readable size, however far the text shrinks to fit; a size
+    // given in pixels is the writer's choice.
+    [Theory]
+    [InlineData("999<size=65%>/999", 400, 20, 14)]
+    [InlineData("999<size=65%>/999", 50, 20, 14)]
+    [InlineData("999<size=65%>/999", 400, 30, 20)]
+    [InlineData("999<size=10>/999", 400, 20, 10)]
+    public void A_shrunk_text_keeps_its_small_print_readable(string text, float width, float size, float smallest)
+    {
+        var label = Ui.Ui("Label").Sized(width, 40).Add(new Label { Text = text, FontSize = size });
+        Assert.Equal(smallest, label.SmallestLetters);
+    }
+
     [Fact]
     public void Rich_text_colours_strikes_and_shrinks_until_told_otherwise()
     {

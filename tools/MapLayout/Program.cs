@@ -2,16 +2,20 @@ namespace Vessagard.MapLayout;
 
 static class Program
 {
-    const string Usage = """
-        Lays out a world's trees, bushes and rocks around the places of content/worlds/WORLD/places.csv.
+    static string Usage =>
+        $"""
+            Lays out a world's trees, bushes and rocks around the places of content/worlds/WORLD/places.csv.
 
-          MapLayout meadow|marsh|highland [--seed N] [--preview FILE.png] [--levels] [--walk] [--write]
+              MapLayout {string.Join(
+                '|',
+                World_Layout.Names
+            )} [--seed N] [--preview FILE.png] [--levels] [--walk] [--write]
 
-          --seed N     another landscape; the shipped ones have seed 1
-          --preview    draw the result; --levels tints it by level
-          --walk       size the rings by a woodcutter's walk, not by the game's ring width
-          --write      replace markers.csv. Positions are save keys: this resets that world's growth in old saves.
-        """;
+              --seed N     another landscape; the shipped ones have seed 1
+              --preview    draw the result; --levels tints it by level
+              --walk       size the rings by a woodcutter's walk, not by the game's ring width
+              --write      replace markers.csv. Positions are save keys: this resets that world's growth in old saves.
+            """;
 
     static int Main(string[] args)
     {

@@ -73,7 +73,7 @@ public sealed partial class Label : Visual
         var limit = new Vector2(room.X > 0 ? room.X + 0.5f : float.MaxValue, room.Y > 0 ? room.Y : float.MaxValue);
         for (var size = FontSize; ; size = Math.Max(MinFontSize, size - 1))
         {
-            layout.Build(runs, Weight, size, Wraps ? limit.X : float.MaxValue);
+            layout.Build(runs, Weight, size, Wraps ? limit.X : float.MaxValue, MinFontSize);
             overflows = layout.Size.X > limit.X || layout.Size.Y - size * Leeway > limit.Y;
             if (!overflows || size <= MinFontSize || size <= 1)
                 return layout;

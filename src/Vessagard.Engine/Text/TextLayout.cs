@@ -37,14 +37,19 @@ internal sealed class TextLayout
     public List<Line> Lines { get; } = [];
     public Vector2 Size { get; private set; }
 
-    public void Build(List<RichText.Run> runs, FontWeight weight, float size, float width)
+    /// <summary>
+    /// Lays the runs out at <paramref name="size"/>. A run sized as a share of the text keeps at least
+    /// <paramref name="least"/> pixels (no more than the text's own size), so that small print stays readable, also
+    /// when the text shrinks to fit.
+    /// </summary>
+    public void Build(List<RichText.Run> runs, FontWeight weight, float size, float width, float least = 0)
     {
         Pieces.Clear();
         Lines.Clear();
         (lineStart, lastBreak, lastBlank, cursor, maxWidth, fontSize, Size) = (0, 0, 0, 0, width, size, default);
         foreach (var run in runs)
         {
-            var runSize = run.Style.Pixels > 0 ? run.Style.Pixels : MathF.Round(size * run.Style.Factor);
+            var runSize = run.Style.Pixels > 0 ? run.Style.Pixels : SharedSize(size, run.Style.Factor, least);
             if (run.Picture is { Size: var picture })
                 Append(
                     new Piece(
@@ -61,6 +66,9 @@ internal sealed class TextLayout
         }
         EndLine(Pieces.Count);
     }
+
+    private static float SharedSize(float size, float factor, float least) =>
+        Math.Max(MathF.Round(size * factor), Math.Min(least, size));
 
     // Thai has no blanks between words; these letters only ever begin or end a syllable.
     private static bool IsThaiBreak(char before, char after) =>

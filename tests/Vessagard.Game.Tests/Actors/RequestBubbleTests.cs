@@ -107,7 +107,7 @@ public class RequestBubbleTests
         game.RunUntil(Crew().IsAsking);
 
         var bubble = Crew().worker_Group_Hover;
-        Assert.Equal("Need more farm!", bubble.hint);
+        Assert.Equal("bubble_need_more_farm", bubble.hint);
         Assert.Equal(bubble.redTint, bubble.images[0].Color);
     }
 
@@ -296,7 +296,7 @@ public class RequestBubbleTests
         game.Give(500, Currency_Type.Wood);
         game.RunUntil(() => bubble.IsBubbleEnable && bubble.isRedIconUsing, 10);
 
-        Assert.Equal("Need more land!", bubble.hint);
+        Assert.Equal(Need_More_Land.HintTerm, bubble.hint);
         Assert.Equal(bubble.redTint, bubble.images[0].Color);
     }
 
@@ -334,6 +334,30 @@ public class RequestBubbleTests
 
         game.TapInWorld(face);
         game.RunUntil(() => panel.IsShow, 2);
+    }
+
+    // The director tries a group that had nothing to ask for again every few seconds; the reason is said the first time.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_group_held_back_says_why_once_in_a_debug_build(bool isDebugBuild, int lines)
+    {
+        const int Retries = 8;
+        using var game = Play.NewVillage(options: new HostOptions { IsDebugBuild = isDebugBuild });
+        game.Database.stamina_List.houseMaxQueuing = 0;
+        var group = game.GroupOf(Trade.Woodcutter);
+        game.HurtAllOf(group);
+
+        game.Run(Retries * game.Tuning.timerToAddNewStep);
+
+        Assert.False(group.worker_Group_Hover.IsBubbleEnable);
+        Assert.Equal(
+            lines,
+            game.LogLines.Count(line =>
+                line.Contains("Woodcutter group")
+                && line.EndsWith("no bubble: a member is hurt and no house has a bed free.")
+            )
+        );
     }
 
     [Fact]

@@ -159,7 +159,7 @@ public class BuildingTests
         game.SayYesTo(farmers[0]);
 
         Assert.False(King.Instance.IsStillHadFarm);
-        Assert.Equal("Need more farm!", farmers[1].worker_Group_Hover.hint);
+        Assert.Equal("bubble_need_more_farm", farmers[1].worker_Group_Hover.hint);
     }
 
     [Fact]

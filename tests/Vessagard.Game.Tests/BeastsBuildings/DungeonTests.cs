@@ -117,12 +117,21 @@ public class DungeonTests
 
     // Each run goes deeper: the title counts it, and the price grows with it.
     [Theory]
-    [InlineData(0, "1st Expedition")]
-    [InlineData(1, "2nd Expedition")]
-    [InlineData(3, "4th Expedition")]
-    public void A_dungeon_is_offered_as_its_next_run_at_the_price_of_that_many_runs(int runs, string title)
+    [InlineData("en", 0, "1st Expedition")]
+    [InlineData("en", 1, "2nd Expedition")]
+    [InlineData("en", 3, "4th Expedition")]
+    [InlineData("es", 0, "1.ª Expedición")]
+    [InlineData("es", 3, "4.ª Expedición")]
+    [InlineData("th", 2, "การสำรวจ ครั้งที่ 3")]
+    [InlineData("th", 4, "การสำรวจ ครั้งที่ 5")]
+    public void A_dungeon_is_offered_as_its_next_run_at_the_price_of_that_many_runs(
+        string language,
+        int runs,
+        string title
+    )
     {
         using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        Localization.SetLanguage("", language);
         game.Discover(Cave.object_Resources);
         game.Save.dungeon_Inventory.UpdateDungeon(Cave.uid, -1, isIncrementDeadCount: false);
         game.Save.dungeon_Inventory.GetData(Cave.uid)!.deadCount = runs;

@@ -334,6 +334,28 @@ public class HealingTests
         Assert.Equal(patients[1..3], longest.usingWorkers);
     }
 
+    // Of lines equally long, the one that the registry holds first gives, as the earlier of equal candidates always does.
+    [Fact]
+    public void Of_two_lines_equally_long_the_first_shares_with_a_house_that_empties()
+    {
+        using var game = Play.VillageWith(Woodcutter, 5);
+        game.Database.stamina_List.houseMaxQueuing = 10;
+        var houses = new[] { game.FreeHouse.house_Queue!, SecondHouse(game).house_Queue! };
+        var empty = SecondHouse(game).house_Queue!;
+        var patients = game.HurtAllOf(game.GroupOf(Woodcutter));
+        var registry = Wiseman_Healing_Controller.Instance.datas.ConvertAll(data => data.houseQueue);
+        var (first, later) =
+            registry.IndexOf(houses[0]) < registry.IndexOf(houses[1]) ? (houses[0], houses[1]) : (houses[1], houses[0]);
+        first.Add(patients[..3]);
+        later.Add(patients[3..]);
+
+        Wiseman_Healing_Controller.Instance.OldHouseEmpty(empty.objRes);
+
+        Assert.Equal([patients[2]], empty.usingWorkers);
+        Assert.Equal(patients[..2], first.usingWorkers);
+        Assert.Equal(patients[3..], later.usingWorkers);
+    }
+
     [Fact]
     public void A_healer_heals_those_inside_and_then_the_end_of_the_line_as_far_as_his_allowance_goes()
     {

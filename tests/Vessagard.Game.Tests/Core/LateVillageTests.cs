@@ -32,4 +32,37 @@ public sealed class LateVillageTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    // Every player who upgrades closes a first session this short: the earlier version's backup stays beside the
+    // normal copy that this version has just written with its own newer members.
+    [Fact]
+    public void A_village_played_briefly_after_an_upgrade_keeps_the_earlier_backup_and_tells_of_no_damage()
+    {
+        var village = Village.Fixture();
+        var folder = Directory.CreateTempSubdirectory("upgrade-").FullName;
+        try
+        {
+            village.WriteTo(folder);
+            string earlierBackup = village.Text("vsg_bk");
+            using var game = Play.Launch(
+                options: new HostOptions { DataFolder = folder, StartUtc = village.SavedAt.AddHours(1) }
+            );
+            game.WaitForWorld();
+            int workers = game.World.save_Workers.datas.Count;
+            game.Run(10);
+            Assert.Equal(earlierBackup, File.ReadAllText(Path.Combine(folder, "vsg_bk")));
+
+            game.ComeBack(1.Minutes());
+            Assert.Equal((2, workers), (game.Save.currentWorld, game.World.save_Workers.datas.Count));
+            Assert.Equal(earlierBackup, File.ReadAllText(Path.Combine(folder, "vsg_bk")));
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("set aside"));
+            Assert.False(
+                game.TryRunUntil(() => game.VisibleTexts().Any(text => text.Contains("A damaged save file")), 10)
+            );
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -114,6 +114,97 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(text.Replace(member, damage), DataFolder.ReadText(Data_File.Save + ".unreadable-1"));
     }
 
+    /// <summary>
+    /// What reading two copies of about a megabyte of empty records may allocate: 13 GB went on two of empty world
+    /// records, and 1.2 GB on two of empty floor items.
+    /// </summary>
+    const long MostBytesForTwoCopies = 384L << 20;
+
+    [Theory]
+    [InlineData("world records", """{"datas":[""", "]}", false)]
+    [InlineData("floor items", """{"datas":[{"world":0,"resources_Drop_Inventory":{"datas":[""", "]}}]}", true)]
+    public void A_copy_of_a_megabyte_of_empty_records_is_read_at_a_small_cost_or_set_aside_unread(
+        string records,
+        string before,
+        string after,
+        bool isRead
+    )
+    {
+        const int Records = 350_000;
+        string text = before + string.Join(",", Enumerable.Repeat("{}", Records)) + after;
+        DataFolder.WriteText(Data_File.Save, text);
+        DataFolder.WriteText(Data_File.Backup, text);
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var save = Load();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Assert.True(allocated < MostBytesForTwoCopies, $"Two copies of empty {records} took {allocated >> 20} MiB.");
+        Assert.Equal(isRead, !DataFolder.Exists(Data_File.Save + ".unreadable-1"));
+        Assert.Equal(isRead ? 1 : 0, save.datas.Count);
+    }
+
+    // The pictures of the fog are taken only for the normal copy; a backup written after it has them as they were.
+    [Fact]
+    public void A_backup_loaded_takes_the_fog_pictures_of_the_normal_copy_and_keeps_the_places_it_revealed_since()
+    {
+        var normal = Copy("normal", Early);
+        var fog = normal.GetWorldData().fog_Of_War_Inventory;
+        fog.datas.Add("RES_Woodcutter_1_0_1", false);
+        fog.UpdateFoWSaveData("FOW_1", [1]);
+        var backup = Json.Read<Save>(Json.Write(normal));
+        (backup.firstHouseBuiltUID, backup.save_Time_Inventory.dtOnSave) = ("backup", Late);
+        var backupFog = backup.GetWorldData().fog_Of_War_Inventory;
+        backupFog.datas.Add("RES_Woodcutter_9_0_9", false);
+        backupFog.UpdateFoWSaveData("FOW_1", [0]);
+        DataFolder.WriteText(Data_File.Save, Json.Write(normal));
+        DataFolder.WriteText(Data_File.Backup, Json.Write(backup));
+
+        var save = Load();
+        var loaded = save.GetWorldData().fog_Of_War_Inventory;
+        Assert.Equal("backup", save.firstHouseBuiltUID);
+        Assert.Equal(["RES_Woodcutter_1_0_1", "RES_Woodcutter_9_0_9"], loaded.datas.Keys.Order());
+        Assert.Equal([1], loaded.GetFoWSaveData("FOW_1")!.texture2D);
+    }
+
+    // An earlier version kept the museum beside the worlds; the start moves it into the first world.
+    [Fact]
+    public void A_newer_copy_is_weighed_against_an_earlier_version_copy_as_the_start_brings_that_up_to_date()
+    {
+        var older = Copy("older", Early);
+        older.museum_Inventory.artifactUIDs.Add("ARTIFACT_1");
+        var newer = Copy("newer", Late);
+        newer.isMuseumMigrated = true;
+        DataFolder.WriteText(Data_File.Save, Json.Write(newer));
+        DataFolder.WriteText(Data_File.Backup, Json.Write(older));
+
+        Assert.Equal("older", Load().firstHouseBuiltUID);
+        Assert.True(DataFolder.Exists(Data_File.Save + ".unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData(false, "older")]
+    [InlineData(true, "newer")]
+    public void The_merchant_sales_of_a_day_count_as_lost_only_before_the_next_new_day(
+        bool isNewDayBetween,
+        string loaded
+    )
+    {
+        var older = Copy("older", Early);
+        older.save_Time_Inventory.dtOnNewDay = Early;
+        older.merchant_Daily_Save.Add("gem", 60, "builder", 1);
+        older.merchant_Daily_Save.datas[0].isBought = true;
+        var newer = Json.Read<Save>(Json.Write(older));
+        (newer.firstHouseBuiltUID, newer.save_Time_Inventory.dtOnSave) = ("newer", Late);
+        // The next new day draws a new stock, of which nothing is sold yet.
+        newer.merchant_Daily_Save.datas[0].isBought = false;
+        if (isNewDayBetween)
+            newer.save_Time_Inventory.dtOnNewDay = Late;
+        DataFolder.WriteText(Data_File.Save, Json.Write(newer));
+        DataFolder.WriteText(Data_File.Backup, Json.Write(older));
+
+        Assert.Equal(loaded, Load().firstHouseBuiltUID);
+    }
+
     [Theory]
     [InlineData("no world at all")]
     [InlineData("another world in play")]

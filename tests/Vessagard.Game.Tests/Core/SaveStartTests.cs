@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vessagard.Game.Currency_Type;
 
 namespace Vessagard.Game.Tests;
@@ -254,6 +255,72 @@ public class SaveStartTests
             save => save.GetWorldData().iap_Buy_Count_Per_Map_Inventory.datas.Clear(),
             save => Of(save).iap_Buy_Count_Per_Map_Inventory.datas.Count
         ),
+        // These lose only what the list beside them does not count, so that each rule is seen failing on its own.
+        ["tutorials begun"] = (
+            save => save.tutorial_Inventory.datas.RemoveAll(tutorial => !tutorial.isDone),
+            save => save.tutorial_Inventory.datas.Count
+        ),
+        ["tutorials finished"] = (
+            save => save.tutorial_Inventory.datas.ForEach(tutorial => tutorial.isDone = false),
+            save => save.tutorial_Inventory.datas.Count(tutorial => tutorial.isDone)
+        ),
+        // Play begins more offers as it goes on; these are the ones that the older copy had begun.
+        ["offers begun"] = (
+            save => save.iap_Inventory.datas.RemoveAll(offer => !offer.isBought && !offer.isRewarded),
+            save =>
+                save.iap_Inventory.datas.Count(offer => offer.uid is "IAP_001" or "IAP_002" or "IAP_004" or "IAP_018")
+        ),
+        ["offers taken"] = (
+            save => save.iap_Inventory.datas.ForEach(offer => offer.isBought = offer.isRewarded = false),
+            save => save.iap_Inventory.datas.Count(offer => offer.isBought || offer.isRewarded)
+        ),
+        ["worlds unlocked"] = (
+            save => save.portal_Inventory.datas[1].isUnlocked = save.portal_Inventory.datas[1].isUnlockedFake = false,
+            save => save.portal_Inventory.datas.Count(portal => portal.m_IsUnlocked)
+        ),
+        ["dungeons found"] = (save => save.dungeon_Inventory.datas.Clear(), save => save.dungeon_Inventory.datas.Count),
+        ["new days given"] = (
+            save => save.save_Time_Inventory.newDaysGiven.Clear(),
+            save => save.save_Time_Inventory.newDaysGiven.Count
+        ),
+        ["merchant's stock"] = (
+            save => save.merchant_Daily_Save.datas.RemoveAll(row => !row.isBought),
+            save => save.merchant_Daily_Save.datas.Count
+        ),
+        ["merchant's sales"] = (
+            save => save.merchant_Daily_Save.datas.ForEach(row => row.isBought = false),
+            save => save.merchant_Daily_Save.GetBoughtCount
+        ),
+        ["offers seen"] = (
+            save => save.GetWorldData().iap_Seen_Inventory.datas.Clear(),
+            save => Of(save).iap_Seen_Inventory.datas.Count
+        ),
+        ["places revealed"] = (
+            save => save.GetWorldData().fog_Of_War_Inventory.datas.Clear(),
+            save => Of(save).fog_Of_War_Inventory.datas.Count
+        ),
+        ["fog tiles uncovered"] = (
+            save => save.GetWorldData().fog_Of_War_Inventory.fowSaveDatas.Clear(),
+            save => Of(save).fog_Of_War_Inventory.fowSaveDatas.Count
+        ),
+        ["bosses beaten"] = (
+            save => save.GetWorldData().map_Boss_Inventory.datas.Clear(),
+            save => Of(save).map_Boss_Inventory.datas.Count
+        ),
+        ["friends invited"] = (
+            save => save.GetWorldData().inviteFriendsInventory.datas.RemoveAt(0),
+            save => Of(save).inviteFriendsInventory.datas.Count
+        ),
+        // The start gives an order without rows, and a group without stamina, new ones: only the set-aside copy
+        // shows what the newer copy had lost.
+        ["build order rows"] = (
+            save => save.GetWorldData().build_Order_Inventory.datas.Clear(),
+            save => Of(save).build_Order_Inventory.datas.Count
+        ),
+        ["groups' stamina"] = (
+            save => save.GetWorldData().stamina_Inventory.datas.Clear(),
+            save => Of(save).stamina_Inventory.datas.Count
+        ),
     };
 
     [Theory]
@@ -270,6 +337,22 @@ public class SaveStartTests
     [InlineData("friend rewards")]
     [InlineData("portal pieces")]
     [InlineData("offers bought")]
+    [InlineData("tutorials begun")]
+    [InlineData("tutorials finished")]
+    [InlineData("offers begun")]
+    [InlineData("offers taken")]
+    [InlineData("worlds unlocked")]
+    [InlineData("dungeons found")]
+    [InlineData("new days given")]
+    [InlineData("merchant's stock")]
+    [InlineData("merchant's sales")]
+    [InlineData("offers seen")]
+    [InlineData("places revealed")]
+    [InlineData("fog tiles uncovered")]
+    [InlineData("bosses beaten")]
+    [InlineData("friends invited")]
+    [InlineData("build order rows")]
+    [InlineData("groups' stamina")]
     public void A_newer_copy_that_lost_what_play_only_adds_to_gives_way_and_no_write_makes_the_loss_true(string loss)
     {
         var (lose, held) = Losses[loss];
@@ -280,10 +363,20 @@ public class SaveStartTests
             village.WriteTo(folder);
             var older = Json.Read<Save>(village.Text("vsg"));
             // What the fixture's player never did: followed a page, claimed a mail or a friend's reward, found
-            // pieces of a portal, bought an offer.
+            // pieces of a portal, bought an offer, saw one in the shop, invited friends, bought from the merchant,
+            // began a second tutorial;
+            // and what its earlier version did not keep: the new days given.
             older.socialMediaFollowed.Add(0);
             older.mail_Box_Inventory.claimed.Add(1);
+            older.iap_Inventory.MarkAsBought("IAP_001");
+            older.tutorial_Inventory.UpdateData(2, 1, isDone: false);
+            older.merchant_Daily_Save.datas[1].isBought = true;
+            var times = older.save_Time_Inventory;
+            times.dtOnNewDay = times.dtOnSave;
+            times.newDaysGiven.Add(village.SavedAt.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
             var world = older.GetWorldData();
+            world.iap_Seen_Inventory.AddData("IAP_001");
+            world.inviteFriendsInventory.AddInviteFriends(2);
             world.inviteFriendsInventory.claimedIndex.Add(0);
             world.portal_Fragment.datas.Add(
                 new()

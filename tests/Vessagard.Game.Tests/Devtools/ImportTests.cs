@@ -140,6 +140,35 @@ public class ImportTests
         );
     }
 
+    // The build fails on this list: a designer sees every fault of the workbook in one build, each where it stands.
+    [Fact]
+    public void The_build_names_every_fault_of_the_workbook_at_once()
+    {
+        using var workbook = new Workbook_Copy();
+        workbook.Edit("Game_Settings", @"\nInitial Food,40,", "\nInitial Food,4x0,");
+        workbook.Edit("Game_Settings", @"\nwisemanTimeOut,.*", "");
+        workbook.Edit("Beast_List", "Attack_Range", "Atack_Range");
+        workbook.Edit("Stamina_List", ",Miner,", ",Minr,");
+        workbook.Edit("Map2", @"\n0,", "\n99,");
+        File.Delete(workbook.PathOf("IAP"));
+
+        var faults = Content_Check.ImportFaults(Design_Data.LoadBase(), workbook.Folder, out bool isSynced);
+
+        Assert.False(isSynced);
+        Assert.Equal(
+            [
+                "Beast_List, row 1: there is no column \"Attack_Range\".",
+                "Game_Settings, row 136, column \"Value\": \"4x0\" is not a whole number.",
+                "Game_Settings: no row has \"wisemanTimeOut\", so nothing fills the tuning field \"wisemanTimeOut\".",
+                "The import stopped: Game_Settings: no row has \"wisemanTimeOut\" in column \"Key\".",
+                "The import stopped: Map2: no row has \"0\" in column \"Sector\".",
+                "The import stopped: Stamina_List: no row has \"Miner\" in column \"Stamina Box\".",
+                "The import stopped: The workbook has no sheet \"IAP\".",
+            ],
+            faults.Order(StringComparer.Ordinal)
+        );
+    }
+
     [Fact]
     public void A_missing_sheet_stops_the_import_there()
     {

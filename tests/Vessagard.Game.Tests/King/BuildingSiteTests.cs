@@ -178,7 +178,7 @@ public class BuildingSiteTests
         game.RunUntil(Crew().IsAsking, 60);
 
         Assert.DoesNotContain(far, Land.m_AlreadyTargetList);
-        Assert.Equal("Need more land!", Crew().worker_Group_Hover.hint);
+        Assert.Equal(Need_More_Land.HintTerm, Crew().worker_Group_Hover.hint);
     }
 
     // Prices rise along the order for each kind by itself, and the last price row holds for every later building.

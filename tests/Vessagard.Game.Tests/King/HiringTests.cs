@@ -110,6 +110,25 @@ public class HiringTests
         Assert.Equal(isHired ? 3 : 2, game.World.save_Workers.GetWorkerCount);
     }
 
+    [Fact]
+    public void Of_two_newcomers_the_hire_button_shows_only_once_one_is_picked()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        game.AwaitNewcomer();
+        var step = Deck_Data.Data.Step.AdHoc(Deck_Data.Deck_Action.NewWorker, Trade.Farmer);
+        King.Instance.AddWanderingWorker(Trade.Farmer, null, King.Instance.Position, step);
+        var panel = game.MeetNewcomers();
+        game.Run(1);
+        Assert.Equal(2, panel.allWanderingWorker.Count);
+        Assert.Null(game.AcceptButton);
+        Assert.True(game.CanTap(panel.btnNewWorkerNo));
+
+        game.Tap(panel.btnRightWorker);
+
+        Assert.NotNull(game.AcceptButton);
+        Assert.True(game.CanTap(game.AcceptButton));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

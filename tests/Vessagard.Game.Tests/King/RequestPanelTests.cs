@@ -135,7 +135,7 @@ public class RequestPanelTests
         Need_More_Land.Instance.needMoreLandRequestLists.Clear();
         builders.worker_Group_Ads.UseAdsRequest();
 
-        game.TapOffer(game.RequestOf(builders) with { hint = "Need more land!" });
+        game.TapOffer(game.RequestOf(builders) with { hint = Need_More_Land.HintTerm });
 
         Assert.Equal(Worker_Group_Hover.ForceNotEnough, Panel.hint);
         Assert.True(Panel.IsShow && Panel.objActionYesNotEnough.ActiveInScene);
@@ -294,17 +294,24 @@ public class RequestPanelTests
         Assert.Equal(isTired, Panel.objSwitchToHealButton.ActiveSelf);
     }
 
-    [Fact]
-    public void A_rest_with_no_bed_free_anywhere_is_refused_with_a_toast_and_the_group_stays_up()
+    [Theory]
+    [InlineData("en", "Need more house!")]
+    [InlineData("es", "¡Hace falta otra casa!")]
+    [InlineData("th", "ต้องการบ้านเพิ่ม!")]
+    public void A_rest_with_no_bed_free_anywhere_is_refused_with_a_toast_and_the_group_stays_up(
+        string language,
+        string toast
+    )
     {
         using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        Localization.SetLanguage("", language);
         game.Holder.m_StaminaList.houseMaxQueuing = 0;
 
         var group = AskedWhileSpent(game);
 
         Assert.False(Panel.IsShow);
         Assert.False(group.isHealingStamina || group.isUsingRequestPanel);
-        Assert.Equal("Need more house!", Not_Enough_Cost.Instance.txtDescription.Text);
+        Assert.Equal(toast, Not_Enough_Cost.Instance.txtDescription.Text);
     }
 
     [Fact]
@@ -337,7 +344,7 @@ public class RequestPanelTests
         game.Run(0.2f);
 
         var line = Panel.not_Enough_Cost_Hint!;
-        var title = game.Database.GetResourcesDataByCurrencyType(cost.Currency)!.title;
+        var title = game.Database.GetResourcesDataByCurrencyType(cost.Currency)!.title.ToLowerInvariant();
         Assert.True(line.obj.ActiveInScene);
         Assert.Equal($"Need {cost.quantity} {title}", line.txt.Text);
         Assert.False(group.isUsingRequestPanel);

@@ -2,6 +2,30 @@ namespace Vessagard.Game.Tests;
 
 public class HudTests
 {
+    // The shipped currencies look alike in every world, so the test gives wood a look of the second world's own.
+    [Fact]
+    public void A_counter_takes_the_icon_of_the_world_it_starts_in()
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            Play.ReadyForPortals(save);
+            save.portalToken = 1;
+        });
+        var wood = game.Database.GetResourcesDataByCurrencyType(Currency_Type.Wood);
+        var (plain, marsh) = (wood.icon, Art.Get("wild/marsh/tree2_whole"));
+        wood.skinDatas = [new Base_Scriptable_Object.SkinData { icon = marsh }];
+        Sprite? WoodIcon() =>
+            Scene.FindAll<Currency_Icon_Changer>().Single(icon => icon.resources_Data == wood).imgs.Sprite;
+
+        game.OpenWorldMap();
+        game.WarpTo(1);
+        Assert.Same(marsh, WoodIcon());
+
+        game.OpenWorldMap();
+        game.WarpTo(0);
+        Assert.Same(plain, WoodIcon());
+    }
+
     [Fact]
     public void The_bars_wait_for_the_first_collect_hide_when_idle_and_stay_under_a_panel()
     {
@@ -61,6 +85,76 @@ public class HudTests
         game.Tap(game.OpenSettings().btnClose);
         game.Run(idle);
         Assert.True(bars.isUpperBarOpen);
+    }
+
+    /// <summary>Ways a player goes off somewhere that takes the screen from the village, and comes back.</summary>
+    static readonly (string Path, Func<Play> Start, Action<Play> GoAndComeBack)[] Outings =
+    [
+        (
+            "a treasure dug up and seen in the museum",
+            () => Play.ExplorersVillage(isMuseumOpen: true, save => save.InitializeWorldData(1, 0)),
+            game =>
+            {
+                var hole = Scene.Find<Treasure_Hole>()!;
+                game.Discover(hole.object_Resources);
+                game.SendExplorerBy(hole.objDiscoveryWorldUI);
+                game.AwaitExplorersReturn();
+                game.EnterMuseum();
+                game.LeaveMuseum();
+            }
+        ),
+        (
+            "a trip to another world, and the news that greets it",
+            () =>
+                Play.NewVillage(prepare: save =>
+                {
+                    Play.ReadyForPortals(save);
+                    save.portalToken = 1;
+                }),
+            game =>
+            {
+                game.ShowsWhatsNew = true;
+                game.OpenWorldMap();
+                game.WarpTo(1);
+                game.RunUntil(() => WhatNewPanel.Instance.IsShow, 10);
+                // Read for longer than the bars wait before they slide out.
+                game.Run(game.Tuning.timeToHideMenu + 1);
+                game.DismissNews();
+            }
+        ),
+        (
+            "the social connect panel",
+            () => Play.ShopVillage(),
+            game =>
+            {
+                game.TapAndSettle(game.OpenSettings().btnFacebookConnect);
+                game.TapAndSettle(FacebookConnectPanel.Instance.btnConnect);
+                game.AnswerSheet();
+                game.TapAndSettle(FacebookConnectPanel.Instance.btnOkay);
+            }
+        ),
+    ];
+
+    public static TheoryData<string> OutingPaths => [.. Outings.Select(outing => outing.Path)];
+
+    [Theory]
+    [MemberData(nameof(OutingPaths))]
+    public void Once_nothing_holds_the_screen_the_counters_the_gear_and_the_lower_bar_are_back(string path)
+    {
+        var (_, start, goAndComeBack) = Outings.Single(outing => outing.Path == path);
+        using var game = start();
+        var bars = Lower_Panel.Instance;
+
+        goAndComeBack(game);
+        game.Run(1);
+
+        Assert.True(game.CanTap("Settings"));
+        Assert.Equal(Lower_Panel.KeyShown, bars.animatorUpper.GetInt("key"));
+        if (bars.isLowerPanelEnabled)
+            Assert.Equal(Lower_Panel.KeyShown, bars.animator.GetInt("key"));
+        // They still slide out when left alone.
+        game.Run(game.Tuning.timeToHideMenu + 1);
+        Assert.False(game.CanTap("Settings"));
     }
 
     [Fact]
@@ -348,16 +442,16 @@ public class HudTests
     }
 
     [Fact]
-    public void A_save_that_fails_is_told_once_with_its_reason_and_the_next_ones_still_try()
+    public void A_save_that_fails_is_told_with_its_reason_until_one_goes_through_and_the_next_ones_still_try()
     {
         using var game = Play.NewVillage();
-        var told = new List<string>();
+        var told = new List<string?>();
         void LeaveAndReturn()
         {
             game.Minimise();
             game.Restore();
             game.Run(1);
-            told.AddRange(game.VisibleTexts().Where(text => text.Contains("could not be saved")));
+            told.Add(game.VisibleTexts().SingleOrDefault(text => text.Contains("could not be saved")));
             game.Run(9);
         }
 
@@ -375,10 +469,31 @@ public class HudTests
         Assert.Equal(
             [
                 "Your village could not be saved:\nthe disk is full. The game keeps trying.",
+                "Your village could not be saved:\nthe disk is full. The game keeps trying.",
+                null,
                 "Your village could not be saved:\nthe folder cannot be written to. The game keeps trying.",
             ],
             told
         );
+    }
+
+    [Fact]
+    public void A_disk_that_is_full_at_the_start_is_told_at_the_start_and_until_a_save_goes_through()
+    {
+        using var game = Play.NewVillage();
+        game.Close();
+        DataFolder.IsFull = true;
+        game.ComeBack(TimeSpan.Zero);
+        bool IsTold() => game.VisibleTexts().Any(text => text.Contains("the disk is full"));
+
+        game.Run(1);
+        Assert.True(IsTold());
+        game.Run(20);
+        Assert.True(IsTold());
+        DataFolder.IsFull = false;
+        game.WaitForBackup();
+        game.Run(1);
+        Assert.False(IsTold());
     }
 
     static UI_Coin_Fly_Effect EffectOf(Currency_Type currency) =>

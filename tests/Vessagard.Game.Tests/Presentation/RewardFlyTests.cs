@@ -75,6 +75,27 @@ public class RewardFlyTests
         Assert.All(Effects(), effect => Assert.Empty(effect.objectList));
     }
 
+    // Each mark answers for the icons of its own currency only, or one landing would end the waits of every currency.
+    [Fact]
+    public void A_price_in_two_currencies_thrown_at_one_target_ends_once_for_each()
+    {
+        using var game = Play.NewVillage();
+        game.WakeHud();
+        var target = Scene.Spawn(Node.NewUi("Target"), Scene.Find<Panel_Spawner>()!.panelParentTo);
+        target.Rect.ScreenPosition = Screen.Size * 0.5f;
+        var ends = 0;
+        Cut_In_Resources_Fly.onResourcesFlyEnd += () => ends++;
+
+        foreach (var currency in new[] { Currency_Type.Wood, Currency_Type.Gem })
+        {
+            foreach (var mark in Scene.FindAll<Cut_In_Resources_Fly>())
+                mark.Request_Panel_onThrowResources(target, currency);
+        }
+        game.RunUntil(() => Effects().All(effect => effect.objectList.Count == 0), 3);
+
+        Assert.Equal(2, ends);
+    }
+
     [Fact]
     public void A_thrown_price_flies_straight_from_its_own_mark_shrinking_and_ends_once_at_its_last_target()
     {

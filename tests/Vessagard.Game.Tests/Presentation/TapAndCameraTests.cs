@@ -150,6 +150,51 @@ public class TapAndCameraTests
         Assert.Equal([true, true, false], followed);
     }
 
+    /// <summary>Each way the player takes the view from a follow, with what it does on screen.</summary>
+    public static TheoryData<string> Takeovers =>
+        ["tap on open ground", "drag", "short drag from the followed worker", "wheel"];
+
+    [Theory]
+    [MemberData(nameof(Takeovers))]
+    public void The_players_hand_ends_a_follow_at_once_and_the_next_tap_hits_what_it_was_aimed_at(string takeover)
+    {
+        using var game = Play.Court(moreWorkers: Trade.Hunter);
+        var follow = Camera_Follow_Target.Instance;
+        var woodcutter = game.Order(Trade.Woodcutter).m_FirstWorkers!;
+        game.Run(1);
+        Assert.Equal(woodcutter.Node, follow.target);
+        var body = woodcutter.Node.GetAllInChildren<Collider>().Find(collider => collider.Tag == "WorkerTap")!;
+        var onBody = Camera.Main.WorldToScreen(body.Bounds.Center.OnGround());
+        switch (takeover)
+        {
+            case "tap on open ground":
+                game.TapAt(new Vector2(4, Screen.Height * 0.2f));
+                break;
+            case "drag":
+                game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 120));
+                break;
+            case "short drag from the followed worker":
+                // Short enough to count as a tap on the worker too, which asks to follow him again.
+                game.Drag(onBody, onBody + new Vector2(30, 0));
+                break;
+            default:
+                game.Wheel(-2);
+                break;
+        }
+        game.Run(2);
+
+        var harvesters = game.GroupOf(Trade.Harvester);
+        var bubble = harvesters.worker_Group_Hover.objTapListener.GetAllInChildren<Collider>()[0];
+        var (held, seen) = (Camera.Main.Position, Camera.Main.WorldToScreen(bubble.Bounds.Center.OnGround()));
+        game.Run(2);
+        Assert.Null(follow.target);
+        Assert.Equal(held, Camera.Main.Position);
+        game.TapAt(seen);
+        game.Run(0.5f);
+        Assert.True(game.Request.IsShow);
+        Assert.Equal(harvesters, game.Request.worker_Group);
+    }
+
     [Fact]
     public void A_follow_asks_leave_of_the_settings_unless_forced_and_never_in_automatic_play()
     {
@@ -341,7 +386,7 @@ public class TapAndCameraTests
             game.RequestOf(farmers) with
             {
                 farmTier = Deck_Step_Runner.NoFarmTier,
-                hint = "Need more farm!",
+                hint = "bubble_need_more_farm",
             }
         );
         game.Run(1.5f);

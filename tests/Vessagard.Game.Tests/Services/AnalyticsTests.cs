@@ -110,6 +110,37 @@ public class AnalyticsTests
         Assert.Equal($"dailyman {Dailyman_Controller.Instance.m_UnlockFeature} {village}", Sent("requestView"));
     }
 
+    // A load can come twice before analytics has started (a copy the start trips over gives way to the other); what is
+    // sent is what the last load found.
+    [Fact]
+    public void Of_two_loads_before_analytics_starts_only_the_later_check_is_sent()
+    {
+        var recorder = new Recorder();
+        using var bench = new Bench();
+        bench.Step();
+        Scene.Spawn(new Node("Analytics").Add(new Analytics_Controller { analytics = recorder }).Node);
+        Prefs.SetInt(Pref_Key.SaveFileHad, 0);
+        SaveStatic.m_Save.LoadGameProgress();
+        Prefs.SetInt(Pref_Key.SaveFileHad, 1);
+        SaveStatic.m_Save.LoadGameProgress();
+
+        bench.Step();
+
+        var check = Assert.Single(recorder.Sent, sent => sent.Name == "oldPlayerChecking");
+        Assert.Contains(("isHadSaveFile", (object)true), check.Parameters);
+    }
+
+    sealed class Recorder : IAnalytics
+    {
+        public List<AnalyticsEvent> Sent { get; } = [];
+
+        public AnalyticsLogLevel LogLevel { get; set; }
+
+        public void Start() { }
+
+        public void Record(AnalyticsEvent analyticsEvent) => Sent.Add(analyticsEvent);
+    }
+
     [Fact]
     public void The_analytics_file_stays_bounded()
     {

@@ -154,11 +154,11 @@ public class MailClientTests
         var panel = MailBoxPanel.Instance;
         (string Message, (string Type, long Value)[] Rewards, string Text, Sprite? Icon)[] cases =
         [
-            ("", [("gem", 50), ("hunter", 2)], "50 Reward Name", Reward_Icons.Of(Gem, Weight)),
-            ("", [("food", 0)], " Reward Name", Reward_Icons.Of(Food, Weight)),
-            ("", [], " Reward Name", null),
+            ("", [("gem", 50), ("hunter", 2)], "50 reward", Reward_Icons.Of(Gem, Weight)),
+            ("", [("food", 0)], "Reward", Reward_Icons.Of(Food, Weight)),
+            ("", [], "Reward", null),
             ("Thank you", [("hunter", 3)], "Thank you", Hunter()),
-            ("", [("coin", 9), ("gem", 1)], "9 Reward Name", null),
+            ("", [("coin", 9), ("gem", 1)], "9 reward", null),
         ];
         foreach (var (message, rewards, text, icon) in cases)
         {

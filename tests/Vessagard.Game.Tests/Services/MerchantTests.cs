@@ -59,7 +59,7 @@ public class MerchantTests
         var rows = game.OpenMerchant().merchant_Items;
         game.Tap(rows[1].btn);
         game.Run(0.3f);
-        Assert.Contains("Gem is not enough", game.VisibleTexts());
+        Assert.Contains("Gems are not enough", game.VisibleTexts());
 
         game.Tap(rows[0].btn);
         game.Run(7);
@@ -86,23 +86,28 @@ public class MerchantTests
         );
     }
 
-    [Fact]
-    public void The_rows_name_their_goods_and_prices_and_a_video_closed_early_sells_nothing()
+    [Theory]
+    [InlineData("en", "Gems", "Free")]
+    [InlineData("es", "Gemas", "Gratis")]
+    [InlineData("th", "อัญมณี", "ฟรี")]
+    public void The_rows_name_their_goods_and_prices_and_a_video_closed_early_sells_nothing(
+        string language,
+        string gemsName,
+        string free
+    )
     {
         using var game = Play.ShopVillage();
+        Localization.SetLanguage("", language);
         var panel = game.OpenMerchant();
         var (gems, worker) = (panel.merchant_Items[0], panel.merchant_Items[1]);
         const string Times = "<size=75%>x</size>";
-        Assert.Equal(
-            (game.Database.gemData.title, "FREE", Times + "30"),
-            (gems.txt.Text, gems.txtCost.Text, gems.txtAmount.Text)
-        );
+        Assert.Equal((gemsName, free, Times + "30"), (gems.txt.Text, gems.txtCost.Text, gems.txtAmount.Text));
         var sold = game.Database.GetWorkerByType(worker.worker_Group_Type)!;
         Assert.InRange(worker.m_Cost, 1, int.MaxValue);
-        Assert.Equal(
-            (sold.title, Times + worker.m_Cost, Times + "1"),
-            (worker.txt.Text, worker.txtCost.Text, worker.txtAmount.Text)
-        );
+        Assert.Equal((Times + worker.m_Cost, Times + "1"), (worker.txtCost.Text, worker.txtAmount.Text));
+        // The trade goes by its name in the language, as the hiring board names it.
+        var term = "shop_" + sold.title.ToLowerInvariant();
+        Assert.Equal(Localization.Translate(term), worker.txt.Text);
         Assert.Same(sold.illustrationClass, worker.img.Sprite);
 
         int before = game.Gems;

@@ -38,10 +38,14 @@ public class ShopTests
         Assert.False(game.CanTap("Sheet Confirm"));
     }
 
-    [Fact]
-    public void A_hired_worker_costs_gems_and_more_the_next_time()
+    [Theory]
+    [InlineData("en", "Need 100 gems")]
+    [InlineData("es", "Faltan 100 de gemas")]
+    [InlineData("th", "ต้องใช้อัญมณี 100")]
+    public void A_hired_worker_costs_gems_and_more_the_next_time(string language, string shortOfGems)
     {
         using var game = Play.ShopVillage();
+        Localization.SetLanguage("", language);
         game.Give(179 - game.Gems, Gem);
         var shop = game.OpenShop();
 
@@ -53,7 +57,7 @@ public class ShopTests
         game.TapShopOffer(Woodcutter);
         game.Tap(game.ShopRow(Woodcutter).btn);
         game.Run(0.3f);
-        Assert.Contains("Need 100 Gems", game.VisibleTexts());
+        Assert.Contains(shortOfGems, game.VisibleTexts());
         Assert.Equal((99, 2), (game.Gems, Count(game, Trade.Woodcutter)));
         Assert.False(game.ShopRow(Miner).btn.Node.ActiveSelf);
     }

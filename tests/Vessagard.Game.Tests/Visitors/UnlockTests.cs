@@ -27,6 +27,35 @@ public class UnlockTests
         Assert.Equal(food + 15, game.Stored(Currency_Type.Food));
     }
 
+    // A save from before the lines had terms holds them in English; they follow the language all the same.
+    [Theory]
+    [InlineData("es", false, "¿Cansados? ¿De trabajar? Qué raro. A mí nunca me ha pasado.")]
+    [InlineData("th", false, "เหนื่อยหรือ? เพราะทำงานน่ะหรือ? แปลกจริง ข้าไม่เคยเป็นเลย")]
+    [InlineData("es", true, "¿Cansados? ¿De trabajar? Qué raro. A mí nunca me ha pasado.")]
+    public void The_King_announces_a_feature_in_the_players_language(string language, bool isOldSave, string line)
+    {
+        using var game = Play.NewVillage(prepare: save =>
+        {
+            (save.readyToUnlockedFeatures, save.unlockedFeatures) = ([], []);
+            if (isOldSave)
+                save.dailyman_Text_Inventory.datas =
+                [
+                    new() { notification = "Tired? From work? How odd. It has never happened to me.", icon = "Sleep" },
+                ];
+        });
+        Localization.SetLanguage("", language);
+        if (!isOldSave)
+        {
+            game.ComeBack(1.Seconds());
+            game.ConfirmAnnouncement();
+        }
+        game.ComeBack(1.Seconds());
+
+        Assert.True(game.IsKingSpeaking);
+        Assert.Equal(line, Dailyman_Text_Hint.Instance.txtInBubble.Text);
+        Assert.Contains(line, game.VisibleTexts());
+    }
+
     [Theory]
     [InlineData("MINER", "", false)]
     [InlineData("MINER", "IAP", true)]

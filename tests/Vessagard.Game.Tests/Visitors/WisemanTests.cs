@@ -49,6 +49,26 @@ public class WisemanTests
     }
 
     [Fact]
+    public void A_video_that_cannot_be_shown_pays_no_gift_and_the_wiseman_waits()
+    {
+        using var game = Play.NewVillage();
+        GiftTimer(game).timeLeft = 1;
+        var panel = Scene.Find<Wiseman_Panel>()!;
+        int food = game.Stored(Currency_Type.Food);
+        game.TapInWorld(AwaitGift(game));
+        Scene.Find<Local_Ad_Network>()!.FailsToLoad = true;
+        Ads.Instance.LoadRewardedAd();
+        game.Run(0.5f);
+
+        game.Press(panel.btnWatchAds);
+        game.Run(0.5f);
+
+        Assert.Contains("Ad not ready.", game.VisibleTexts());
+        Assert.Equal((food, true), (game.Stored(Currency_Type.Food), panel.IsShow));
+        Assert.NotEmpty(King.Instance.king_Wiseman_Worker_Holder.wisemans);
+    }
+
+    [Fact]
     public void The_gift_panel_points_at_its_video_until_the_player_has_once_asked_for_it()
     {
         using var game = Play.NewVillage();

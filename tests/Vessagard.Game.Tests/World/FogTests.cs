@@ -117,6 +117,41 @@ public class FogTests
         Assert.Equal(1, game.ClarityAt(Maths.OnGround(3, 3)));
     }
 
+    // A stump cleared under the fog is gone: the first passer-by must not bring it back, nor its silhouette.
+    [Fact]
+    public void What_was_cleared_away_under_the_fog_stays_unseen_when_the_fog_lifts()
+    {
+        using var game = Play.NewVillage();
+        var tree = game.WildObjects.MinBy(res => Vector3.Distance(res.Position, East))!;
+        var fog = tree.fog_Of_War_Object_SetActive;
+        tree.Gathering(999);
+        tree.Cleaning(999);
+
+        game.Scout(East);
+
+        Assert.True(game.ClarityAt(tree.Position) > 0.9f);
+        Assert.All(fog.spriteRenderers, renderer => Assert.False(renderer.Enabled));
+        Assert.False(fog.silhouette is { Enabled: true });
+    }
+
+    // A ring streamed in during play comes after the world's start: each of its objects must find its reveal by itself.
+    [Fact]
+    public void An_object_of_a_ring_streamed_in_later_shows_as_it_was_saved()
+    {
+        using var game = Play.NewVillage();
+        var next = World_Controller.Instance.zones.First(zone => !zone.isSpawned);
+        var revealed = next.Node.GetAllInChildren<Map_Marker>().Select(marker => marker.m_UID).ToList();
+        Assert.NotEmpty(revealed);
+        foreach (var uid in revealed)
+            game.World.fog_Of_War_Inventory.datas.TryAdd(uid, false);
+
+        Scene.Find<Worker>()!.m_ObjectCommand.OrderToMove(Maths.OnGround(70, 0), null);
+        game.RunUntil(() => next.isSpawned, 2);
+        game.Run(1);
+
+        Assert.All(revealed, uid => Assert.True(game.ResourceByUid(uid)!.fog_Of_War_Object_SetActive.m_IsActive, uid));
+    }
+
     [Fact]
     public void A_beast_that_comes_out_on_open_ground_is_seen_at_once()
     {

@@ -95,7 +95,7 @@ public class PortalTests
 
         game.TapAndSettle(map.portal_Items[0].btn);
         Assert.Equal("That is current world!", Toast);
-        game.TapAndSettle(map.portal_Items[3].btn);
+        game.TapAndSettle(map.portal_Items[^1].btn);
         Assert.Equal("Coming soon!", Toast);
         game.TapAndSettle(map.portal_Items[1].btn);
         game.TapAndSettle(map.btnUnlock);

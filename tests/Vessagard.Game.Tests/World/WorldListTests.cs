@@ -28,4 +28,39 @@ public class WorldListTests
 
         Assert.Equal(fault == null ? [] : [fault], faults);
     }
+
+    // A name added to the list alone used to stop the check with an exception, deep in a template of another area.
+    [Fact]
+    public void A_world_that_is_only_a_name_is_told_every_piece_it_lacks()
+    {
+        var faults = World_List_Rule.Faults([.. World_Layout.Names, "fjord"], Design_Data.LoadShipped()).ToList();
+
+        Assert.Equal(
+            [
+                "worlds/fjord: there is no places.csv.",
+                "worlds/fjord: there is no markers.csv.",
+                "art/wild/fjord: there is no folder of the world's trees, bushes and rocks.",
+                "art/ground/fjord.svg: world 3 (fjord) has no such sprite.",
+                "art/ground/pond_fjord.svg: world 3 (fjord) has no such sprite.",
+                "art/requests/day_fjord.svg: world 3 (fjord) has no such sprite.",
+                "art/requests/dusk_fjord.svg: world 3 (fjord) has no such sprite.",
+                "art/palettes/buildings_fjord.txt: world 3 (fjord) has no such palette.",
+                "art/palettes/beasts_fjord.txt: world 3 (fjord) has no such palette.",
+                "art/palettes/cave_fjord.txt: world 3 (fjord) has no such palette.",
+                "art/palettes/room_fjord.txt: world 3 (fjord) has no such palette.",
+                "base: artifact_Datas has 0 artifacts of world 3 (fjord); a world needs 8.",
+            ],
+            faults.Where(fault => fault.Contains("fjord"))
+        );
+        Assert.Equal(5, faults.Count(fault => fault.EndsWith("has 3 colours for 4 worlds.")));
+        Assert.Contains(
+            "base.database.beast_Data[0] (BEAST_CHICKEN): skinDatas has 2 skins for the 3 worlds after the first.",
+            faults
+        );
+        Assert.Equal(23, faults.Count(fault => fault.Contains("skinDatas has 2 skins")));
+    }
+
+    [Fact]
+    public void The_shipped_worlds_have_every_piece() =>
+        Assert.Empty(World_List_Rule.Faults(World_Layout.Names, Design_Data.LoadShipped()));
 }

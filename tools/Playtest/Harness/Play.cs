@@ -10,6 +10,8 @@ public partial class Play : HeadlessHost
     const int StockOfGoods = 100;
     const float LoadTimeout = 30;
 
+    WhatNewController? whatsNew;
+
     Play(HostOptions options)
         : base(Vessagard_Game.Definition, options) { }
 
@@ -105,7 +107,12 @@ public partial class Play : HeadlessHost
 
     void HoldBackWhatsNew()
     {
-        if (ShowsWhatsNew || !ReLogin_ReOrder.isReorderNow || Scene.Find<WhatNewController>() is not { } news)
+        if (ShowsWhatsNew || !ReLogin_ReOrder.isReorderNow)
+            return;
+        // Looking for it through the whole scene at every frame of a load was most of what a test took.
+        if (whatsNew == null || !whatsNew.Node.ActiveInScene)
+            whatsNew = Scene.Find<WhatNewController>();
+        if (whatsNew is not { } news)
             return;
         news.CancelAllCalls();
         news.isDailyUnlockUsing = false;

@@ -19,6 +19,9 @@ public sealed class Photographer(string folder) : IDisposable
     /// <summary>Every label that was too large for its place in some picture.</summary>
     public List<string> Overflows { get; } = [];
 
+    /// <summary>Every label that showed English words while the game spoke another language.</summary>
+    public List<string> EnglishLeft { get; } = [];
+
     /// <summary>The kinds of panel that were open in some picture.</summary>
     public HashSet<Type> PanelsShown { get; } = [];
 
@@ -63,8 +66,18 @@ public sealed class Photographer(string folder) : IDisposable
         var before = Screen.Size;
         Screen.Resize(size);
         list.Capture();
-        foreach (var label in HeadlessHost.VisibleLabelsNow().Where(label => label.Overflows))
-            Overflows.Add($"{Prefix}{name}: \"{label.Text}\" in {label.Node.Path}");
+        foreach (var label in HeadlessHost.VisibleLabelsNow())
+        {
+            if (label.Overflows)
+                Overflows.Add($"{Prefix}{name}: \"{label.Text}\" in {label.Node.Path}");
+            if (
+                label.Node.GetInParent<Developer_Screen>() == null
+                && English_Left.In(label.Text).ToList() is [_, ..] english
+            )
+                EnglishLeft.Add(
+                    $"{Prefix}{name}: {string.Join(", ", english)} in \"{label.Text}\" in {label.Node.Path}"
+                );
+        }
         Screen.Resize(before);
 
         Directory.CreateDirectory(folder);

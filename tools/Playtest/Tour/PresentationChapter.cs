@@ -25,14 +25,14 @@ public class PresentationChapter : ITourChapter
         game.Tap("More Currencies");
         var farAway = Scene.Spawn(new Node("Raider"), at: Maths.OnGround(60, 20));
         TargetIndicatorController.Instance.AddTargetIndicator(farAway);
-        Not_Enough_Cost.Instance.ShowToastMessage("Wait for tomorrow!");
+        Not_Enough_Cost.Instance.ShowToastMessage(Localization.Translate("museum_wait_tomorrow"));
         Unload_Pop_Up.Instance.ShowWorldPopUp(Maths.OnGround(3, 3.5f), "+12", Art.Get("icons/wood"));
         Bubble_Template
             .Emoji(Scene.Spawn(new Node("Mourner"), at: Maths.OnGround(5, -8)), 0)
             .SetEmojiBubble(true, Emoji_Bubble.EmojiType.Sad, 1);
         Bubble_Template
             .Message(Scene.Spawn(new Node("Speaker"), at: Maths.OnGround(-3, -9)), 0)
-            .SetMessageBubble(true, "What a fine place for a village!", 1);
+            .SetMessageBubble(true, Localization.Translate("loading_screen_loading3"), 1);
         game.Run(0.5f);
         camera.Shot("hud-busy");
 
@@ -149,7 +149,7 @@ public class PresentationChapter : ITourChapter
     {
         well.AddAmount("icons/food").Saying("×8").At(-125, 0);
         well.AddIcon("icons/arrow_right").At(0, -14);
-        well.AddText(null, Text_Style.Accent, 100).Saying("1 min").At(0, 26);
+        well.AddText(null, Text_Style.Accent, 100).Saying(string.Format(Localization.Translate("minute"), 1)).At(0, 26);
         well.AddRays(130).At(125, 0);
         well.AddAmount("icons/wood").Saying("×12").At(125, 0);
     }
@@ -183,11 +183,13 @@ public class PresentationChapter : ITourChapter
 
     static void AddList(Node list)
     {
-        foreach (var icon in new[] { "chest", "marble", "key", "stone" })
+        foreach (var kind in new[] { "food", "wood", "marble", "stone" })
         {
             var card = list.AddCard(66, Theme.BodyWidth - 20);
-            card.AddIcon("icons/" + icon, 44).FromLeft(12, 2);
-            card.AddText(null, Text_Style.Body, 160).Saying(icon).Aligned(TextAlign.Left).FromLeft(68, 2);
+            card.AddIcon("icons/" + kind, 44).FromLeft(12, 2);
+            card.AddText("inventory_resource_name_" + kind, Text_Style.Body, 160)
+                .Aligned(TextAlign.Left)
+                .FromLeft(68, 2);
             card.AddButton("common_collect", width: 120, height: 46).FromRight(10, 2);
         }
     }

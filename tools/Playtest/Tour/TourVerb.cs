@@ -23,6 +23,7 @@ public sealed class TourVerb : IVerb
         List<string> faults =
         [
             .. camera.Overflows.Select(overflow => $"text overflows in {overflow}"),
+            .. camera.EnglishLeft.Select(english => $"English left in {english}"),
             .. Art.Missing.Select(name => $"no sprite {name}"),
             .. Localization.Missing.Select(term => $"no term {term}"),
             .. (args.Has("only") ? [] : Unphotographed(camera)),

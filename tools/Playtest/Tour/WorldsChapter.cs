@@ -11,22 +11,25 @@ public class WorldsChapter : ITourChapter
     public void Run(Photographer camera)
     {
         using var game = Play.NewVillage(prepare: Play.ReadyForPortals);
-        ShowWorld(game, camera, "meadow");
+        ShowWorld(game, camera, World_Layout.Names[0]);
         ShowFelling(game, camera);
         ShowPortal(game, camera);
 
-        game.Save.portalToken = 2;
+        game.Save.portalToken = World_Layout.Names.Count - 1;
         game.OpenWorldMap();
         camera.Shot("world-map");
         game.TapAndSettle(game.WorldMap.portal_Items[1].btn);
         camera.Shot("world-unlock");
         game.TapAndSettle(game.WorldMap.btnUnlockClose);
         ShowWarp(game, camera);
-        ShowWorld(game, camera, "marsh");
+        ShowWorld(game, camera, World_Layout.Names[1]);
 
-        game.OpenWorldMap();
-        game.WarpTo(2);
-        ShowWorld(game, camera, "highland");
+        for (var world = 2; world < World_Layout.Names.Count; world++)
+        {
+            game.OpenWorldMap();
+            game.WarpTo(world);
+            ShowWorld(game, camera, World_Layout.Names[world]);
+        }
     }
 
     // The first warp by hand, to see the loading look and the King landing on his throne.

@@ -164,7 +164,7 @@ public partial class Worker_Group_Hover : Game_Component
     /// <summary>Places the bubble over the group and picks its icon. Only a request shows it.</summary>
     public void ReadyToOrder()
     {
-        if (Scene_Exit.IsUnderWay)
+        if (Bubble_Hold_Log.Holds(worker_Group, Scene_Exit.IsUnderWay, Worker_Group.LeavingTheScene))
             return;
 
         var members = worker_Group.workers;
@@ -215,7 +215,7 @@ public partial class Worker_Group_Hover : Game_Component
         hint = request.hint;
         isUpgrade = request.isUpgrade;
         isMarble = request.isMarble;
-        if (worker_Group.IsAllWorkersIdle())
+        if (!Bubble_Hold_Log.Holds(worker_Group, !worker_Group.IsAllWorkersIdle(), "its members are not all idle"))
             ShowRequest();
     }
 

@@ -5,6 +5,12 @@ public partial class Worker_Group
 {
     const float SecondsBeforeAsking = 1;
 
+    // Why a group holds back its bubble, as a debug build says it.
+    internal const string NoMembersLeft = "it has no members left";
+    internal const string ReplayingSavedWork = "the saved work is being replayed";
+    internal const string LeavingTheScene = "the scene is being left";
+    internal const string OnATemporaryPlace = "it stands on a temporary place and asks once it has its own";
+
     public delegate void OnReadyToOrder(Worker_Group worker_Group, bool isForce);
 
     /// <summary>The group waits at a centre place for its next request. The flag asks to replace a shown one.</summary>
@@ -15,7 +21,7 @@ public partial class Worker_Group
     /// <summary>Runs each time a member finishes its part; the last call ends the job.</summary>
     public void OnWorkersJobDone()
     {
-        if (IsSomeoneStillHealing())
+        if (Bubble_Hold_Log.Holds(this, IsSomeoneStillHealing(), "a member is still healing"))
             return;
 
         var isForced = IsAnyWorkerHurt && IsAllWorkerHurt;
@@ -52,7 +58,13 @@ public partial class Worker_Group
         }
 
         worker_Group_Hover.TurnOffHover();
-        if (!IsJobOver && !(IsAnyWorkerHurt && isFromTempIdlePositionFill))
+        if (
+            Bubble_Hold_Log.Holds(
+                this,
+                !IsJobOver && !(IsAnyWorkerHurt && isFromTempIdlePositionFill),
+                "its job is not over"
+            )
+        )
             return;
 
         RequestForNormalIdlePosition();
@@ -68,7 +80,7 @@ public partial class Worker_Group
 
     public void OnReachIdlePosition()
     {
-        if (this == null || worker_Group_Hover.m_IsFromLogin)
+        if (this == null || Bubble_Hold_Log.Holds(this, worker_Group_Hover.m_IsFromLogin, ReplayingSavedWork))
             return;
 
         // An order taken while this member was on its way home passed it over. One that found nothing to do (its
@@ -85,7 +97,7 @@ public partial class Worker_Group
 
     public void ForceRequestReadyToOrder()
     {
-        if (!m_KingIdlePositions.m_IsTemporary)
+        if (!Bubble_Hold_Log.Holds(this, m_KingIdlePositions.m_IsTemporary, OnATemporaryPlace))
             onReadyToOrder?.Invoke(this, false);
     }
 
@@ -195,7 +207,11 @@ public partial class Worker_Group
     IEnumerator<Wait> AskAfterPause()
     {
         yield return Wait.For(Game_Time.Wait(SecondsBeforeAsking));
-        if (workers.Count > 0 && !worker_Group_Hover.m_IsFromLogin && !Scene_Exit.IsUnderWay)
+        if (
+            !Bubble_Hold_Log.Holds(this, workers.Count == 0, NoMembersLeft)
+            && !Bubble_Hold_Log.Holds(this, worker_Group_Hover.m_IsFromLogin, ReplayingSavedWork)
+            && !Bubble_Hold_Log.Holds(this, Scene_Exit.IsUnderWay, LeavingTheScene)
+        )
             AskForRequest(isForce: false);
     }
 
@@ -203,9 +219,9 @@ public partial class Worker_Group
     {
         worker_Group_Hover.ReadyToOrder();
         var place = m_KingIdlePositions;
-        if (place.isQueue)
+        if (Bubble_Hold_Log.Holds(this, place.isQueue, "every place by the King is taken, and it is queued for one"))
             worker_Group_Hover.ShowWaiting();
-        else if (!place.m_IsTemporary)
+        else if (!Bubble_Hold_Log.Holds(this, place.m_IsTemporary, OnATemporaryPlace))
             onReadyToOrder?.Invoke(this, isForce);
     }
 }

@@ -5,8 +5,9 @@ using static Unlock_List;
 /// <summary>What treasure holes, dungeons, the museum's rooms and the portals between the worlds take for granted.</summary>
 public class Exploration_Content_Rule : IContentRule
 {
-    const int FewestArtifactsPerWorld = 8;
-    const int LastWorld = 2;
+    public const int FewestArtifactsPerWorld = 8;
+
+    static int LastWorld => World_Layout.Names.Count - 1;
 
     public IEnumerable<string> Faults(Design_Data design) =>
         [.. TuningFaults(design), .. ArtifactFaults(design), .. TreasureHoleFaults(design), .. PortalFaults(design)];
@@ -25,11 +26,8 @@ public class Exploration_Content_Rule : IContentRule
         var layouts = Enumerable.Range(0, World_Layout.Names.Count).Select(World_Layout.Load).ToList();
         foreach (var layout in layouts)
         {
-            // A world's holes take its first artifacts, one each, and its dungeon the rest; each has an altar in the world's room.
-            int artifacts = design.database.artifact_Datas.Count(artifact => artifact.worldIndex == layout.Index);
+            // A world's holes take its first artifacts, one each, and its dungeon the rest; the list of worlds counts them.
             int holes = layout.PlacesOf(Place_Kind.TreasureHole).Count;
-            if (artifacts < FewestArtifactsPerWorld)
-                yield return $"worlds/{layout.Name}: {artifacts} artifacts are too few; a world needs {FewestArtifactsPerWorld}.";
             if (holes == 0 || holes > Exploration_Setup.BuriedPerWorld)
                 yield return $"worlds/{layout.Name}: {holes} treasure holes; there must be 1 to {Exploration_Setup.BuriedPerWorld}.";
         }

@@ -179,10 +179,21 @@ public partial class Save
     static bool IsWrittenLater(Save_Copy one, Save_Copy other) =>
         one.File != null && other.File != null && DataFolder.WrittenAt(one.File) > DataFolder.WrittenAt(other.File);
 
-    /// <summary>The fog is captured just before the normal copy is written, so that copy has the better one.</summary>
+    /// <summary>
+    /// The fog's pictures are captured just before the normal copy is written, so that copy has the better ones. The
+    /// places revealed since then are only in the backup, and are kept, as are pictures of tiles the normal copy lacks.
+    /// </summary>
     void TakeFogFrom(Save normal)
     {
-        if (normal.currentWorld == currentWorld && normal.GetWorldData() is { } source && GetWorldData() is { } target)
-            target.fog_Of_War_Inventory = source.fog_Of_War_Inventory;
+        if (normal.currentWorld != currentWorld || normal.GetWorldData() is not { } source)
+            return;
+        if (GetWorldData() is not { } target)
+            return;
+        var backupFog = target.fog_Of_War_Inventory;
+        var fog = target.fog_Of_War_Inventory = source.fog_Of_War_Inventory;
+        foreach (var (place, value) in backupFog.datas)
+            fog.datas.TryAdd(place, value);
+        foreach (var (tile, picture) in backupFog.fowSaveDatas)
+            fog.fowSaveDatas.TryAdd(tile, picture);
     }
 }

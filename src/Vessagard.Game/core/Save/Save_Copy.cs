@@ -1,5 +1,5 @@
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Vessagard.Game;
 
@@ -27,7 +27,20 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
     /// </summary>
     public const long LargestFileBytes = 8 << 20;
 
-    JsonNode? tree;
+    /// <summary>
+    /// Far above any village's: it holds one record for each world it has entered, and the game has three. A copy that
+    /// holds more is damaged, and is not read, since a world record is large even when its text is empty: a copy of a
+    /// megabyte of empty ones took 14 s and 3.5 GB to read.
+    /// </summary>
+    public const int MostWorldRecords = 64;
+
+    static readonly JsonReaderOptions Scanning = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    JsonDocument? tree;
 
     /// <summary>
     /// Null when there is no file, or when what stands at the name is not a plain file of a likely size, or cannot be
@@ -70,23 +83,18 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
     /// <summary>
     /// Of the two copies of a village, the one that is damaged where the other is not, and why; null when neither is.
     /// A newer copy that holds less of what play only adds to has lost it, whatever the older one's own flaws: the
-    /// older one still holds the village.
+    /// older one still holds the village. Members that the older copy lacks are what an earlier version wrote: the
+    /// game reads such a copy with the values of a new record there and brings it up to date, so they are no damage.
     /// </summary>
     public static (Save_Copy Copy, string Why)? DamagedOf(Save_Copy newer, Save_Copy older)
     {
-        const string Flawed = "it lacks members that the other copy has, or holds nulls or values no play reaches";
         if (Save_Progress.LostIn(newer.Record, older.Record) is { Count: > 0 } lost)
             return (newer, $"it holds fewer {string.Join(", ", lost)} than the older copy");
-        if (newer.IsWorseThan(older))
-            return (newer, Flawed);
-        return older.IsWorseThan(newer) ? (older, Flawed) : null;
+        bool isNewerWhole = newer.Flaws + Missing(newer, older) == 0;
+        if (!isNewerWhole && older.Flaws == 0)
+            return (newer, "it lacks members that the other copy has, or holds nulls or values no play reaches");
+        return isNewerWhole && older.Flaws > 0 ? (older, "it holds nulls or values no play reaches") : null;
     }
-
-    /// <summary>
-    /// Whether this copy is damaged where the other is not. Beside its own flaws, a copy that lacks members which the
-    /// other holds at the same place has lost them: both were written by the same game.
-    /// </summary>
-    bool IsWorseThan(Save_Copy other) => Flaws + Missing(this, other) > 0 && other.Flaws + Missing(other, this) == 0;
 
     static int Missing(Save_Copy copy, Save_Copy other) =>
         Record_Fields.MissingMembers(copy.Tree, other.Tree, typeof(Save));
@@ -98,7 +106,8 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
             SetAside(File, why);
     }
 
-    JsonNode? Tree => tree ??= JsonNode.Parse(Text, documentOptions: StrictReading);
+    /// <summary>The text as it stands, read once: a document, which makes nothing for each member it holds.</summary>
+    JsonElement Tree => (tree ??= JsonDocument.Parse(Text, StrictReading)).RootElement;
 
     /// <summary>An entry that cannot be moved is left where it is, and is not read again in this load.</summary>
     static void SetAside(string name, string why)
@@ -115,14 +124,44 @@ public sealed record Save_Copy(string Text, Save Record, int Flaws, string? File
         }
     }
 
+    /// <summary>Counts the entries of the list of world records without making any of them.</summary>
+    static int WorldRecordsIn(string text)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), Scanning);
+        int records = 0;
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonTokenType.PropertyName || reader.CurrentDepth != 1)
+                continue;
+            bool isWorlds = reader.ValueTextEquals(nameof(Save.datas));
+            reader.Read();
+            if (!isWorlds || reader.TokenType != JsonTokenType.StartArray)
+            {
+                reader.Skip();
+                continue;
+            }
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                records++;
+                reader.Skip();
+            }
+        }
+        return records;
+    }
+
     static Save_Copy Parse(string text, string? file)
     {
+        if (WorldRecordsIn(text) > MostWorldRecords)
+            throw new JsonException($"it holds more than {MostWorldRecords} world records");
         var record = Json.Read<Save>(text);
         int flaws = Record_Fields.Repair(record);
         // The choice between copies reads an unreadable save stamp as now, so the mend must not clear it here.
         string savedAt = record.save_Time_Inventory.dtOnSave;
         flaws += Save_Repair.Run(record);
         record.save_Time_Inventory.dtOnSave = savedAt;
+        // Copies are compared as the start will hold them, so that a copy of an earlier version's is not read as
+        // poorer for keeping some of its village where that version kept it.
+        Save_Migrations.Run(record);
         var copy = new Save_Copy(text, record, flaws, file);
         // Every write comes after the start has made the record of the world in play.
         int lostWorld = record.GetWorldData() == null ? 1 : 0;

@@ -14,8 +14,19 @@ public static class Save_Migrations
             MoveMuseum(save, firstWorld);
             MoveFirstHouse(save, firstWorld);
         }
+        NameSavedTextsByTerm(save);
         save.readyToUnlockedFeatures.RemoveAll(string.IsNullOrWhiteSpace);
         save.unlockedFeatures.RemoveAll(string.IsNullOrWhiteSpace);
+    }
+
+    /// <summary>The King's pending lines and the hints of offered requests were once saved in English.</summary>
+    static void NameSavedTextsByTerm(Save save)
+    {
+        foreach (var line in save.dailyman_Text_Inventory.datas)
+            line.notification = Saved_Text.TermOf(line.notification);
+        foreach (var offered in save.datas.SelectMany(data => data.stamina_Inventory.datas))
+            if (offered.reLogin_ReOrder_Data is { } request)
+                request.hint = Saved_Text.TermOf(request.hint);
     }
 
     static void MakeGemsGlobal(Save save, Save.Data firstWorld)

@@ -34,11 +34,6 @@ public static class Animation_Call_Scanner
         [nameof(Animator.ClipOf)] = Kind.Clip,
     };
 
-    static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
-
     public static List<Call> Scan(Assembly assembly) => Scan(assembly.GetTypes());
 
     /// <summary>Lambdas and routines are types of their own, nested in the type that a reader knows.</summary>
@@ -201,27 +196,6 @@ public static class Animation_Call_Scanner
             _ => null,
         };
 
-    static IEnumerable<(OpCode Code, int Operand)> Read(byte[] il)
-    {
-        for (var at = 0; at < il.Length; )
-        {
-            var value = il[at] == 0xFE ? unchecked((short)(0xFE00 | il[at + 1])) : il[at];
-            var code = Codes[value];
-            at += code.Size;
-            var (operand, size) = code.OperandType switch
-            {
-                OperandType.InlineNone => (0, 0),
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => (
-                    il[at],
-                    1
-                ),
-                OperandType.InlineVar => (BitConverter.ToUInt16(il, at), 2),
-                OperandType.InlineI8 or OperandType.InlineR => (0, 8),
-                OperandType.InlineSwitch => (0, 4 + 4 * BitConverter.ToInt32(il, at)),
-                _ => (BitConverter.ToInt32(il, at), 4),
-            };
-            yield return (code, operand);
-            at += size;
-        }
-    }
+    static IEnumerable<(OpCode Code, int Operand)> Read(byte[] il) =>
+        Il_Reader.Read(il).Select(instruction => (instruction.Code, instruction.Operand));
 }

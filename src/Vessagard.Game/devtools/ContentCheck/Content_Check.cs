@@ -9,15 +9,34 @@ public static class Content_Check
     public static List<string> Run(string workbook = GoogleSync.ShippedWorkbook)
     {
         var design = Design_Data.LoadBase();
-        var import = GoogleSync.ImportNow(design, workbook);
-        List<string> faults =
+        var faults = ImportFaults(design, workbook, out bool isSynced);
+        if (!isSynced)
+            return faults;
+        // The other rules build every world, and would stop at the first piece that one lacks.
+        var worlds = new World_List_Rule().Faults(design).ToList();
+        if (worlds.Count > 0)
+            return [.. faults, .. worlds];
+        return
+        [
+            .. faults,
+            .. Rules().Where(rule => rule is not World_List_Rule).SelectMany(rule => rule.Faults(design)),
+        ];
+    }
+
+    /// <summary>
+    /// What the lenient import forgives, and what it would stop at, in every sheet at once: the build fails on any of
+    /// them. <paramref name="design"/> is filled as the import goes.
+    /// </summary>
+    public static List<string> ImportFaults(Design_Data design, string workbook, out bool isSynced)
+    {
+        var import = GoogleSync.ImportNow(design, workbook, namesEveryFault: true);
+        isSynced = import.IsSynced;
+        return
         [
             .. UnknownMembers(Design_Data.MergedBaseFiles(), typeof(Design_Data), "base"),
             .. import.Faults,
+            .. import.Stops.Select(stop => $"The import stopped: {stop}"),
         ];
-        if (!import.IsSynced)
-            return [.. faults, $"The import stopped: {import.Failure}"];
-        return [.. faults, .. Rules().SelectMany(rule => rule.Faults(design))];
     }
 
     static IEnumerable<IContentRule> Rules() =>

@@ -13,6 +13,7 @@ public static class Debug_Panel_Template
     public static Node Build()
     {
         var root = Node.NewUi("Debug Panel Holder").Stretched();
+        root.Add<Developer_Screen>();
         var debugger = new Debugger { objDebugPanel = root.AddPage("Debug Panel").Inactive() };
         var card = debugger.objDebugPanel.AddPicture("ui/panel", 516, 840).At(0, -20);
         card.CatchesPointer = true;

@@ -19,8 +19,20 @@ public partial class GoogleSync : Worksheet
 
     public bool IsSynced { get; private set; }
 
+    List<string> stops = [];
+
     /// <summary>What the last import forgave.</summary>
     public IEnumerable<string> Faults => workbook.Values.SelectMany(sheet => sheet.Faults);
+
+    /// <summary>
+    /// Set, the import reads every sheet to its end whatever it meets, and lists in <see cref="Stops"/> each fault at
+    /// which it would have stopped: so the build names all of them at once. It is never synced then with a stop.
+    /// </summary>
+    public bool NamesEveryFault { get; init; }
+
+    /// <summary>What the last import stopped at, or would have stopped at without <see cref="NamesEveryFault"/>.</summary>
+    public IEnumerable<string> Stops =>
+        Failure is { } failure && !IsSynced && !stops.Contains(failure) ? [.. stops, failure] : stops;
 
     public New_Building_Order[] new_Building_Order => game_Database.new_Building_Order;
     public New_Worker_Order[] new_Worker_Order => game_Database.new_Worker_Order;
@@ -45,11 +57,16 @@ public partial class GoogleSync : Worksheet
         };
 
     /// <summary>Imports a workbook at once, outside the running game.</summary>
-    public static GoogleSync ImportNow(Design_Data design, string workbook = ShippedWorkbook)
+    public static GoogleSync ImportNow(
+        Design_Data design,
+        string workbook = ShippedWorkbook,
+        bool namesEveryFault = false
+    )
     {
         var import = new GoogleSync
         {
             IsDesignTime = true,
+            NamesEveryFault = namesEveryFault,
             orlevSheet = workbook,
             game_Settings = design.settings,
             game_Database = design.database,
@@ -66,25 +83,31 @@ public partial class GoogleSync : Worksheet
     public override void Parse(Dictionary<string, Sheet> sheets)
     {
         workbook = sheets;
+        stops = [];
         IsSynced = false;
-        ParseBeastData(Titled("Beast_List"));
-        ParseHunterRequestBeast(Titled("Hunter_Request_Beast"));
-        ParseResourceList(Titled("Resource_List"));
-        ParseResourceDropList(Titled("Resource_Drop_List"));
+        foreach (var sheet in sheets.Values)
+            sheet.GoesOnPastMissingRows = NamesEveryFault;
+        Read("Beast_List", ParseBeastData);
+        Read("Hunter_Request_Beast", ParseHunterRequestBeast);
+        Read("Resource_List", ParseResourceList);
+        Read("Resource_Drop_List", ParseResourceDropList);
         ForEachWorld("New_Worker_Order", ParseNewWorkerOrder);
-        ParseActionRequestCost(Titled("Action_Request_Cost"));
+        Read("Action_Request_Cost", ParseActionRequestCost);
         ForEachWorld("New_Building_Order", ParseNewBuildingOrder);
-        ParseDecorationList(Titled("Decoration_List"));
-        ParseWisemanRequestList(Titled("Wiseman_Request_List"));
-        ParseMerchantRequestList(Titled("Merchant_Request_List"));
-        ParseStaminaList(Titled("Stamina_List"));
-        ParseUnlockList(Titled("Unlock_List"));
-        ParseInviteFriendsOrder(Titled("Invite_Friends_Order"));
+        Read("Decoration_List", ParseDecorationList);
+        Read("Wiseman_Request_List", ParseWisemanRequestList);
+        Read("Merchant_Request_List", ParseMerchantRequestList);
+        Read("Stamina_List", ParseStaminaList);
+        Read("Unlock_List", ParseUnlockList);
+        Read("Invite_Friends_Order", ParseInviteFriendsOrder);
         game_Database.map_Generator_Data.maps = [];
         ForEachWorld("Map", (sheet, _) => ParseMap(sheet));
-        ParseIAP(Titled("IAP"));
-        ParseGameSettings(Titled("Game_Settings"));
+        Read("IAP", ParseIAP);
+        Read("Game_Settings", ParseGameSettings);
         ParseDeck();
+        stops.AddRange(sheets.Values.SelectMany(sheet => sheet.Stops));
+        if (stops.Count > 0)
+            return;
         IsSynced = true;
         onSynced?.Invoke();
     }
@@ -92,10 +115,31 @@ public partial class GoogleSync : Worksheet
     Sheet Titled(string title) =>
         workbook.GetValueOrDefault(title) ?? throw new InvalidDataException($"The workbook has no sheet \"{title}\".");
 
+    /// <summary>Parses one sheet. A fault that stops it stops the import, unless every fault is to be named.</summary>
+    void Read(string title, Action<Sheet> parse)
+    {
+        if (!NamesEveryFault)
+        {
+            parse(Titled(title));
+            return;
+        }
+        try
+        {
+            parse(Titled(title));
+        }
+        catch (InvalidDataException stop)
+        {
+            stops.Add(stop.Message);
+        }
+    }
+
     void ForEachWorld(string title, Action<Sheet, int> parse)
     {
         for (int world = 0; world < Game_Database.WorldCount; world++)
-            parse(Titled($"{title}{world + 1}"), world);
+        {
+            int each = world;
+            Read($"{title}{world + 1}", sheet => parse(sheet, each));
+        }
         NoteSheetsBeyondTheWorlds(title);
     }
 

@@ -11,6 +11,7 @@ public static class Quiz_Template
         scene.Child("Camera").Add(new Camera { Background = Theme.Blue });
         var canvas = scene.Child("Quiz Canvas");
         canvas.Add<Canvas>();
+        canvas.Add<Developer_Screen>();
         var card = canvas.AddPicture("ui/panel", Theme.PanelWidth, 580).Node;
         card.AddRibbon(null, Tone.Gold).Saying("Village Quiz").Node.Parent!.FromTop(-16);
 

@@ -15,6 +15,9 @@ public class Sheet : IEnumerable<Row>
     readonly List<Row> rows;
     readonly int headerRow;
 
+    /// <summary>The row that stands in for a missing one: every cell of it is empty.</summary>
+    const int BlankRow = -1;
+
     public Sheet(WorksheetEntry entry)
     {
         title = entry.Title;
@@ -39,10 +42,19 @@ public class Sheet : IEnumerable<Row>
     /// <summary>What was forgiven so far, each line naming the sheet, the row and the column.</summary>
     public SortedSet<string> Faults { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// When set, a missing row that the import cannot do without is noted in <see cref="Stops"/> and read as an empty
+    /// one, so that the rest of the sheet is read for its faults too.
+    /// </summary>
+    public bool GoesOnPastMissingRows { get; set; }
+
+    /// <summary>The rows that the import could not do without and did not find.</summary>
+    public List<string> Stops { get; } = [];
+
     public string? GetCell(int row, string columnName)
     {
         if (header.TryGetValue(ColumnKey(columnName), out int column))
-            return cells[row, column];
+            return row == BlankRow ? null : cells[row, column];
         Faults.Add($"{title}, row {headerRow}: there is no column \"{columnName}\".");
         return null;
     }
@@ -50,9 +62,16 @@ public class Sheet : IEnumerable<Row>
     public Row? RowWhere(string keyName, string keyValue) => rows.Find(row => row.ParseString(keyName) == keyValue);
 
     /// <summary>As <see cref="RowWhere"/>, for a row without which the import cannot go on.</summary>
-    public Row RequireRow(string keyName, string keyValue) =>
-        RowWhere(keyName, keyValue)
-        ?? throw new InvalidDataException($"{title}: no row has \"{keyValue}\" in column \"{keyName}\".");
+    public Row RequireRow(string keyName, string keyValue)
+    {
+        if (RowWhere(keyName, keyValue) is { } row)
+            return row;
+        string missing = $"{title}: no row has \"{keyValue}\" in column \"{keyName}\".";
+        if (!GoesOnPastMissingRows)
+            throw new InvalidDataException(missing);
+        Stops.Add(missing);
+        return new Row(this, BlankRow);
+    }
 
     public string Locate(int row, string columnName) => $"{title}, row {headerRow + 1 + row}, column \"{columnName}\"";
 

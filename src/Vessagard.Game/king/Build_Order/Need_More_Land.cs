@@ -3,6 +3,9 @@ namespace Vessagard.Game;
 /// <summary>Reserves one building site for each builder, and tells the gatherers which to clear next.</summary>
 public class Need_More_Land : Game_Component
 {
+    /// <summary>What a builder says when no cleared site is left for him.</summary>
+    public const string HintTerm = "bubble_need_more_land";
+
     public static Need_More_Land Instance = null!;
 
     public List<NeedMoreLandRequestList> needMoreLandRequestLists = [];
@@ -11,7 +14,7 @@ public class Need_More_Land : Game_Component
     /// What a builder without land says, with the requests that make land: without them players looked for minutes.
     /// </summary>
     public static string m_WhatClearsLand =>
-        Localization.Translate("bubble_need_more_land") + "\n" + Localization.Translate("bubble_land_clearers");
+        Localization.Translate(HintTerm) + "\n" + Localization.Translate("bubble_land_clearers");
 
     public List<Object_Resources> m_AlreadyTargetList =>
         needMoreLandRequestLists.ConvertAll(reservation => reservation.object_Resources);

@@ -25,7 +25,9 @@ public partial class Deck_Step_Runner
         }
 
         // A group whose last member has just been split off as hurt has nobody left to ask.
-        var request = wg.workers.Count == 0 ? null : Choose(type, new(StepFor(type), wg));
+        var request = Bubble_Hold_Log.Holds(wg, wg.workers.Count == 0, Worker_Group.NoMembersLeft)
+            ? null
+            : Choose(type, new(StepFor(type), wg));
         if (request != null)
             Announce(request, type);
         else
@@ -46,7 +48,12 @@ public partial class Deck_Step_Runner
     Action_Request? Choose(Trade trade, Action_Request plain)
     {
         if (plain.worker_Group.IsAnyWorkerHurt)
-            return King.Instance.IsHadAvailableHouse() ? plain with { isHealing = true } : null;
+            return King.Instance.IsHadAvailableHouse()
+                ? plain with
+                {
+                    isHealing = true,
+                }
+                : Bubble_Hold_Log.Nothing(plain, "a member is hurt and no house has a bed free");
 
         return trade switch
         {
@@ -54,7 +61,10 @@ public partial class Deck_Step_Runner
             Trade.Builder => ChooseForBuilder(plain),
             Trade.Farmer => ChooseForFarmer(plain),
             Trade.Hunter => ChooseForHunter(plain),
-            _ when !King.Instance.IsHadAvailableCutterResource(trade) => null,
+            _ when !King.Instance.IsHadAvailableCutterResource(trade) => Bubble_Hold_Log.Nothing(
+                plain,
+                "nothing that its trade works is found and free"
+            ),
             _ => plain with { isMarble = trade == Trade.Miner && ChoosesMarble() },
         };
     }
@@ -87,7 +97,7 @@ public partial class Deck_Step_Runner
         if (!isCycling)
             group.harvesterRequestState = kind;
         return kind == Worker_Group.HarvesterRequestState.None
-            ? null
+            ? Bubble_Hold_Log.Nothing(plain, "no stump to clear and no bush to pick is found and free")
             : plain with
             {
                 isCleanUpStump = kind == Worker_Group.HarvesterRequestState.CleanStump,
@@ -106,7 +116,12 @@ public partial class Deck_Step_Runner
             return construction;
         if (upgradeTier != NoTier)
             return plain with { tier = upgradeTier, isUpgrade = true };
-        return Resource_Priority.isSorted ? plain with { hint = "Need more land!" } : null;
+        return Resource_Priority.isSorted
+            ? plain with
+            {
+                hint = Need_More_Land.HintTerm,
+            }
+            : Bubble_Hold_Log.Nothing(plain, "no site is ready, no upgrade is due, and the sites are not sorted yet");
     }
 
     Action_Request? ConstructionOn(Object_Resources_Clean_Detector land, Action_Request plain)
@@ -157,7 +172,7 @@ public partial class Deck_Step_Runner
             : plain with
             {
                 farmTier = NoFarmTier,
-                hint = "Need more farm!",
+                hint = "bubble_need_more_farm",
             };
     }
 
@@ -179,7 +194,7 @@ public partial class Deck_Step_Runner
             return plain with { beastLv = 1 };
 
         king.CheckToRespawnBeast(1);
-        return null;
+        return Bubble_Hold_Log.Nothing(plain, "no beast of a level it may hunt is free");
     }
 
     int WantedBeastLevel()

@@ -67,7 +67,11 @@ public partial class Deck_Step_Runner : Game_Component
     {
         var isAsking = wg.worker_Group_Hover.IsBubbleEnable && !isForce;
         var isWorking = wg.IsCurrentWorkNotFinished || !wg.work.workData.isJobDone;
-        if (isAsking || isWorking || wg.m_KingIdlePositions.m_IsTemporary)
+        if (
+            isAsking
+            || Bubble_Hold_Log.Holds(wg, isWorking, "it still has work")
+            || Bubble_Hold_Log.Holds(wg, wg.m_KingIdlePositions.m_IsTemporary, Worker_Group.OnATemporaryPlace)
+        )
             return;
 
         if (!wg.isTemporaryGroup)

@@ -198,8 +198,9 @@ public partial class Request_Panel
             building != null ? building.object_Resources_Data.buildingsType : (Object_Resources_Data.BuildingsType?)null
         ) switch
         {
-            Object_Resources_Data.BuildingsType.Decoration when isUpgrading =>
-                "Upgrade a <color=#FDA11C>Decoration</color> for your <color=#646349>village</color>",
+            Object_Resources_Data.BuildingsType.Decoration when isUpgrading => Localization.Translate(
+                "action_panel_builder_upg_decor"
+            ),
             Object_Resources_Data.BuildingsType.Farm when isUpgrading => Localization.Translate(
                 "action_panel_builder_upg_farm"
             ),
@@ -225,11 +226,11 @@ public partial class Request_Panel
     Sprite? IconOf(Base_Scriptable_Object? record, IconElement.IconWeight weight = IconElement.IconWeight.icon) =>
         record?.GetIcon(m_Save.currentWorld, weight);
 
-    // Buildings and places are never named in their sentences, so they need no term.
+    // Buildings and places are never named in their sentences, so they need no term, and show no English name.
     static string NameOf(string termPrefix, Base_Scriptable_Object record)
     {
         var term = termPrefix + record.title.ToLowerInvariant();
-        return Localization.HasTerm(term) ? Localization.Translate(term) : record.title;
+        return Localization.HasTerm(term) ? Localization.Translate(term) : "";
     }
 
     static int TierOf(Object_Resources building) =>

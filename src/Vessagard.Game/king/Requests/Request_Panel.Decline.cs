@@ -49,7 +49,7 @@ public partial class Request_Panel
             ExplainMissingExplorer();
         else
         {
-            onNotEnoughCost?.Invoke(IsWantOfLand ? Need_More_Land.m_WhatClearsLand : hint!);
+            onNotEnoughCost?.Invoke(IsWantOfLand ? Need_More_Land.m_WhatClearsLand : Localization.Translate(hint));
             PointAtRemedy();
         }
     }
@@ -61,7 +61,11 @@ public partial class Request_Panel
     {
         if (costs.Find(cost => !CanPay(cost)) is { } missing)
             not_Enough_Cost_Hint!.SetText(
-                $"Need {missing.quantity} {m_Database.GetResourcesDataByCurrencyType(missing.Currency)!.title}",
+                string.Format(
+                    Localization.Translate("hint_need_cost"),
+                    missing.quantity,
+                    Resource_Name.Of(m_Database.GetResourcesDataByCurrencyType(missing.Currency)!)
+                ),
                 HintLineSeconds
             );
     }

@@ -30,6 +30,9 @@ public partial class Request_Panel
     public Dungeon? dungeon;
     public Node? tapParentObject;
 
+    // Each language writes its first few ordinals in words of their own, and the rest after one pattern.
+    const int LastNamedOrdinal = 3;
+
     /// <summary>How often the dungeon of this request has been run; nothing for any other request.</summary>
     int? DungeonRuns =>
         isDungeon && dungeon != null ? m_Save.dungeon_Inventory.GetData(dungeon.uid)?.deadCount ?? 0 : null;
@@ -77,7 +80,7 @@ public partial class Request_Panel
         if (explorer != null)
             workers = [explorer];
         else
-            hint = "Explorer not available!";
+            hint = "warning_explorer_not_avaliable";
 
         ParseExplorerData(type);
         Open(ShowExplorerPanel);
@@ -177,10 +180,8 @@ public partial class Request_Panel
         DungeonRuns switch
         {
             null => "",
-            0 => "1st ",
-            1 => "2nd ",
-            2 => "3rd ",
-            var runs => runs + 1 + "th ",
+            < LastNamedOrdinal and var runs => Localization.Translate($"ordinal_{runs + 1}"),
+            var runs => string.Format(Localization.Translate("ordinal_n"), runs + 1),
         };
 
     string ExplorerSentence() =>
@@ -190,10 +191,9 @@ public partial class Request_Panel
             1 => Localization.Translate("action_panel_explorer_dungeon_2st_time"),
             2 => Localization.Translate("action_panel_explorer_dungeon_3st_time"),
             > 2 => Localization.Translate("action_panel_explorer_dungeon_4st_time"),
-            _ when isTreasureHole => "Explore the <color=#FDA11C>Hole</color> to find <color=#646349>Treasure!</color>",
+            _ when isTreasureHole => Localization.Translate("action_panel_explorer_treasure"),
             _ when isMuseum => Localization.Translate("action_panel_explorer_museum"),
-            _ when isPortal =>
-                "This must be one of the three <color=#FDA11C>switches</color> for the <color=#646349>portal</color>!",
+            _ when isPortal => Localization.Translate("action_panel_explorer_portal"),
             _ => "",
         };
 

@@ -31,7 +31,7 @@ public partial class Request_Panel
             ShowRestingGroup(worker_Group!);
 
         OnSetTargetResource();
-        hint = holdingResources.Count > 0 ? null : "Need more house!";
+        hint = holdingResources.Count > 0 ? null : "bubble_need_more_house";
         OnSetFinishIn();
         OnSetCost(false);
         CheckCost();

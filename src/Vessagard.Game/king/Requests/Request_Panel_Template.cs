@@ -48,18 +48,22 @@ public partial class Request_Panel_Template
     void AddScenery()
     {
         panel.imgKingActionPanelHeaderGrass = ui
-            .Body.AddPicture("requests/day_meadow", Theme.BodyWidth, SceneHeight)
+            .Body.AddPicture($"requests/day_{World_Layout.Names[0]}", Theme.BodyWidth, SceneHeight)
             .FromTop(0);
         panel.imgsHeaderGrass = [SceneryAt("day"), SceneryAt("dusk")];
 
         static Icon_Data SceneryAt(string hour) =>
             new()
             {
-                icon = Art.Get($"requests/{hour}_meadow"),
+                icon = Art.Get($"requests/{hour}_{World_Layout.Names[0]}"),
                 skinDatas =
                 [
-                    new() { icon = Art.Get($"requests/{hour}_marsh") },
-                    new() { icon = Art.Get($"requests/{hour}_highland") },
+                    .. World_Layout
+                        .Names.Skip(1)
+                        .Select(world => new Base_Scriptable_Object.SkinData
+                        {
+                            icon = Art.Get($"requests/{hour}_{world}"),
+                        }),
                 ],
             };
     }

@@ -93,8 +93,20 @@ public class Touch_Camera : Game_Component
 
     public void OnWheel(float notches)
     {
-        if (!m_IsInputBlock)
-            zoomToGo -= notches * ZoomPerNotch;
+        if (m_IsInputBlock)
+            return;
+        zoomToGo -= notches * ZoomPerNotch;
+        LetGoOfFollow();
+    }
+
+    /// <summary>
+    /// The player's hand on the view outranks any follow: the world stops under a press, so that what the player
+    /// aimed at is still there on release, and a view put somewhere by hand stays there.
+    /// </summary>
+    static void LetGoOfFollow()
+    {
+        if (Camera_Follow_Target.Instance != null)
+            Camera_Follow_Target.Instance.UnfollowTarget();
     }
 
     void UpdatePan()
@@ -104,6 +116,10 @@ public class Touch_Camera : Game_Component
             FollowPointer();
 
         var isHeld = Touch_Tap.isTouching && Pointer.IsDown;
+        // A press on the world stops the view at once. A pan holds it through its release, which may also count as a
+        // tap whose listener asks to follow what lay under it.
+        if ((isHeld && Pointer.WentDown) || isPanning)
+            LetGoOfFollow();
         if (isPanning != (isHeld && Touch_Tap.isDragging))
         {
             isPanning = !isPanning;

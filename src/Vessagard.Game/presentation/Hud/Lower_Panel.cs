@@ -30,11 +30,16 @@ public class Lower_Panel : Game_Component
     public Node objLandingMarks = null!;
 
     Routine? autoHideRoutine;
+    bool wasScreenHeld;
 
     /// <summary>No bar shows before the first collect.</summary>
     bool HasCollected => m_Save.isShowUpperPanelFirstTime != 0;
 
     bool IsAnyButtonActive => objChilds.Any(child => child.ActiveSelf);
+
+    /// <summary>Something other than the village has the screen, and the bars wait until it lets go.</summary>
+    static bool IsScreenHeld =>
+        Base_Panel.IsAnyShown || Cutscene.isUsing || Museum.isUsing || Play_Scene_Controller.isCameraZoomWorldSwitching;
 
     protected override void OnCreate()
     {
@@ -45,6 +50,18 @@ public class Lower_Panel : Game_Component
         Base_Panel.onShowPanel += Base_Panel_onShowPanel;
         Base_Panel.onHidePanel += Base_Panel_onHidePanel;
         Cutscene.onEndCutscene += Cutscene_onEndCutscene;
+    }
+
+    /// <summary>
+    /// Whatever took the screen (a panel, a cut scene, the museum, a world switch), the bars come back when it lets
+    /// go: none of those paths has to remember to bring them.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        var isHeld = IsScreenHeld;
+        if (wasScreenHeld && !isHeld)
+            OnScreenLetGo();
+        wasScreenHeld = isHeld;
     }
 
     public void ShowUpperBarForFirstTime()
@@ -154,6 +171,14 @@ public class Lower_Panel : Game_Component
         if (Camera_Follow_Target.Instance != null)
             Camera_Follow_Target.Instance.UnfollowTarget();
         ShowMenuBar(panelControl);
+    }
+
+    void OnScreenLetGo()
+    {
+        ShowMenuBar(PanelControl.Both);
+        // In automatic-order play the bars stay up until the next input starts their countdown.
+        if (m_Tuning.isAutomaticOrder)
+            StopRoutine(autoHideRoutine);
     }
 
     void Base_Panel_onShowPanel() => StopRoutine(autoHideRoutine);

@@ -10,13 +10,13 @@ public class Worker_Count : Component
     public Animator animator = null!;
 
     /// <summary>
-    /// The workers, and after them the capacity in smaller figures when the village has one. Those are given in pixels,
-    /// the smallest readable size: a share of the count's size would drop below it once a long count shrinks.
+    /// The workers, and after them the capacity in smaller figures when the village has one. The label keeps those
+    /// readable when a long count shrinks to fit its pill.
     /// </summary>
     public static string Text(int workers, int? capacity) =>
-        capacity is { } most ? $"{workers}<size={CapacitySize}><color=#D8AD83>/{most}" : $"{workers}";
+        capacity is { } most ? $"{workers}{CapacityMark}{most}" : $"{workers}";
 
-    static readonly string CapacitySize = $"{Label.SmallestFontSize}";
+    const string CapacityMark = "<size=65%><color=#D8AD83>/";
 
     public void UpdateWorkerCount(string text)
     {

@@ -14,12 +14,25 @@ public class Base_Panel : Game_Component
     public Animator? animator;
     public Not_Enough_Cost_Hint? not_Enough_Cost_Hint;
 
+    /// <summary>Every panel made, so that the HUD can tell at a glance whether one holds the screen.</summary>
+    static readonly List<Base_Panel> made = [];
+
     Routine? hideRoutine;
 
     public static event Action? onHidePanel;
     public static event Action? onShowPanel;
 
     public bool IsShow => objsPanel.Length > 0 && objsPanel[0].ActiveSelf;
+
+    /// <summary>A panel is up, or still on its way out.</summary>
+    public static bool IsAnyShown
+    {
+        get
+        {
+            made.RemoveAll(panel => panel.IsDestroyed);
+            return made.Exists(panel => panel.IsShow && panel.objsPanel[0].ActiveInScene);
+        }
+    }
 
     public bool m_IsAnyPanelOpened => objsPanelToHide.Any(obj => obj.ActiveSelf);
 
@@ -40,6 +53,7 @@ public class Base_Panel : Game_Component
 
     protected override void OnCreate()
     {
+        made.Add(this);
         objsPanel.SetActive(false);
         if (animator != null)
             animator.Enabled = false;

@@ -99,9 +99,9 @@ public partial class Setting_Panel
     {
         BlockPanelTaps();
         if (FacebookController.Instance == null)
-            Not_Enough_Cost.Instance.ShowToastMessage("Not available right now.");
+            Not_Enough_Cost.Instance.ShowToastMessage(Localization.Translate("toast_not_available"));
         else if (FacebookController.Instance.IsLogin())
-            Not_Enough_Cost.Instance.ShowToastMessage("Already logged");
+            Not_Enough_Cost.Instance.ShowToastMessage(Localization.Translate("toast_already_logged"));
         else if (FacebookConnectPanel.Instance == null)
             FacebookController.Instance.RequestLogin();
         else

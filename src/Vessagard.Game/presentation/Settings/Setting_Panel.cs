@@ -98,7 +98,7 @@ public partial class Setting_Panel : Base_Panel
     {
         if (!NetworkStatus.IsNetworkOkay)
         {
-            Not_Enough_Cost.Instance.ShowToastMessage("Please check your network.");
+            Not_Enough_Cost.Instance.ShowToastMessage(Localization.Translate("toast_check_network"));
             return;
         }
         BlockPanelTaps(MailWaitSeconds);

@@ -86,7 +86,7 @@ public class Ads : Component
     {
         if (!Network_Notice.Require())
             return;
-        Not_Enough_Cost.Instance.ShowToastMessage("Ad not ready.");
+        Not_Enough_Cost.Instance.ShowToastMessage(Localization.Translate("toast_ad_not_ready"));
         LoadRewardedAd();
     }
 

@@ -40,7 +40,7 @@ public class InviteFriendsPanel : Sheet_Panel
         var social = FacebookController.Instance;
         if (social == null)
         {
-            Not_Enough_Cost.Instance.ShowToastMessage("Not available right now.");
+            Not_Enough_Cost.Instance.ShowToastMessage(Localization.Translate("toast_not_available"));
         }
         else if (social.IsLogin())
         {
@@ -104,7 +104,7 @@ public class InviteFriendsPanel : Sheet_Panel
 
     void FacebookController_onNeedLogin()
     {
-        Not_Enough_Cost.Instance.ShowToastMessage("Please login Facebook.");
+        Not_Enough_Cost.Instance.ShowToastMessage(Localization.Translate("toast_login_facebook"));
         OnCloseButtonTap();
     }
 }

@@ -29,10 +29,15 @@ public class MailBoxItem : Base_Item
         string amount = first is { RewardValue: > 0 } ? $"{first.RewardValue}" : "";
 
         txt.Text = mailInfo.Title;
-        txtReward.Text = mailInfo.Message == "" ? amount + " Reward Name" : mailInfo.Message;
+        txtReward.Text = mailInfo.Message == "" ? RewardText(amount) : mailInfo.Message;
         if (first != null && IconOf(first.RewardType) is { } icon)
             img.Sprite = icon;
     }
+
+    static string RewardText(string amount) =>
+        amount.Length > 0
+            ? string.Format(Localization.Translate("mail_reward_amount"), amount)
+            : Localization.Translate("mail_reward");
 
     public void OnButtonTap()
     {

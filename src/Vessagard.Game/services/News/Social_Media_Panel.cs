@@ -40,10 +40,10 @@ public class Social_Media_Panel : Base_Panel
     {
         string network = $"<color=#646349>{name.ToUpperInvariant()}</color>";
         string reward =
-            $"<color=#FDA11C>{rewardAmount} {m_Database.GetResourcesDataByCurrencyType(rewardType)?.title}</color>!";
+            $"<color=#FDA11C>{rewardAmount} {(m_Database.GetResourcesDataByCurrencyType(rewardType) is { } kind ? Resource_Name.Of(kind) : "")}</color>";
         txtHeader.Text = name;
-        txtDescription.Text = $"Follow {network} \nTo get {reward}";
-        txtDescriptionCollect.Text = $"Thank for follow {network} \nYou get {reward}";
+        txtDescription.Text = string.Format(Localization.Translate("social_follow_to_get"), network, reward);
+        txtDescriptionCollect.Text = string.Format(Localization.Translate("social_followed_got"), network, reward);
     }
 
     void OnFollowButtonTap()

@@ -31,7 +31,7 @@ public class WhatNewPanel : Base_Panel
     {
         base.OnCreate();
         Instance = this;
-        txtVersion.Text = "Version " + App.Version;
+        txtVersion.Text = string.Format(Localization.Translate("news_version"), App.Version);
     }
 
     protected override void OnStart()

@@ -30,10 +30,12 @@ public class IAP_Offer : Base_Offer
     public static string CountdownText(int secondsLeft) =>
         TimeSpan.FromSeconds(secondsLeft) switch
         {
-            { Hours: > 0 } left => $"{left.Hours}h{left.Minutes}m",
-            { Minutes: > 0 } left => $"{left.Minutes}m{left.Seconds}s",
-            var left => $"{left.Seconds}s",
+            { Hours: > 0 } left => Unit("h", left.Hours) + Unit("m", left.Minutes),
+            { Minutes: > 0 } left => Unit("m", left.Minutes) + Unit("s", left.Seconds),
+            var left => Unit("s", left.Seconds),
         };
+
+    static string Unit(string term, int amount) => string.Format(Localization.Translate(term), amount);
 
     void IAP_Panel_Item_onIAPOtherBought(string uid) => Refresh();
 

@@ -7,7 +7,7 @@ public static class Network_Notice
     {
         if (NetworkStatus.IsNetworkOkay)
             return true;
-        Not_Enough_Cost.Instance.ShowToastMessage("Please check your network.");
+        Not_Enough_Cost.Instance.ShowToastMessage(Localization.Translate("toast_check_network"));
         return false;
     }
 }

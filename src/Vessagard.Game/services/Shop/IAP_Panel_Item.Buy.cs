@@ -64,7 +64,9 @@ public partial class IAP_Panel_Item
         if (!m_WorldData.inventory.gem_Inventory.IsEnough(gemPrice))
         {
             Log("OnBuyTap >> m_IsPaidByGem >> Not enough");
-            Not_Enough_Cost.Instance.ShowToastMessage($"Need {gemPrice} Gems");
+            Not_Enough_Cost.Instance.ShowToastMessage(
+                string.Format(Localization.Translate("hint_need_cost"), gemPrice, Resource_Name.Of(m_Database.gemData))
+            );
             return;
         }
 

@@ -43,8 +43,8 @@ public partial class FacebookController
 
     void RequestFriends(bool answersWithArray) =>
         network.RequestFriends(
-            "Let's play Vessagard!",
-            "Let's play it!",
+            Localization.Translate("social_invite_title"),
+            Localization.Translate("social_invite_message"),
             MostRecipients,
             result => InviteFriendsCallback(result, answersWithArray)
         );

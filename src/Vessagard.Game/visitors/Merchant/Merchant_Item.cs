@@ -42,13 +42,13 @@ public class Merchant_Item : Base_Item
         switch (currency_Type)
         {
             case Currency_Type.Wood:
-                OfferPayment(inventory.wood_Inventory, "Wood is not enough");
+                OfferPayment(inventory.wood_Inventory, Localization.Translate("merchant_short_wood"));
                 break;
             case Currency_Type.Stone:
-                OfferPayment(inventory.stone_Inventory, "Stone is not enough");
+                OfferPayment(inventory.stone_Inventory, Localization.Translate("merchant_short_stone"));
                 break;
             case Currency_Type.Gem:
-                OfferPayment(inventory.gem_Inventory, "Gem is not enough");
+                OfferPayment(inventory.gem_Inventory, Localization.Translate("merchant_short_gem"));
                 break;
             case Currency_Type.WatchAd:
                 Ads.Instance.ShowVideoAds(OnWatchAds);

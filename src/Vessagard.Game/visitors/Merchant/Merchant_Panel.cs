@@ -9,6 +9,7 @@ public class Merchant_Panel : Base_Panel
     const float StripHeight = 1550;
     const int KeySold = 2;
     const string Times = "<size=75%>x</size>";
+    const string HiringTermPrefix = "shop_";
 
     public Node[] rectTransformsWood = [];
     public Worker_Group_Type worker_Group_Type;
@@ -104,18 +105,21 @@ public class Merchant_Panel : Base_Panel
 
     void OfferFreeGems(Merchant_Item item)
     {
-        item.txt.Text = m_Database.gemData.title;
+        item.txt.Text = Localization.Translate("shop_gems");
         item.txtAmount.Text = Times + "30";
         item.m_Cost = 0;
         item.currency_Type = Currency_Type.WatchAd;
-        item.txtCost.Text = "FREE";
+        item.txtCost.Text = Localization.Translate("common_free");
     }
 
     void OfferWorker(Merchant_Item item, Worker_Group_Type trade)
     {
         var row = m_ScriptableObjectHolder.m_MerchantRequest.GetGemDatabase(trade.ToString())[0];
         item.img.Sprite = Reward_Icons.Portrait(trade);
-        item.txt.Text = m_Database.GetWorkerByType(trade)!.title;
+        // Named as the hiring board names the same trades.
+        item.txt.Text = Localization.Translate(
+            HiringTermPrefix + m_Database.GetWorkerByType(trade)!.title.ToLowerInvariant()
+        );
         item.txtAmount.Text = Times + "1";
         item.m_Cost = (int)row.initialCost;
         if (row.costType == "gem")

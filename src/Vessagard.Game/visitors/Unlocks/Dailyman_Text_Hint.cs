@@ -61,7 +61,7 @@ public class Dailyman_Text_Hint : Game_Component
     {
         if (Queue.GetFirstData is not { } line)
             return;
-        txtInBubble.Text = line.notification;
+        txtInBubble.Text = Localization.Translate(line.notification);
         imgIconInBubble.Sprite = IconDataHolder.Instance.GetSprite(line.icon);
         imgIconInBubble.Enabled = imgIconInBubble.Sprite != null;
         objTextBubbleOnKing.SetActive(true);

@@ -120,7 +120,7 @@ public partial class Wandering_Worker_Bubble
 
     void RefuseHire()
     {
-        Not_Enough_Cost.Instance.ShowToastMessage("Not enough buildings");
+        Not_Enough_Cost.Instance.ShowToastMessage(Localization.Translate("toast_not_enough_buildings"));
         SFX_Controller.Instance.PlayNotEnough();
         // Off and on again, so that the bubble pops once more.
         objBubble.SetActive(false);

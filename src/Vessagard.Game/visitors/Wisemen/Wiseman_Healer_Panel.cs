@@ -46,7 +46,7 @@ public class Wiseman_Healer_Panel : Wiseman_Timed_Panel
     public void SetTextRequestReward() =>
         txtsRequestReward.Text = string.Format(
             Localization.Translate("wiseman_healer_panel_detail"),
-            "Listen",
+            Localization.Translate("wiseman_listen"),
             rewardAmount
         );
 

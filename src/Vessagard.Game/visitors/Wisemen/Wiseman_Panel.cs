@@ -73,7 +73,7 @@ public class Wiseman_Panel : Visitor_Panel
     public void SetTextRequestReward() =>
         txtsRequestReward.Text = string.Format(
             Localization.Translate("wiseman_panel_resource"),
-            "Listen",
+            Localization.Translate("wiseman_listen"),
             rewardAmount,
             rewardName
         );

@@ -4,7 +4,6 @@ namespace Vessagard.Game;
 public class Wiseman_Speed_Panel : Wiseman_Timed_Panel
 {
     public const string BoostUid = "wisemanSpeed";
-    const string Offer = "Use magic to x<color=#FDA11C>{1}</color> speed for <color=#646349>{2}</color> minutes";
     const float SecondsPerMinute = 60;
 
     public Label txtAmount = null!;
@@ -17,12 +16,12 @@ public class Wiseman_Speed_Panel : Wiseman_Timed_Panel
         Wiseman_Speed_Controller.onWisemanSpeedBubbleTap += Wiseman_Speed_Controller_onWisemanSpeedBubbleTap;
     }
 
-    public void UpdateAmount() => txtAmount.Text = "Super Speed";
+    public void UpdateAmount() => txtAmount.Text = Localization.Translate("wiseman_speed_amount");
 
     public void SetTextRequestReward() =>
         txtsRequestReward.Text = string.Format(
-            Offer,
-            "Listen",
+            Localization.Translate("wiseman_speed_panel_detail"),
+            Localization.Translate("wiseman_listen"),
             m_Tuning.wisemanSuperSpeedMultiplier.ToString("f0"),
             (m_Tuning.wisemanSuperSpeedTimer / SecondsPerMinute).ToString("f0")
         );

@@ -3,7 +3,6 @@ namespace Vessagard.Game;
 /// <summary>The world map, with its second view for spending a token on a locked world.</summary>
 public partial class Portal_Panel : Base_Panel
 {
-    const int LastWorld = 2;
     const int TokensPerWorld = 1;
     const int KeyIn = 0;
     const int KeyOut = 1;
@@ -11,6 +10,9 @@ public partial class Portal_Panel : Base_Panel
     const float CloseSeconds = 1;
     const float UntilTheSceneIsGone = 9999;
     const float WarpBlockSeconds = 5;
+
+    // The map also shows the world after the last, which is still to come.
+    static int LastWorld => World_Layout.Names.Count - 1;
 
     public Portal_Data minimapSelected = null!;
     public Animator animBackground = null!;

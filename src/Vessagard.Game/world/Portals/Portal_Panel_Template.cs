@@ -6,10 +6,19 @@ public static class Portal_Panel_Template
     const float IslandWidth = 216;
     const float IslandHeight = 178;
 
-    // From the first world, at the bottom, along the route that the sea chart shows.
-    static readonly Vector2[] IslandSpots = [new(-92, -232), new(92, -80), new(-92, 76), new(92, 232)];
+    const float IslandX = 92;
+    const float LowestIslandY = -232;
+    const float HighestIslandY = 232;
 
-    public static int IslandSpotCount => IslandSpots.Length;
+    /// <summary>One island for each world, and one for the world still to come.</summary>
+    public static int IslandSpotCount => World_Layout.Names.Count + 1;
+
+    // From the first world, at the bottom, zigzagging up the route that the sea chart shows.
+    static Vector2 IslandSpot(int world) =>
+        new(
+            world % 2 == 0 ? -IslandX : IslandX,
+            LowestIslandY + (HighestIslandY - LowestIslandY) * world / (IslandSpotCount - 1)
+        );
 
     public static Node Create()
     {
@@ -34,7 +43,7 @@ public static class Portal_Panel_Template
 
     static Portal_Item AddIsland(Node chart, Portal_Data world)
     {
-        var spot = IslandSpots[world.worldIndex];
+        var spot = IslandSpot(world.worldIndex);
         var island = chart.Ui($"World {world.worldIndex}").Sized(IslandWidth, IslandHeight).At(spot.X, spot.Y);
         var art = island.Ui("Art").Stretched();
         var picture = art.Ui("Picture").Stretched().Add(new Image { Sprite = world.mapIllustration });

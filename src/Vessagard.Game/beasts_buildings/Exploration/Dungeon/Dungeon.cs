@@ -47,12 +47,12 @@ public partial class Dungeon : Game_Component
             if (m_SaveData is { isVanish: true } || IsStumpRightNow || !Fog.m_IsActive)
                 return false;
             if (IsResting)
-                return Refuse("Cooldown!");
+                return Refuse("dungeon_cooldown");
             if (IsAlreadyWorkingByExplorer)
                 return false;
             if (King.Instance.king_Explorer_Worker_Holder.GetIdleExplorer == null)
-                return Refuse("Explorer is not available!");
-            return IsMuseumFeatureUnlocked || Refuse("Museum is not available!");
+                return Refuse("dungeon_no_explorer");
+            return IsMuseumFeatureUnlocked || Refuse("dungeon_no_museum");
         }
     }
 
@@ -191,9 +191,9 @@ public partial class Dungeon : Game_Component
 
     void OpenGround() => object_Resources.object_Resources_Obstacle?.TurnOnOff(false);
 
-    static bool Refuse(string reason)
+    static bool Refuse(string reasonTerm)
     {
-        Not_Enough_Cost.Instance.ShowToastMessage(reason);
+        Not_Enough_Cost.Instance.ShowToastMessage(Localization.Translate(reasonTerm));
         return false;
     }
 }

@@ -37,7 +37,7 @@ public partial class Museum
         else if (IsMuseumUnlocked)
             FlyIn();
         else
-            Not_Enough_Cost.Instance.ShowToastMessage("Wait for tomorrow!");
+            Not_Enough_Cost.Instance.ShowToastMessage(Localization.Translate("museum_wait_tomorrow"));
     }
 
     static void ExplainMissingExplorer()

@@ -4,7 +4,6 @@ namespace Vessagard.Game;
 public static class Museum_Inside_Template
 {
     const float DistanceFromVillage = 400;
-    const int Rooms = 3;
     const float WallFoot = 5;
     const float SideDoorX = 4.1f;
     const float SecondSection = -9.5f;
@@ -31,7 +30,7 @@ public static class Museum_Inside_Template
 
         var inside = new Museum_Inside
         {
-            objsMuseumRoom = [.. Enumerable.Range(0, Rooms).Select(world => AddRoom(root, world))],
+            objsMuseumRoom = [.. Enumerable.Range(0, World_Layout.Names.Count).Select(world => AddRoom(root, world))],
             museumCenterPoints = [AddSectionMarker(root, 0, "up"), AddSectionMarker(root, SecondSection, "down")],
             museum_Info_Door = AddInfoBoard(root),
             walkableArea = root.Child("Carpet", z: -7)
