@@ -5,7 +5,9 @@ public class ContentTests
     [Fact]
     public void The_shipped_content_has_no_faults()
     {
-        // The play scene builds nearly every template, which asks for their sprites and terms.
+        // The play scene builds nearly every template, which asks for their sprites and terms. Terms that a test run
+        // earlier in this process made up for its own lines are not the content's.
+        Localization.ForgetMissing();
         using var game = Play.NewVillage();
         List<string> faults =
         [
