@@ -25,10 +25,7 @@ public static class Localization
     /// <summary>Every term that was asked for and is in no file.</summary>
     public static IReadOnlyCollection<string> Missing => missing;
 
-    /// <summary>
-    /// Starts the record of missing terms afresh, so that a check of the shipped text is not blamed for lines that an
-    /// earlier run in the same process made up. A term still asked for is recorded again at its next translation.
-    /// </summary>
+    /// <summary>Starts a fresh count of missing terms, so that a check sees only what its own run asked for.</summary>
     public static void ForgetMissing() => missing.Clear();
 
     private static Dictionary<string, string[]> Table => table ??= Read();

@@ -5,8 +5,8 @@ public class ContentTests
     [Fact]
     public void The_shipped_content_has_no_faults()
     {
-        // The play scene builds nearly every template, which asks for their sprites and terms. Terms that a test run
-        // earlier in this process made up for its own lines are not the content's.
+        // The play scene builds nearly every template, which asks for their sprites and terms. Other tests of this
+        // process may have asked for made-up terms of their own; only what the shipped village asks for counts here.
         Localization.ForgetMissing();
         using var game = Play.NewVillage();
         List<string> faults =
