@@ -216,7 +216,7 @@ public class RequestBubbleTests
         game.RunUntil(() => game.CanTap(clock) && !toast.objPopUp.ActiveInScene, 300);
         game.Tap(clock);
 
-        Assert.Equal("bubble_need_more_farm", farmer.worker_Group_Hover.hint);
+        Assert.Equal("bubble_need_more_farm", farmer.worker_Group_Hover.request.hint);
         Assert.Equal(Localization.Translate("bubble_waiting_for_place"), toast.txtDescription.Text);
         Assert.Contains(toast.txtDescription, game.VisibleLabels());
     }
