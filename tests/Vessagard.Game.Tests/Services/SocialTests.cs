@@ -26,6 +26,11 @@ public class SocialTests
         foreach (bool send in new[] { false, true })
         {
             game.TapAndSettle(InviteFriendsPanel.Instance.btnInvite);
+            // The picker's title stands over the invitation that the friends get.
+            Assert.Equal(
+                ["Let's play it!", "Let's play Vessagard!"],
+                game.VisibleTexts().Where(text => text.StartsWith("Let's play", StringComparison.Ordinal))
+            );
             game.Tap("Invite Ansa");
             game.Tap("Borin");
             game.AnswerSheet(send);
