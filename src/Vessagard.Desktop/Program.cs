@@ -31,7 +31,7 @@ internal static class Program
         {
             Console.Error.WriteLine(refusal.Message);
             if (refusal.IsShownInBox)
-                MessageBox.TryShow("Vessagard", refusal.Message);
+                ShowUntilEnded(refusal.Message);
             return refusal.IsUsage ? BadArguments : CannotRun;
         }
     }
@@ -40,7 +40,14 @@ internal static class Program
     {
         using var home = HomeFolder.Claim(launch.DataFolder);
         Log.Sink = home.LogFile.Write;
-        using var window = GameWindow.Open(Vessagard_Game.Definition, launch with { ReclaimFolder = home.Reclaim });
+        using var window = GameWindow.Open(
+            Vessagard_Game.Definition,
+            launch with
+            {
+                ReclaimFolder = home.Reclaim,
+                HoldsFolder = home.Holds,
+            }
+        );
         window.Started += home.KeepLog;
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
@@ -54,6 +61,24 @@ internal static class Program
             // A frame stuck in a long load never reads the request. Every file is written whole or not at all, so
             // ending the process is safe at any moment.
             lastResort ??= new Timer(_ => EndNow(signal.Signal), null, CloseGrace, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    /// <summary>
+    /// The window system's box is shown by a child process of the game's, which would stay on screen if the game were
+    /// ended while it waits for the player: a signal to the game ends the box as well.
+    /// </summary>
+    private static void ShowUntilEnded(string text)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndBox);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndBox);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndBox);
+        MessageBox.TryShow("Vessagard", text);
+
+        static void EndBox(PosixSignalContext signal)
+        {
+            MessageBox.CloseShown();
+            Environment.Exit(EndedBySignal);
         }
     }
 

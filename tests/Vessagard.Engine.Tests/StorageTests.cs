@@ -195,10 +195,12 @@ public class StorageTests : Stage
     {
         var taken = 0;
         var told = new List<int>();
-        Host.Options = Host.Options with { ReclaimFolder = () => Interlocked.Increment(ref taken) };
+        Host.Options = Host.Options with { ReclaimFolder = () => Interlocked.Increment(ref taken) > 0 };
         Host.Relaunch();
         DataFolder.Remade += () => told.Add(Environment.CurrentManagedThreadId);
         var player = App.DeviceId;
+        Prefs.SetInt("kept", 1);
+        Prefs.Flush();
 
         Directory.Delete(Host.Folder, recursive: true);
         DataFolder.WriteBytesLater("/file", "new"u8.ToArray(), _ => { });
@@ -209,6 +211,146 @@ public class StorageTests : Stage
         Assert.Equal(1, taken);
         Assert.Equal([Environment.CurrentManagedThreadId], told);
         Assert.Equal(player, DataFolder.ReadText("device_id"));
+        Assert.Contains("\"kept\":1", DataFolder.ReadText(Prefs.FileName));
+    }
+
+    /// <summary>
+    /// The folder is watched, not only looked at when a write comes: a second copy started in the gap would take it.
+    /// The lock here is a file that names its holder, as the desktop's lock file stands for one.
+    /// </summary>
+    [Fact]
+    public void A_folder_or_lock_that_goes_is_made_and_held_again_without_a_write_and_one_taken_by_another_is_left_alone()
+    {
+        var lockFile = Path.Combine(Host.Folder, "lock");
+        string? HolderOfLock() => File.Exists(lockFile) ? File.ReadAllText(lockFile) : null;
+        var told = new List<string>();
+        Host.Options = Host.Options with
+        {
+            ReclaimFolder = () =>
+            {
+                if (HolderOfLock() is { } holder && holder != "us")
+                    return false;
+                File.WriteAllText(lockFile, "us");
+                return true;
+            },
+            HoldsFolder = () => HolderOfLock() == "us",
+        };
+        Host.Relaunch();
+        DataFolder.Remade += () => told.Add("remade");
+        DataFolder.TakenByAnother += () => told.Add("taken");
+        File.WriteAllText(lockFile, "us");
+
+        Directory.Delete(Host.Folder, recursive: true);
+        AwaitWatch(() => HolderOfLock() == "us");
+        File.Delete(lockFile);
+        AwaitWatch(() => HolderOfLock() == "us");
+        DataFolder.FinishWrites();
+        Assert.Equal(["remade"], told);
+
+        File.WriteAllText(lockFile, "them");
+        AwaitWatch(() => DataFolder.IsHeldElsewhere);
+        var before = Directory.GetFiles(Host.Folder).Select(File.ReadAllText).ToList();
+        var refused = Assert.Throws<IOException>(() => DataFolder.WriteText("/file", "ours"));
+        Assert.Equal(WriteFault.HeldElsewhere, DataFolder.FaultOf(refused));
+        Assert.Throws<IOException>(() => DataFolder.AppendText("/events", "ours"));
+        Prefs.SetInt("after", 1);
+        Prefs.Flush();
+        Assert.Equal(before, Directory.GetFiles(Host.Folder).Select(File.ReadAllText));
+        Assert.Equal("them", HolderOfLock());
+
+        File.Delete(lockFile);
+        AwaitWatch(() => !DataFolder.IsHeldElsewhere);
+        DataFolder.WriteText("/file", "ours");
+        DataFolder.FinishWrites();
+        Assert.Equal(["remade", "taken", "remade"], told);
+        Assert.Equal("us", HolderOfLock());
+    }
+
+    /// <summary>The watch runs on its own clock; a generous wait keeps a busy machine from failing the test.</summary>
+    static void AwaitWatch(Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(20)), "The watch never saw it.");
+
+    /// <summary>What a tool, a crash or a player can leave at the temporary name of a file the game replaces.</summary>
+    [Theory]
+    [InlineData("/file", "pipe")]
+    [InlineData("/file", "link to a file of the player's")]
+    [InlineData("/file", "link to /dev/null")]
+    [InlineData("/file", "half-written file")]
+    [InlineData(Prefs.FileName, "pipe")]
+    [InlineData(Prefs.FileName, "link to a file of the player's")]
+    public void Whatever_stands_at_a_temporary_name_goes_unopened_and_the_file_is_replaced_whole(
+        string name,
+        string what
+    )
+    {
+        var temporary = DataFolder.PathOf(name + ".tmp");
+        var players = DataFolder.PathOf("/players.txt");
+        File.WriteAllText(players, "the player's own");
+        switch (what)
+        {
+            case "pipe":
+                MakePipe(temporary);
+                break;
+            case "half-written file":
+                File.WriteAllText(temporary, "{ half");
+                break;
+            default:
+                File.CreateSymbolicLink(temporary, what == "link to /dev/null" ? "/dev/null" : players);
+                break;
+        }
+
+        // A pipe would hold the write until someone read it; the watch keeps that from holding up the whole run.
+        Exception? failure = null;
+        var writer = new Thread(() =>
+            failure = Xunit.Record.Exception(() =>
+            {
+                if (name == Prefs.FileName)
+                {
+                    Prefs.SetString("key", "new");
+                    Prefs.Flush();
+                }
+                else
+                    DataFolder.WriteText(name, "new");
+            })
+        );
+        writer.Start();
+        Assert.True(writer.Join(TimeSpan.FromSeconds(30)), "The write waited on what stood at the temporary name.");
+        Assert.Null(failure);
+
+        Assert.Equal(EntryKind.File, FileIdentity.KindAt(DataFolder.PathOf(name)));
+        Assert.Contains("new", DataFolder.ReadText(name));
+        Assert.Equal("the player's own", File.ReadAllText(players));
+        Assert.Equal(EntryKind.None, FileIdentity.KindAt(temporary));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a file of the player's")]
+    public void An_appended_file_is_only_ever_a_plain_one_and_never_waits(string what)
+    {
+        var players = DataFolder.PathOf("/players.txt");
+        File.WriteAllText(players, "the player's own");
+        if (what == "pipe")
+            MakePipe(DataFolder.PathOf("/events"));
+        else
+            File.CreateSymbolicLink(DataFolder.PathOf("/events"), players);
+
+        Exception? failure = null;
+        var writer = new Thread(() =>
+            failure = Xunit.Record.Exception(() =>
+            {
+                DataFolder.AppendText("/events", "one\n");
+                DataFolder.AppendText("/events", "two\n");
+            })
+        );
+        writer.Start();
+        Assert.True(writer.Join(TimeSpan.FromSeconds(30)), "The append waited on what stood at the name.");
+        Assert.Null(failure);
+
+        Assert.Equal("one\ntwo\n", DataFolder.ReadText("/events"));
+        Assert.Equal(EntryKind.File, FileIdentity.KindAt(DataFolder.PathOf("/events")));
+        Assert.Equal("the player's own", File.ReadAllText(players));
+        Assert.NotEqual(EntryKind.None, FileIdentity.KindAt(DataFolder.PathOf("/events.unreadable-1")));
     }
 
     static void MakePipe(string path) => System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();

@@ -42,6 +42,8 @@ internal static class FolderRefusal
         var named = Shown(folder);
         if (failure is PathTooLongException)
             return $"The data folder {named} has a path or a name too long for this system.";
+        if (IsLinkLoop(folder))
+            return $"The data folder {named} is a link that leads round in a loop back to itself.";
         if (FirstNonFolder(folder) is { } blocker)
             return blocker == folder
                 ? $"The data folder {named} is not a folder."
@@ -51,6 +53,20 @@ internal static class FolderRefusal
         if (failure is UnauthorizedAccessException)
             return $"The data folder {named} cannot be written to: this user may not write there.";
         return $"The data folder {named} cannot be written to: {failure.Message}";
+    }
+
+    private static bool IsLinkLoop(string folder)
+    {
+        try
+        {
+            return new FileInfo(folder).LinkTarget is not null
+                && File.ResolveLinkTarget(folder, returnFinalTarget: true) is null;
+        }
+        catch (IOException)
+        {
+            // The system names a loop by refusing to follow the links to their end.
+            return true;
+        }
     }
 
     /// <summary>The folder, or the nearest of its parents, that exists as something other than a folder.</summary>

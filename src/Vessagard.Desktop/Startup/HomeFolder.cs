@@ -3,16 +3,23 @@ namespace Vessagard.Desktop;
 /// <summary>The data folder, held against a second copy of the game, and the log file in it.</summary>
 internal sealed class HomeFolder : IDisposable
 {
-    private const string TrialFile = "write-test";
     private const string LockFile = "lock";
+    private const string LogName = "log.txt";
+    private const string PreviousLogName = "log.previous.txt";
 
     private readonly string folder;
+    private readonly Lock reopening = new();
     private FileStream claim;
+    private FileStream? logStream;
+    private bool isLogKept;
 
     private HomeFolder(string folder, FileStream claim) => (this.folder, this.claim) = (folder, claim);
 
     /// <summary>Its lines wait until <see cref="KeepLog"/>.</summary>
     public LogFile LogFile { get; } = new();
+
+    private string LockPath => Path.Combine(folder, LockFile);
+    private string LogPath => Path.Combine(folder, LogName);
 
     public static HomeFolder Claim(string folder)
     {
@@ -20,7 +27,7 @@ internal sealed class HomeFolder : IDisposable
         {
             Directory.CreateDirectory(folder);
             // A folder that takes no new files must not be mistaken for one that another copy holds.
-            ProveWritable(Path.Combine(folder, TrialFile));
+            ProveWritable(folder);
             return new HomeFolder(folder, Lock(Path.Combine(folder, LockFile), folder));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -30,32 +37,64 @@ internal sealed class HomeFolder : IDisposable
     }
 
     /// <summary>
-    /// Holds the folder again after it was deleted and made anew while the game ran: the old lock went with the
-    /// folder, and a second copy started now would otherwise share it.
+    /// Holds the folder again after it was deleted and made anew while the game ran, or after its lock file went: the
+    /// old lock went with it, and a second copy started now would otherwise share the folder. False when another copy
+    /// holds it now. The log is made again with the folder.
     /// </summary>
-    public void Reclaim()
+    public bool Reclaim()
     {
         try
         {
-            var fresh = Lock(Path.Combine(folder, LockFile), folder);
+            var fresh = Lock(LockPath, folder);
             var old = Interlocked.Exchange(ref claim, fresh);
             old.Dispose();
         }
-        catch (LaunchException held)
+        catch (LaunchException)
         {
-            throw new IOException(held.Message);
+            return false;
         }
+        // The log went with a deleted folder, or another copy that held the folder meanwhile wrote its own there.
+        if (isLogKept && (logStream is null || !FileIdentity.IsAt(logStream.SafeFileHandle, LogPath)))
+            KeepLog();
+        return true;
     }
+
+    /// <summary>Whether the lock file that this copy holds still stands at its name.</summary>
+    public bool Holds() => FileIdentity.IsAt(claim.SafeFileHandle, LockPath);
 
     /// <summary>Once the game has started, its log takes the place of the last session's, which is kept beside it.</summary>
     public void KeepLog()
     {
-        var logFile = Path.Combine(folder, "log.txt");
+        var logFile = Path.Combine(folder, LogName);
+        lock (reopening)
+        {
+            try
+            {
+                if (FileIdentity.KindAt(logFile) == EntryKind.File)
+                    File.Move(logFile, Path.Combine(folder, PreviousLogName), overwrite: true);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"The last session's log was not kept: {failure.Message}");
+            }
+            isLogKept = true;
+            OpenLog();
+        }
+    }
+
+    /// <summary>
+    /// The log is a plain file made new: a link left at its name is not followed, and a pipe, which would hold the game
+    /// until someone read it, is taken away unopened.
+    /// </summary>
+    private void OpenLog()
+    {
+        var logFile = Path.Combine(folder, LogName);
         try
         {
-            if (File.Exists(logFile))
-                File.Move(logFile, Path.Combine(folder, "log.previous.txt"), overwrite: true);
-            LogFile.Open(new FileStream(logFile, FileMode.Create, FileAccess.Write, FileShare.Read));
+            if (FileIdentity.KindAt(logFile) != EntryKind.Folder)
+                File.Delete(logFile);
+            logStream = new FileStream(logFile, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+            LogFile.Open(logStream);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -70,23 +109,27 @@ internal sealed class HomeFolder : IDisposable
         claim.Dispose();
     }
 
-    private static void ProveWritable(string file)
+    /// <summary>A name of its own each time, so that nothing left in the folder can stand where the trial goes.</summary>
+    private static void ProveWritable(string folder)
     {
         using var trial = new FileStream(
-            file,
-            FileMode.Create,
+            Path.Combine(folder, $"write-test-{Path.GetRandomFileName()}"),
+            FileMode.CreateNew,
             FileAccess.Write,
-            FileShare.ReadWrite | FileShare.Delete,
+            FileShare.None,
             1,
             FileOptions.DeleteOnClose
         );
     }
 
+    /// <summary>
+    /// The lock is only held, never written, so a lock file that was made read-only holds the folder as well as any.
+    /// </summary>
     private static FileStream Lock(string file, string folder)
     {
         try
         {
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(file))
         {

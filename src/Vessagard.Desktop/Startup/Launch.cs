@@ -31,7 +31,10 @@ internal sealed record Launch
     public IReadOnlyList<string> Arguments { get; private init; } = [];
 
     /// <summary>Takes the data folder again once it has been made anew while the game runs.</summary>
-    public Action? ReclaimFolder { get; init; }
+    public Func<bool>? ReclaimFolder { get; init; }
+
+    /// <summary>Whether this copy still holds its data folder.</summary>
+    public Func<bool>? HoldsFolder { get; init; }
 
     public static Launch Parse(string[] args)
     {
@@ -72,6 +75,7 @@ internal sealed record Launch
             Arguments = Arguments,
             OpenLink = OpenLink,
             ReclaimFolder = ReclaimFolder,
+            HoldsFolder = HoldsFolder,
         };
 
     private static LaunchException Refusal(string reason) => new($"{reason} {Usage}", isUsage: true);

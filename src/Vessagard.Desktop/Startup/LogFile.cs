@@ -35,6 +35,8 @@ internal sealed class LogFile : IDisposable
     {
         lock (waiting)
         {
+            if (writer is { } replaced)
+                Tolerate(replaced.Dispose);
             writer = new StreamWriter(stream, new UTF8Encoding(false));
             Tolerate(() => writer.AutoFlush = true);
             while (waiting.TryDequeue(out var line))

@@ -11,7 +11,7 @@ public sealed class GameLoop
         Clock.Source = utcNow;
         DataFolder.Root =
             options.DataFolder ?? throw new ArgumentException("A data folder is needed.", nameof(options));
-        DataFolder.Reset(options.ReclaimFolder);
+        DataFolder.Reset(options.ReclaimFolder, options.HoldsFolder);
         Screen.Size = options.ScreenSize;
         Rng.Seed(options.Seed);
         StaticState.Watch(game.Assembly);
@@ -19,6 +19,7 @@ public sealed class GameLoop
         Settings.Load();
         App.Reset(options);
         DataFolder.Remade += App.KeepDeviceIdAgain;
+        DataFolder.Remade += Prefs.WriteAgain;
         Scene.Reset(game.Scenes);
         ResetServices();
 
@@ -90,6 +91,7 @@ public sealed class GameLoop
         Broadcast(Hook.AppQuit, false);
         DataFolder.FinishWrites();
         Prefs.Flush();
+        DataFolder.StopWatching();
     }
 
     private static void Broadcast(Hook hook, bool flag)

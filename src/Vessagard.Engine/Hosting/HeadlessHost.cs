@@ -104,7 +104,11 @@ public partial class HeadlessHost : IDisposable
     public void Close() => Report(loop.Quit);
 
     /// <summary>As a crash does: the game hears nothing.</summary>
-    public void Kill() => loop = null!;
+    public void Kill()
+    {
+        DataFolder.StopWatching();
+        loop = null!;
+    }
 
     /// <summary>Closes the game unless that has happened, and starts it anew on the same data with clean statics.</summary>
     public virtual void Relaunch(TimeSpan after = default)
@@ -119,6 +123,7 @@ public partial class HeadlessHost : IDisposable
     public virtual void Dispose()
     {
         // A write still under way would land in the folder as it is deleted.
+        DataFolder.StopWatching();
         DataFolder.ForgetWrites();
         Log.Sink = null;
         if (ownsFolder && Directory.Exists(Folder))

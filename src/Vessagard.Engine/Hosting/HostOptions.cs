@@ -22,7 +22,10 @@ public sealed record HostOptions
     public Func<Uri, bool>? OpenLink { get; init; }
 
     /// <summary>Takes the data folder again once it has been made anew; see <see cref="DataFolder.Reclaim"/>.</summary>
-    public Action? ReclaimFolder { get; init; }
+    public Func<bool>? ReclaimFolder { get; init; }
+
+    /// <summary>Whether this copy still holds its data folder; see <see cref="DataFolder.IsHeld"/>.</summary>
+    public Func<bool>? HoldsFolder { get; init; }
 
     /// <summary>Runs once the data folder and preferences are ready, before any game code.</summary>
     public Action? BeforeLaunch { get; init; }

@@ -14,7 +14,18 @@ public static class DataFolder
     private static readonly ConcurrentQueue<Action> written = [];
     private static readonly Lock remaking = new();
     private const int ReadChunkBytes = 1 << 16;
+    private const int TrialBytes = 64 << 10;
+    private const string TrialName = "write-trial";
+
+    /// <summary>
+    /// How soon a copy notices that its folder or its hold on it has gone, whether or not it writes: sooner than a second
+    /// copy started at that moment takes to reach the folder. Each look is two questions to the system.
+    /// </summary>
+    private static readonly TimeSpan WatchPeriod = TimeSpan.FromSeconds(0.1);
+
     private static Task writing = Task.CompletedTask;
+    private static Timer? watch;
+    private static volatile bool isHeldElsewhere;
 
     public static string Root { get; internal set; } = "";
 
@@ -28,17 +39,35 @@ public static class DataFolder
         : [28, 122];
     private static readonly int[] ReadOnlyCodes = OperatingSystem.IsWindows() ? [unchecked((int)0x80070013)] : [30];
 
+    /// <summary>A code of the game's own, beyond the system's error numbers, for a folder that another copy holds.</summary>
+    private const int HeldElsewhereCode = 0x5653_0001;
+
     /// <summary>Off in tests, whose files need not survive a power cut.</summary>
     internal static bool FlushesToDisk { get; set; } = true;
 
     /// <summary>
-    /// Takes the data folder for this game again, as the launch did, once a write has had to make it anew. Runs on
-    /// the writing thread, and throws an <see cref="IOException"/> when the folder cannot be taken.
+    /// Takes the data folder for this game again, as the launch did, once it has been made anew or this copy's hold on
+    /// it has gone. Runs off the main thread; answers false when another copy holds the folder, and throws an
+    /// <see cref="IOException"/> when it cannot be taken for another reason.
     /// </summary>
-    public static Action? Reclaim { get; private set; }
+    public static Func<bool>? Reclaim { get; private set; }
 
-    /// <summary>Heard on the main thread after a write found the data folder gone and made it again.</summary>
+    /// <summary>Whether this copy's hold on the folder still stands; false once its lock file was deleted or replaced.</summary>
+    public static Func<bool>? IsHeld { get; private set; }
+
+    /// <summary>
+    /// Heard on the main thread after the data folder was found gone and made again, or taken back from another copy:
+    /// the files that were in it are to be written again.
+    /// </summary>
     public static event Action? Remade;
+
+    /// <summary>
+    /// Heard on the main thread when another copy of the game holds the data folder. Nothing is written into it from
+    /// then on, until the other copy lets it go and this one takes it back.
+    /// </summary>
+    public static event Action? TakenByAnother;
+
+    public static bool IsHeldElsewhere => isHeldElsewhere;
 
     public static string PathOf(string name) => Path.Combine(Root, name.TrimStart('/'));
 
@@ -141,6 +170,37 @@ public static class DataFolder
         }
     }
 
+    /// <summary>
+    /// Adds text to the end of a plain file, made new when there is none. Anything else at the name, a link, a pipe that
+    /// would hold the game until someone read it, or a folder, is set aside unopened first. Throws an
+    /// <see cref="IOException"/> when it cannot be written.
+    /// </summary>
+    public static void AppendText(string name, string text)
+    {
+        if (isHeldElsewhere)
+            throw HeldElsewhere(Root);
+        var kind = FileIdentity.KindAt(PathOf(name));
+        if (kind is not (EntryKind.File or EntryKind.None))
+        {
+            Log.Warning($"{name} was not a plain file and was kept as {SetAside(name)}.");
+            kind = EntryKind.None;
+        }
+        try
+        {
+            using var file = new FileStream(
+                PathOf(name),
+                kind == EntryKind.None ? FileMode.CreateNew : FileMode.Append,
+                FileAccess.Write,
+                FileShare.Read
+            );
+            file.Write(Encoding.UTF8.GetBytes(text));
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+    }
+
     /// <summary>Waits for the writes asked for so far, and tells their callers on this thread.</summary>
     public static void FinishWrites()
     {
@@ -155,11 +215,49 @@ public static class DataFolder
             Log.Guard(tell);
     }
 
-    /// <summary>A launch hears of a remade folder afresh: the last one's listeners may never have been destroyed.</summary>
-    internal static void Reset(Action? reclaim)
+    /// <summary>
+    /// A launch hears of a remade folder afresh: the last one's listeners may never have been destroyed. From then on the
+    /// folder is watched, so that it is made again and held at once when it goes, not at the next write.
+    /// </summary>
+    internal static void Reset(Func<bool>? reclaim, Func<bool>? isHeld)
     {
-        Reclaim = reclaim;
-        Remade = null;
+        StopWatching();
+        lock (remaking)
+        {
+            (Reclaim, IsHeld, isHeldElsewhere) = (reclaim, isHeld, false);
+            Remade = null;
+            TakenByAnother = null;
+            watch = new Timer(_ => Watch(), null, WatchPeriod, WatchPeriod);
+        }
+    }
+
+    /// <summary>After the game has closed, or before a test deletes its folder, nothing makes the folder again.</summary>
+    internal static void StopWatching()
+    {
+        lock (remaking)
+        {
+            watch?.Dispose();
+            watch = null;
+        }
+    }
+
+    private static void Watch()
+    {
+        try
+        {
+            lock (remaking)
+                if (watch is not null)
+                    KeepHold(Root);
+        }
+        catch (IOException failure)
+        {
+            // The next write tells the player; the watch tries again.
+            Log.Warning($"The data folder cannot be held: {failure.Message}");
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            Log.Warning($"The data folder cannot be held: {failure.Message}");
+        }
     }
 
     /// <summary>A new launch lets the last one's writes land, but its callers are gone, as after a crash.</summary>
@@ -177,20 +275,42 @@ public static class DataFolder
         last.Wait();
     }
 
+    /// <summary>
+    /// Writes a file of the size of a small save and deletes it, so that a disk that is full, or a folder that takes no
+    /// writes, is known at the start rather than at the first save. Throws as a write would.
+    /// </summary>
+    public static void WriteTrial()
+    {
+        WaitForWrites();
+        Replace(PathOf(TrialName), new byte[TrialBytes], IsFull, FlushesToDisk);
+        File.Delete(PathOf(TrialName));
+    }
+
     private static void Replace(string path, byte[] bytes, bool isFull, bool flushes)
     {
         var temporary = path + ".tmp";
-        MakeAgainIfGone(Path.GetDirectoryName(path)!);
+        var folder = Path.GetDirectoryName(path)!;
+        MakeAgainIfGone(folder);
+        var isOurs = false;
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            ClearTemporary(temporary);
+            // Made new: never opened through a link that a tool or a player left there, and never a pipe that would
+            // hold the write until someone reads it.
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
+                isOurs = true;
                 file.Write(bytes, 0, isFull ? bytes.Length / 2 : bytes.Length);
                 if (isFull)
                     throw new IOException("No space left on device.", DiskFullCodes[0]);
                 file.Flush(flushes);
             }
+            // Another copy may have taken the folder while the bytes went out; the copy is then not put in its place.
+            MakeAgainIfGone(folder);
             File.Move(temporary, path, overwrite: true);
+            isOurs = false;
+            if (flushes)
+                FolderSync.Flush(folder);
         }
         catch (UnauthorizedAccessException refusal)
         {
@@ -198,9 +318,20 @@ public static class DataFolder
         }
         finally
         {
-            if (File.Exists(temporary))
+            if (isOurs)
                 File.Delete(temporary);
         }
+    }
+
+    /// <summary>
+    /// Whatever stands at a temporary name is a write that never finished, or was put there; it goes, link, pipe or
+    /// file, without being opened. A folder there may hold a player's files, so it stops the write instead.
+    /// </summary>
+    private static void ClearTemporary(string temporary)
+    {
+        if (Directory.Exists(temporary) && new FileInfo(temporary).LinkTarget is null)
+            throw new UnauthorizedAccessException($"A folder stands at {temporary}, where the game writes a file.");
+        File.Delete(temporary);
     }
 
     /// <summary>A folder removed while the game runs would otherwise take every later save with it.</summary>
@@ -208,30 +339,74 @@ public static class DataFolder
     {
         lock (remaking)
         {
-            if (Directory.Exists(folder))
-                return;
-            try
-            {
-                Directory.CreateDirectory(folder);
-                Reclaim?.Invoke();
-            }
-            catch (UnauthorizedAccessException refusal)
-            {
-                throw new IOException(refusal.Message, refusal);
-            }
-            written.Enqueue(() => TellRemade(folder));
+            if (isHeldElsewhere)
+                throw HeldElsewhere(folder);
+            KeepHold(folder);
         }
     }
 
-    private static void TellRemade(string folder)
+    /// <summary>
+    /// Makes the folder again when it is gone, and holds it again when this copy's hold went with it; a folder that
+    /// another copy has taken meanwhile is left to that copy. Runs with <see cref="remaking"/> held.
+    /// </summary>
+    private static void KeepHold(string folder)
     {
-        Log.Warning($"The data folder {folder} was gone and has been made again.");
+        if (isHeldElsewhere)
+        {
+            TakeBack(folder);
+            return;
+        }
+        var isGone = !Directory.Exists(folder);
+        if (!isGone && folder == Root && IsHeld?.Invoke() != false)
+            return;
+        try
+        {
+            if (isGone)
+                Directory.CreateDirectory(folder);
+            if (Reclaim?.Invoke() == false)
+            {
+                isHeldElsewhere = true;
+                written.Enqueue(() => TellTaken(folder));
+                throw HeldElsewhere(folder);
+            }
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+        if (isGone)
+            written.Enqueue(() => TellRemade($"The data folder {folder} was gone and has been made again."));
+    }
+
+    /// <summary>The other copy has closed: this one holds the folder again and writes its village back into it.</summary>
+    private static void TakeBack(string folder)
+    {
+        if (!Directory.Exists(folder) || Reclaim?.Invoke() != true)
+            return;
+        isHeldElsewhere = false;
+        written.Enqueue(() => TellRemade($"The data folder {folder} was let go by the other copy and is held again."));
+    }
+
+    private static IOException HeldElsewhere(string folder) =>
+        new($"Another copy of the game holds the data folder {folder}.", HeldElsewhereCode);
+
+    private static void TellRemade(string why)
+    {
+        Log.Warning(why);
         Remade?.Invoke();
+    }
+
+    private static void TellTaken(string folder)
+    {
+        Log.Warning($"Another copy of the game has taken the data folder {folder}; nothing is written into it.");
+        TakenByAnother?.Invoke();
     }
 
     /// <summary>Why a write failed, in terms that the player can act on.</summary>
     public static WriteFault FaultOf(Exception failure)
     {
+        if (failure.HResult == HeldElsewhereCode)
+            return WriteFault.HeldElsewhere;
         if (failure is UnauthorizedAccessException || failure.InnerException is UnauthorizedAccessException)
             return WriteFault.NotAllowed;
         if (DiskFullCodes.Contains(failure.HResult))

@@ -43,6 +43,13 @@ public static class Prefs
         }
     }
 
+    /// <summary>The file went with a deleted folder: the values held are written into the one made anew.</summary>
+    internal static void WriteAgain()
+    {
+        isChanged = true;
+        Flush();
+    }
+
     internal static void Load()
     {
         (values, isChanged) = ([], false);

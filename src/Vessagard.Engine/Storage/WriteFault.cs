@@ -7,4 +7,7 @@ public enum WriteFault
 
     /// <summary>The folder or the file takes no writes: its rights, or a read-only disk.</summary>
     NotAllowed,
+
+    /// <summary>Another copy of the game has taken the data folder, and nothing is written into it.</summary>
+    HeldElsewhere,
 }

@@ -22,9 +22,13 @@ public static class Presentation_Setup
         Fade_Screen_Template.Attach(scene.OverlayLayer);
         var toast = Toast_Template.Attach(scene.OverlayLayer, scene.PanelLayer).Node;
         toast.Add<Damaged_Save_Notice>();
-        toast.Add<Save_Failure_Notice>();
         toast.Add<Folder_Remade_Notice>();
-        scene.AfterInstall(() => toast.SiblingIndex = scene.OverlayLayer.Children.Count - 1);
+        var failure = Save_Failure_Notice_Template.Attach(scene.OverlayLayer).Node;
+        scene.AfterInstall(() =>
+        {
+            failure.SiblingIndex = scene.OverlayLayer.Children.Count - 1;
+            toast.SiblingIndex = scene.OverlayLayer.Children.Count - 1;
+        });
     }
 
     static void InstallCameraAndTaps(Play_Scene_Layout scene)

@@ -34,6 +34,30 @@ public sealed class DesktopStartTests : IDisposable
         Assert.Matches("launching\n.*playing\n$", Read("log.txt"));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a file of the player's")]
+    public void The_log_is_a_plain_file_made_new_and_never_waits_on_what_stood_at_its_name(string what)
+    {
+        string log = Path.Combine(folder, "log.txt");
+        string players = Path.Combine(folder, "players.txt");
+        File.WriteAllText(players, "the player's own");
+        if (what == "pipe")
+            Process.Start("mkfifo", [log]).WaitForExit();
+        else
+            File.CreateSymbolicLink(log, players);
+
+        using var started = HomeFolder.Claim(folder);
+        // Opening a pipe would wait for a reader; the watch keeps that from holding up the whole run.
+        var opening = new Thread(started.KeepLog);
+        opening.Start();
+        Assert.True(opening.Join(TimeSpan.FromSeconds(30)), "The log waited on what stood at its name.");
+        started.LogFile.Write(LogLevel.Info, "playing");
+
+        Assert.EndsWith("playing\n", Read("log.txt"));
+        Assert.Equal("the player's own", Read("players.txt"));
+    }
+
     [Fact]
     public void A_folder_that_takes_no_new_files_is_not_mistaken_for_one_that_a_running_copy_holds()
     {
@@ -42,12 +66,136 @@ public sealed class DesktopStartTests : IDisposable
             var held = Assert.Throws<LaunchException>(() => HomeFolder.Claim(folder));
             Assert.Equal(($"Vessagard is already running on {folder}.", true), (held.Message, held.IsShownInBox));
         }
+    }
 
-        // A folder standing where a new file goes refuses it as a read-only disk would, whatever rights the tests run with.
-        Directory.CreateDirectory(Path.Combine(folder, "write-test"));
-        var refused = Assert.Throws<LaunchException>(() => HomeFolder.Claim(folder));
-        Assert.StartsWith($"The data folder {folder} cannot be written to:", refused.Message);
-        Assert.True(refused.IsShownInBox);
+    /// <summary>What a player may leave in the folder that is no reason to refuse it; even root cannot open an unchangeable file for writing.</summary>
+    [Theory]
+    [InlineData("a folder named write-test")]
+    [InlineData("a read-only lock")]
+    public void A_folder_that_is_only_odd_is_claimed_and_still_held_against_a_second_copy(string odd)
+    {
+        string lockFile = Path.Combine(folder, "lock");
+        if (odd == "a read-only lock")
+        {
+            File.WriteAllText(lockFile, "");
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(lockFile, UnixFileMode.UserRead);
+            Unchangeable(lockFile, true);
+        }
+        else
+            Directory.CreateDirectory(Path.Combine(folder, "write-test"));
+        try
+        {
+            using var first = HomeFolder.Claim(folder);
+            var held = Assert.Throws<LaunchException>(() => HomeFolder.Claim(folder));
+            Assert.Equal($"Vessagard is already running on {folder}.", held.Message);
+        }
+        finally
+        {
+            Unchangeable(lockFile, false);
+        }
+    }
+
+    static void Unchangeable(string file, bool isSet)
+    {
+        if (File.Exists(file))
+            Process.Start("chattr", [isSet ? "+i" : "-i", file]).WaitForExit();
+    }
+
+    [Fact]
+    public void A_link_that_leads_round_in_a_loop_is_named_as_one()
+    {
+        string loop = Path.Combine(folder, "loop");
+        File.CreateSymbolicLink(loop, loop);
+
+        var refused = Assert.Throws<LaunchException>(() => HomeFolder.Claim(loop));
+
+        Assert.Equal($"The data folder {loop} is a link that leads round in a loop back to itself.", refused.Message);
+    }
+
+    /// <summary>
+    /// A copy whose folder was deleted takes it and its lock again at once, before a second copy can start on it; a
+    /// second copy that got in all the same keeps the folder, and the first writes nothing into it until it is let go.
+    /// </summary>
+    [Fact]
+    public void A_copy_holds_its_folder_again_at_once_and_never_writes_into_one_another_copy_has_taken()
+    {
+        var home = HomeFolder.Claim(folder);
+        using var game = Play.NewVillage(
+            options: new HostOptions
+            {
+                DataFolder = folder,
+                ReclaimFolder = home.Reclaim,
+                HoldsFolder = home.Holds,
+            }
+        );
+        try
+        {
+            home.KeepLog();
+            game.Give(4, Currency_Type.Gem);
+            bool IsRefused()
+            {
+                try
+                {
+                    HomeFolder.Claim(folder).Dispose();
+                    return false;
+                }
+                catch (LaunchException refusal) when (refusal.Message.Contains("already running"))
+                {
+                    return true;
+                }
+            }
+
+            List<(string, long, DateTime)> Listed() =>
+                [
+                    .. Directory
+                        .GetFiles(folder)
+                        .Select(file => (file, new FileInfo(file).Length, File.GetLastWriteTimeUtc(file))),
+                ];
+
+            Directory.Delete(folder, recursive: true);
+            game.AwaitOutside(() => File.Exists(Path.Combine(folder, "vsg")) && IsRefused());
+            game.AwaitOutside(() =>
+                File.Exists(Path.Combine(folder, "log.txt")) && File.Exists(Path.Combine(folder, "mail.db"))
+            );
+            File.Delete(Path.Combine(folder, "lock"));
+            game.AwaitOutside(IsRefused);
+
+            // Taken in the moment between the deletion and the watch, however long that is.
+            HomeFolder? second = null;
+            while (second is null)
+            {
+                try
+                {
+                    Directory.Delete(folder, recursive: true);
+                    second = HomeFolder.Claim(folder);
+                }
+                catch (Exception early) when (early is LaunchException or IOException) { }
+            }
+            game.AwaitOutside(() => game.VisibleTexts().Any(text => text.Contains("another copy")));
+            // A write already under way when the other copy came in may have landed; none asked for since may.
+            game.Run(1);
+            var taken = Listed();
+            game.Give(3, Currency_Type.Gem);
+            game.Minimise();
+            game.Restore();
+            game.Run(60);
+            Assert.Equal(taken, Listed());
+            File.WriteAllText(Path.Combine(folder, "log.txt"), "the other copy's log");
+
+            second.Dispose();
+            game.AwaitOutside(() => File.Exists(Path.Combine(folder, "vsg")) && IsRefused());
+            game.Run(1);
+            Assert.DoesNotContain(game.VisibleTexts(), text => text.Contains("could not be saved"));
+            Assert.Equal(7, Json.Read<Save>(File.ReadAllText(Path.Combine(folder, "vsg"))).gem);
+            Assert.True(File.Exists(Path.Combine(folder, "vsg_term_of_use")));
+            Assert.Equal("the other copy's log", File.ReadAllText(Path.Combine(folder, "log.previous.txt")));
+        }
+        finally
+        {
+            game.Close();
+            home.Dispose();
+        }
     }
 
     [Theory]

@@ -442,16 +442,16 @@ public class HudTests
     }
 
     [Fact]
-    public void A_save_that_fails_is_told_once_with_its_reason_and_the_next_ones_still_try()
+    public void A_save_that_fails_is_told_with_its_reason_until_one_goes_through_and_the_next_ones_still_try()
     {
         using var game = Play.NewVillage();
-        var told = new List<string>();
+        var told = new List<string?>();
         void LeaveAndReturn()
         {
             game.Minimise();
             game.Restore();
             game.Run(1);
-            told.AddRange(game.VisibleTexts().Where(text => text.Contains("could not be saved")));
+            told.Add(game.VisibleTexts().SingleOrDefault(text => text.Contains("could not be saved")));
             game.Run(9);
         }
 
@@ -469,10 +469,31 @@ public class HudTests
         Assert.Equal(
             [
                 "Your village could not be saved:\nthe disk is full. The game keeps trying.",
+                "Your village could not be saved:\nthe disk is full. The game keeps trying.",
+                null,
                 "Your village could not be saved:\nthe folder cannot be written to. The game keeps trying.",
             ],
             told
         );
+    }
+
+    [Fact]
+    public void A_disk_that_is_full_at_the_start_is_told_at_the_start_and_until_a_save_goes_through()
+    {
+        using var game = Play.NewVillage();
+        game.Close();
+        DataFolder.IsFull = true;
+        game.ComeBack(TimeSpan.Zero);
+        bool IsTold() => game.VisibleTexts().Any(text => text.Contains("the disk is full"));
+
+        game.Run(1);
+        Assert.True(IsTold());
+        game.Run(20);
+        Assert.True(IsTold());
+        DataFolder.IsFull = false;
+        game.WaitForBackup();
+        game.Run(1);
+        Assert.False(IsTold());
     }
 
     static UI_Coin_Fly_Effect EffectOf(Currency_Type currency) =>

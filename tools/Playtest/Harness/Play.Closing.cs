@@ -22,6 +22,32 @@ public partial class Play
         );
     }
 
+    /// <summary>What happens on the disk or in another process is heard on the game's watch within this.</summary>
+    static readonly TimeSpan OutsideTimeout = TimeSpan.FromSeconds(20);
+
+    /// <summary>
+    /// Plays on in real time until <paramref name="condition"/> holds, for what the game hears of on its own clock
+    /// rather than in its frames: its folder deleted, or taken by another copy. Fails after a generous while.
+    /// </summary>
+    public void AwaitOutside(
+        Func<bool> condition,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > OutsideTimeout)
+                throw new TimeoutException(
+                    $"Not true in real time: {what}\nOn screen: {string.Join(" | ", VisibleTexts())}"
+                );
+            Step();
+            Thread.Sleep(OutsideFrame);
+        }
+    }
+
+    static readonly TimeSpan OutsideFrame = TimeSpan.FromSeconds(1.0 / 60);
+
     /// <summary>
     /// Ends the game in that way, starts it again after a while, and waits until the world is on screen. The backup
     /// before a kill is written at once, as its timer would if it ran out at this moment.

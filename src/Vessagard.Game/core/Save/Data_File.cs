@@ -36,6 +36,20 @@ public static class Data_File
         }
     }
 
+    /// <summary>A write that is made and deleted at once, so that a disk that takes none is known before any save.</summary>
+    public static void TryWriteTrial()
+    {
+        try
+        {
+            DataFolder.WriteTrial();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Warn("a trial file", error);
+            onWriteFailed?.Invoke(Save, DataFolder.FaultOf(error));
+        }
+    }
+
     /// <summary>As <see cref="TryWrite"/>, off the main thread; <paramref name="whenDone"/> hears whether it was written.</summary>
     public static void WriteLater(string name, byte[] bytes, Action<bool> whenDone) =>
         DataFolder.WriteBytesLater(

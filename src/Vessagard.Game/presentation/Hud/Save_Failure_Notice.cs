@@ -1,45 +1,66 @@
 namespace Vessagard.Game;
 
 /// <summary>
-/// Tells the player that the village could not be saved, and why. The saves go on at their usual moments, so the player
-/// is told once, and again only if a save has gone through in between.
+/// Tells the player that the village could not be saved, and why, and keeps saying it until a save goes through: a
+/// player who looked away must still learn that the play since is at risk. A disk that is full, or a folder that takes
+/// no writes, is found by a trial write at the start, rather than at the first save half a minute in.
 /// </summary>
 public class Save_Failure_Notice : Component
 {
-    const float ShowSeconds = 8;
+    public Node objBanner = null!;
+    public Label txtDescription = null!;
 
-    static bool isTold;
-    bool isTelling;
+    WriteFault? shownFault;
+    Routine? tellRoutine;
 
     protected override void OnCreate()
     {
         Data_File.onWriteFailed += Data_File_onWriteFailed;
         Data_File.onWritten += Data_File_onWritten;
+        DataFolder.TakenByAnother += DataFolder_TakenByAnother;
+        World_Controller.onInit += World_Controller_onInit;
     }
 
     protected override void OnDestroy()
     {
         Data_File.onWriteFailed -= Data_File_onWriteFailed;
         Data_File.onWritten -= Data_File_onWritten;
+        DataFolder.TakenByAnother -= DataFolder_TakenByAnother;
+        World_Controller.onInit -= World_Controller_onInit;
     }
+
+    void World_Controller_onInit()
+    {
+        if (!DataFolder.IsHeldElsewhere)
+            Data_File.TryWriteTrial();
+    }
+
+    void DataFolder_TakenByAnother() => Data_File_onWriteFailed(Data_File.Save, WriteFault.HeldElsewhere);
 
     void Data_File_onWriteFailed(string name, WriteFault fault)
     {
-        if (isTold || isTelling)
+        if (shownFault == fault)
             return;
-        isTelling = true;
-        StartRoutine(TellInView(fault));
+        shownFault = fault;
+        RestartRoutine(ref tellRoutine, TellInView(fault));
     }
 
-    static void Data_File_onWritten(string name) => isTold = false;
+    void Data_File_onWritten(string name)
+    {
+        if (DataFolder.IsHeldElsewhere)
+            return;
+        shownFault = null;
+        StopRoutine(tellRoutine);
+        objBanner.SetActive(false);
+    }
 
     IEnumerator<Wait> TellInView(WriteFault fault)
     {
         while (Loading_Screen_Dont_Destroy.isStillOnLoadingScreen)
             yield return Wait.Frame;
-        (isTold, isTelling) = (true, false);
         string why = Localization.Translate(ReasonOf(fault));
-        Not_Enough_Cost.Instance.ShowFor(string.Format(Localization.Translate("toast_save_failed"), why), ShowSeconds);
+        txtDescription.Text = string.Format(Localization.Translate("toast_save_failed"), why);
+        objBanner.SetActive(true);
     }
 
     static string ReasonOf(WriteFault fault) =>
@@ -47,6 +68,7 @@ public class Save_Failure_Notice : Component
         {
             WriteFault.DiskFull => "save_failed_disk_full",
             WriteFault.NotAllowed => "save_failed_not_allowed",
+            WriteFault.HeldElsewhere => "save_failed_held_elsewhere",
             _ => "save_failed_other",
         };
 }

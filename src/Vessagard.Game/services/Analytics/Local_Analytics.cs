@@ -46,6 +46,6 @@ public sealed class Local_Analytics : IAnalytics
         string path = DataFolder.PathOf(FileName);
         if (new FileInfo(path) is { Exists: true, Length: >= FullBytes })
             File.Move(path, DataFolder.PathOf(OlderFileName), overwrite: true);
-        File.AppendAllText(path, line + "\n");
+        DataFolder.AppendText(FileName, line + "\n");
     }
 }

@@ -13,19 +13,39 @@ public class Mail_Controller : Component
 
     SqliteConnection? sqLiteConnection;
     string userId = "";
+    bool isStarted;
     Action<List<MailInfo>>? getMailListCallback;
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        DataFolder.Remade += DataFolder_Remade;
+    }
 
     protected override void OnStart()
     {
+        isStarted = true;
         sqLiteConnection = OpenDatabase();
         userId = App.DeviceId;
         Log.Info("userId:" + userId);
         mailService.Init(sqLiteConnection, userId, null);
     }
 
-    protected override void OnDestroy() => sqLiteConnection?.Dispose();
+    protected override void OnDestroy()
+    {
+        DataFolder.Remade -= DataFolder_Remade;
+        sqLiteConnection?.Dispose();
+    }
+
+    /// <summary>The open database went with a deleted folder; the mails held are kept in one made anew.</summary>
+    void DataFolder_Remade()
+    {
+        if (!isStarted)
+            return;
+        sqLiteConnection?.Dispose();
+        sqLiteConnection = OpenDatabase();
+        mailService.Reconnect(sqLiteConnection);
+    }
 
     /// <summary>Without a network nothing is asked and <paramref name="callback"/> is never called.</summary>
     public void GetMailList(Action<List<MailInfo>> callback)

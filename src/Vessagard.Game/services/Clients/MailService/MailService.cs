@@ -48,6 +48,17 @@ public class MailService : Component, IMailService
             cb?.Invoke(false);
     }
 
+    /// <summary>A database made anew, as after the data folder was deleted, gets the mails that this client holds.</summary>
+    public void Reconnect(SqliteConnection? connection)
+    {
+        this.connection = connection;
+        if (connection == null)
+            return;
+        MailTable.Create(connection);
+        if (userServerMailDictionary.Count > 0)
+            MailTable.Insert(connection, [.. userServerMailDictionary.Values]);
+    }
+
     public void GetMailList(Action<List<MailInfo>>? cb, bool forceUpdate)
     {
         if (!forceUpdate && lastGetMailTime > 0 && Time.Now - lastGetMailTime < WAIT_NEXT_UPDATE_TIME)
