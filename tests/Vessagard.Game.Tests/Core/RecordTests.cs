@@ -458,14 +458,16 @@ public sealed class RecordTests : IDisposable
         foreach (var (index, hint) in hints.Index())
         {
             save.GetWorldData().stamina_Inventory.AddData($"group {index}", 1);
-            save.GetWorldData().stamina_Inventory.datas[^1].reLogin_ReOrder_Data = new() { hint = hint };
+            save.GetWorldData().stamina_Inventory.datas[^1].reLogin_ReOrder_Data = Json.Read<ReLogin_ReOrder_Data>(
+                $$"""{"hint":"{{hint}}"}"""
+            );
         }
 
         Save_Migrations.Run(save);
 
         Assert.Equal(
             [Need_More_Land.HintTerm, "bubble_need_more_farm", Worker_Group_Hover.ForceNotEnough, ""],
-            save.GetWorldData().stamina_Inventory.datas.Select(data => data.reLogin_ReOrder_Data!.hint)
+            save.GetWorldData().stamina_Inventory.datas.Select(data => data.reLogin_ReOrder_Data!.request.hint)
         );
     }
 
