@@ -191,6 +191,36 @@ public class RequestBubbleTests
         }
     }
 
+    /// <summary>Only builders clear land: a farmer that gave up its place for want of a farm waits for a place.</summary>
+    [Fact]
+    public void A_farmer_that_stood_aside_for_want_of_a_farm_says_that_it_waits_for_a_place()
+    {
+        // The first raid is over: a raider by the court would take the taps meant for the clock.
+        using var game = Village(
+            seed: 1,
+            save => save.isFirstAggressiveBeastPass = true,
+            (Trade.Farmer, 1),
+            (Trade.Woodcutter, 3),
+            (Trade.Harvester, 3),
+            (Trade.Miner, 3),
+            (Trade.Woodcutter, 3),
+            (Trade.Harvester, 3),
+            (Trade.Hunter, 3)
+        );
+        var farmer = game.GroupOf(Trade.Farmer);
+        game.RunUntil(() => farmer.IsAsking() && game.GroupOf(Trade.Hunter).worker_Group_Hover.IsWaitingShown, 60);
+        var toast = Not_Enough_Cost.Instance;
+
+        game.TapInWorld(farmer.worker_Group_Hover.objTapListener);
+        var clock = farmer.worker_Group_Hover.objWaitingTapListener;
+        game.RunUntil(() => game.CanTap(clock) && !toast.objPopUp.ActiveInScene, 300);
+        game.Tap(clock);
+
+        Assert.Equal("bubble_need_more_farm", farmer.worker_Group_Hover.request.hint);
+        Assert.Equal(Localization.Translate("bubble_waiting_for_place"), toast.txtDescription.Text);
+        Assert.Contains(toast.txtDescription, game.VisibleLabels());
+    }
+
     [Fact]
     public void Automatic_ordering_steps_over_a_bubble_that_is_gone()
     {

@@ -1,8 +1,21 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Vessagard.Game.Tests;
 
-public class TestShardTests
+public partial class TestShardTests
 {
-    const int Shards = 8;
+    static readonly string Checkout = Path.GetDirectoryName(Content.Root)!;
+
+    /// <summary>How many shards the builds deal the tests out to (tests/Game_Test_Shard.props).</summary>
+    static int Shards =>
+        int.Parse(
+            ShardCount()
+                .Match(File.ReadAllText(Path.Combine(Checkout, "tests", "Game_Test_Shard.props")))
+                .Groups[1]
+                .Value,
+            CultureInfo.InvariantCulture
+        );
 
     // A test that falls to no shard is never run by `dotnet test`, and nothing else would say so.
     [Fact]
@@ -22,4 +35,21 @@ public class TestShardTests
             shares.SelectMany(share => share).Order(StringComparer.Ordinal)
         );
     }
+
+    // A count raised without its project leaves that share unrun; a project beyond the count finds no test at all.
+    [Fact]
+    public void The_solution_has_one_project_for_each_shard()
+    {
+        var listed = ShardProject()
+            .Matches(File.ReadAllText(Path.Combine(Checkout, "Vessagard.slnx")))
+            .Select(project => int.Parse(project.Groups[1].Value, CultureInfo.InvariantCulture));
+
+        Assert.Equal(Enumerable.Range(1, Shards), listed.Order());
+    }
+
+    [GeneratedRegex(@"<GameTestShards>(\d+)</GameTestShards>")]
+    private static partial Regex ShardCount();
+
+    [GeneratedRegex(@"""tests/Vessagard\.Game\.Tests\.Shard(\d+)/Vessagard\.Game\.Tests\.Shard\1\.csproj""")]
+    private static partial Regex ShardProject();
 }

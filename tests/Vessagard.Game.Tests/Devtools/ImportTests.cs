@@ -169,6 +169,28 @@ public class ImportTests
         );
     }
 
+    // The lenient import keeps what it had for a sheet of settings left empty; the build would ship the base's zeros.
+    [Theory]
+    [InlineData("Game_Settings", "Key,Value,Note\n")]
+    [InlineData(
+        "Stamina_List",
+        "Key,Value,Note,Stamina Id,Percent,Move Speed Penalty,Attack Speed Penalty,Color Change,Heal Pop Up Bubble,Request Force Rest,Stamina Box,Max\n,,,,,,,,,,Woodcutter,8\n"
+    )]
+    public void A_sheet_of_settings_left_without_its_keys_fails_the_build(string title, string csv)
+    {
+        using var workbook = new Workbook_Copy();
+        File.WriteAllText(workbook.PathOf(title), csv);
+
+        var faults = Content_Check.ImportFaults(Design_Data.LoadBase(), workbook.Folder, out _);
+
+        Assert.Contains(
+            $"The import stopped: {title}: no row has a name in column \"Key\", so none of its settings is read.",
+            faults
+        );
+        var lenient = GoogleSync.ImportNow(Design_Data.LoadBase(), workbook.Folder);
+        Assert.DoesNotContain(lenient.Stops, stop => stop.Contains("none of its settings"));
+    }
+
     [Fact]
     public void A_missing_sheet_stops_the_import_there()
     {

@@ -26,6 +26,11 @@ public class SocialTests
         foreach (bool send in new[] { false, true })
         {
             game.TapAndSettle(InviteFriendsPanel.Instance.btnInvite);
+            // The picker's title stands over the invitation that the friends get.
+            Assert.Equal(
+                ["Let's play it!", "Let's play Vessagard!"],
+                game.VisibleTexts().Where(text => text.StartsWith("Let's play", StringComparison.Ordinal))
+            );
             game.Tap("Invite Ansa");
             game.Tap("Borin");
             game.AnswerSheet(send);
@@ -212,14 +217,14 @@ public class SocialTests
         Assert.Equal(pages, App.OpenedUrls);
 
         var follow = Scene.Find<Social_Media_Panel>()!;
-        const string gems = "gems";
+        string gems = game.Database.GetResourcesDataByCurrencyType(Currency_Type.Gem)!.title;
         foreach (int code in new[] { Social_Code.Tiktok, 9 })
             follow.Setting_Panel_onFollowSocialMedia(code);
         Assert.Equal(
             (
                 "Tiktok",
-                $"Follow <color=#646349>TIKTOK</color>\nto get <color=#FDA11C>50 {gems}</color>!",
-                $"Thanks for following <color=#646349>TIKTOK</color>!\nYou get <color=#FDA11C>50 {gems}</color>!"
+                $"Follow <color=#646349>TIKTOK</color> \nTo get <color=#FDA11C>50 {gems}</color>!",
+                $"Thank for follow <color=#646349>TIKTOK</color> \nYou get <color=#FDA11C>50 {gems}</color>!"
             ),
             (follow.txtHeader.Text, follow.txtDescription.Text, follow.txtDescriptionCollect.Text)
         );
@@ -238,6 +243,23 @@ public class SocialTests
         game.TapAndSettle(news.btnQuorvin);
 
         Assert.Equal((false, true), (news.IsShow, MoreGamesPanel.Instance.IsShow));
+    }
+
+    // Each launch makes a new controller of the news: the harness must hold back the one of the launch under way.
+    [Fact]
+    public void The_news_stays_held_back_for_a_test_over_several_returns_and_opens_when_let()
+    {
+        using var game = Play.NewVillage();
+        for (int comeBack = 0; comeBack < 2; comeBack++)
+        {
+            game.ComeBack(TimeSpan.FromSeconds(5));
+            game.Run(5);
+            Assert.False(WhatNewPanel.Instance.IsShow);
+        }
+
+        game.ShowsWhatsNew = true;
+        game.ComeBack(TimeSpan.FromSeconds(5));
+        game.RunUntil(() => WhatNewPanel.Instance.IsShow, 10);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public partial class GoogleSync
     {
         Log.Info("ParseStaminaList");
         var rows = new Key_Value_Rows(sheet);
-        if (!rows.IsEmpty)
+        if (HasSettings(rows, sheet))
         {
             ReadResting(rows, stamina_List);
             ReadHealing(rows, stamina_List);
