@@ -78,4 +78,26 @@ public class BubbleSpacingTests
         game.SendExplorerBy(hole.objMoundTap);
         Assert.Null(King.Instance.king_Explorer_Worker_Holder.GetIdleExplorer);
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    public void The_bubbles_by_the_King_make_way_for_his_speech_which_keeps_its_place(int width, int height)
+    {
+        using var game = Play.NewVillage(prepare: save =>
+            (save.readyToUnlockedFeatures, save.unlockedFeatures) = ([], [])
+        );
+        game.ComeBack(1.Seconds());
+        game.ConfirmAnnouncement();
+        game.ComeBack(2.Hours());
+        game.Resize(width, height);
+        game.AwaitNewcomer();
+
+        var speech = Dailyman_Text_Hint.Instance.objTextBubbleOnKing.Get<Kit_Bubble>()!;
+        Assert.True(game.IsKingSpeaking);
+        Assert.Contains(speech, game.ShownBubbles);
+        Assert.True(game.ShownBubbles.Count >= 2);
+        AssertEachSeenAndTappable(game);
+        Assert.Equal(Vector2.Zero, speech.m_Shift);
+    }
 }

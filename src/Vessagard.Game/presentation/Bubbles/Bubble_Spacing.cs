@@ -39,7 +39,13 @@ public class Bubble_Spacing : Component
     static readonly Comparison<Box> NearestFirst = (a, b) =>
         Vector2.Distance(a.Min, searchFrom).CompareTo(Vector2.Distance(b.Min, searchFrom));
 
-    public static void Add(Kit_Bubble bubble) => keepingClear.Add(bubble);
+    public static void Add(Kit_Bubble bubble)
+    {
+        if (bubble.IsPlacedFirst)
+            keepingClear.Insert(0, bubble);
+        else
+            keepingClear.Add(bubble);
+    }
 
     public static void Remove(Kit_Bubble bubble) => keepingClear.Remove(bubble);
 
