@@ -29,12 +29,14 @@ public class Save_Backup : Game_Component
     {
         World_Controller.onInit += World_Controller_onInit;
         DataFolder.Remade += DataFolder_Remade;
+        DataFolder.TakenByAnother += DataFolder_TakenByAnother;
     }
 
     protected override void OnDestroy()
     {
         World_Controller.onInit -= World_Controller_onInit;
         DataFolder.Remade -= DataFolder_Remade;
+        DataFolder.TakenByAnother -= DataFolder_TakenByAnother;
     }
 
     protected override void OnUpdate()
@@ -70,5 +72,17 @@ public class Save_Backup : Game_Component
         m_Save.SaveGameProgressBackup();
         Data_File.TryWrite(Data_File.TermsAccepted, Load_Scene_Controller.Marker);
         Data_File.TryWrite(Data_File.ConsentGiven, Load_Scene_Controller.Marker);
+    }
+
+    /// <summary>
+    /// The village goes beside the folder at once, not at the next backup: the copy may be ended before then, and the
+    /// folder now holds the other copy's village.
+    /// </summary>
+    void DataFolder_TakenByAnother()
+    {
+        if (!isBackupable || Debugger.isReloadingScene)
+            return;
+        m_Save.SaveGameProgress();
+        m_Save.SaveGameProgressBackup();
     }
 }
