@@ -27,7 +27,17 @@ public static class DataFolder
     private static Timer? watch;
     private static volatile bool isHeldElsewhere;
 
-    public static string Root { get; internal set; } = "";
+    /// <summary>
+    /// Kept without a trailing separator: the folder of a file in it is then the same text, and a write that took it for
+    /// another folder would try to take it again beside this copy's own hold, and find it held.
+    /// </summary>
+    public static string Root
+    {
+        get => root;
+        internal set => root = Path.TrimEndingDirectorySeparator(value);
+    }
+
+    private static string root = "";
 
     /// <summary>Makes every write fail half-way, as on a full disk.</summary>
     public static bool IsFull { get; set; }
@@ -190,7 +200,7 @@ public static class DataFolder
     /// written, so that the next start on the folder finds it there. It is never the data folder itself, which the other
     /// copy holds.
     /// </summary>
-    public static string KeptBeside => Path.TrimEndingDirectorySeparator(Root) + KeptBesideSuffix;
+    public static string KeptBeside => Root + KeptBesideSuffix;
 
     private const string KeptBesideSuffix = ".kept";
 
@@ -240,7 +250,10 @@ public static class DataFolder
         return taken;
     }
 
-    /// <summary>What made the file fail to be kept beside the folder, or null: the caller hears that rather than the refusal.</summary>
+    /// <summary>
+    /// What made the file fail to be kept beside the folder, or null: the caller hears that rather than the refusal, so
+    /// that the player is not told the village is kept when it is not.
+    /// </summary>
     private static Exception? KeepBeside(string beside, byte[] bytes, bool isFull, bool flushes)
     {
         try
@@ -251,7 +264,6 @@ public static class DataFolder
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The file could not be kept beside the data folder either: {failure.Message}");
             return failure;
         }
     }
@@ -314,7 +326,9 @@ public static class DataFolder
             launchMark = NewLaunchMark();
             Remade = null;
             TakenByAnother = null;
-            watch = new Timer(_ => Watch(), null, WatchPeriod, WatchPeriod);
+            // One look at a time, the next set after it: on a disk that stalls, looks would otherwise pile up on the
+            // thread pool, each waiting for the last.
+            watch = new Timer(_ => Watch(), null, WatchPeriod, Timeout.InfiniteTimeSpan);
         }
     }
 
@@ -330,22 +344,26 @@ public static class DataFolder
 
     private static void Watch()
     {
+        string? failure = null;
         try
         {
             lock (remaking)
                 if (watch is not null)
                     KeepHold(Root);
         }
-        catch (IOException failure)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // The next write tells the player; the watch tries again.
-            Log.Warning($"The data folder cannot be held: {failure.Message}");
+            failure = error.Message;
         }
-        catch (UnauthorizedAccessException failure)
-        {
-            Log.Warning($"The data folder cannot be held: {failure.Message}");
-        }
+        // The next write tells the player; the log hears of each cause once, on the main thread as every other line.
+        if (failure is not null && failure != lastWatchFailure)
+            written.Enqueue(() => Log.Warning($"The data folder cannot be held: {failure}"));
+        lastWatchFailure = failure;
+        lock (remaking)
+            watch?.Change(WatchPeriod, Timeout.InfiniteTimeSpan);
     }
+
+    private static string? lastWatchFailure;
 
     /// <summary>A new launch lets the last one's writes land, but its callers are gone, as after a crash.</summary>
     internal static void ForgetWrites()

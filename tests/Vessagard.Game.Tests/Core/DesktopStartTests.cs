@@ -109,6 +109,48 @@ public sealed class DesktopStartTests : IDisposable
         Assert.Equal("the player's own", Read("players.txt"));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a file of the player's")]
+    public void The_lock_is_a_plain_file_and_never_waits_on_what_stood_at_its_name(string what)
+    {
+        string lockFile = Path.Combine(folder, "lock");
+        string players = Path.Combine(folder, "players.txt");
+        File.WriteAllText(players, "the player's own");
+        if (what == "pipe")
+            Process.Start("mkfifo", [lockFile]).WaitForExit();
+        else
+            File.CreateSymbolicLink(lockFile, players);
+
+        HomeFolder? first = null;
+        var claiming = new Thread(() => first = HomeFolder.Claim(folder)) { IsBackground = true };
+        claiming.Start();
+        Assert.True(claiming.Join(TimeSpan.FromSeconds(30)), "The claim waited on what stood at the lock's name.");
+        using (first)
+        {
+            Assert.Equal(EntryKind.File, FileIdentity.KindAt(lockFile));
+            Assert.True(IsRefused());
+        }
+        Assert.Equal("the player's own", Read("players.txt"));
+    }
+
+    /// <summary>A folder named with a separator at its end is the same folder: its own copy's writes go into it.</summary>
+    [Fact]
+    public void A_folder_named_with_a_trailing_separator_is_not_taken_for_one_held_elsewhere()
+    {
+        string named = folder + Path.DirectorySeparatorChar;
+        using var home = HomeFolder.Claim(named);
+        using var game = Play.NewVillage(options: HeldBy(home, named));
+        game.Give(4, Currency_Type.Gem);
+        game.Minimise();
+        game.Restore();
+        game.Run(1);
+
+        Assert.DoesNotContain(game.VisibleTexts(), text => text.Contains("another copy"));
+        Assert.Equal(game.Save.gem, Json.Read<Save>(Read("vsg")).gem);
+        game.Close();
+    }
+
     [Fact]
     public void A_folder_that_takes_no_new_files_is_not_mistaken_for_one_that_a_running_copy_holds()
     {
