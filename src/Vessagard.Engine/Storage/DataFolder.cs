@@ -77,6 +77,12 @@ public static class DataFolder
     /// </summary>
     public static event Action? TakenByAnother;
 
+    /// <summary>
+    /// Heard on the main thread when the other copy has let the folder go and this one holds it again, just before
+    /// <see cref="Remade"/>: what the other copy wrote there is still in it.
+    /// </summary>
+    public static event Action? TakenBack;
+
     public static bool IsHeldElsewhere => isHeldElsewhere;
 
     public static string PathOf(string name) => Path.Combine(Root, name.TrimStart('/'));
@@ -326,6 +332,7 @@ public static class DataFolder
             launchMark = NewLaunchMark();
             Remade = null;
             TakenByAnother = null;
+            TakenBack = null;
             // One look at a time, the next set after it: on a disk that stalls, looks would otherwise pile up on the
             // thread pool, each waiting for the last.
             watch = new Timer(_ => Watch(), null, WatchPeriod, Timeout.InfiniteTimeSpan);
@@ -498,7 +505,12 @@ public static class DataFolder
         if (!Directory.Exists(folder) || Reclaim?.Invoke() != true)
             return;
         isHeldElsewhere = false;
-        written.Enqueue(() => TellRemade($"The data folder {folder} was let go by the other copy and is held again."));
+        written.Enqueue(() =>
+        {
+            Log.Warning($"The data folder {folder} was let go by the other copy and is held again.");
+            TakenBack?.Invoke();
+            Remade?.Invoke();
+        });
     }
 
     private static IOException HeldElsewhere(string folder) =>

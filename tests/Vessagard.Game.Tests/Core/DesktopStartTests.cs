@@ -253,6 +253,7 @@ public sealed class DesktopStartTests : IDisposable
             Assert.Equal(taken, Listed());
             Assert.Contains(KeptBeside(), kept => kept.gem == 7);
             File.WriteAllText(Path.Combine(folder, "log.txt"), "the other copy's log");
+            File.WriteAllText(Path.Combine(folder, "vsg"), Json.Write(new Save { gem = 100 }));
 
             second.Dispose();
             game.AwaitOutside(() => File.Exists(Path.Combine(folder, "vsg")) && IsRefused());
@@ -263,6 +264,10 @@ public sealed class DesktopStartTests : IDisposable
             Assert.Equal("the other copy's log", File.ReadAllText(Path.Combine(folder, "log.previous.txt")));
             // Its village is whole in the folder again, so what it kept beside has been overtaken.
             game.AwaitOutside(() => KeptBeside().Length == 0);
+            // The other copy's village, which was in the folder, is kept.
+            Assert.Equal(100, Json.Read<Save>(Read("vsg.other-village-1")).gem);
+            string told = Localization.Translate("toast_folder_taken_back").Split('\n')[0];
+            game.RunUntil(() => game.VisibleTexts().Any(text => text.Contains(told)), 10);
         }
         finally
         {

@@ -30,6 +30,7 @@ public class Save_Backup : Game_Component
         World_Controller.onInit += World_Controller_onInit;
         DataFolder.Remade += DataFolder_Remade;
         DataFolder.TakenByAnother += DataFolder_TakenByAnother;
+        DataFolder.TakenBack += DataFolder_TakenBack;
     }
 
     protected override void OnDestroy()
@@ -37,6 +38,7 @@ public class Save_Backup : Game_Component
         World_Controller.onInit -= World_Controller_onInit;
         DataFolder.Remade -= DataFolder_Remade;
         DataFolder.TakenByAnother -= DataFolder_TakenByAnother;
+        DataFolder.TakenBack -= DataFolder_TakenBack;
     }
 
     protected override void OnUpdate()
@@ -84,5 +86,31 @@ public class Save_Backup : Game_Component
             return;
         m_Save.SaveGameProgress();
         m_Save.SaveGameProgressBackup();
+    }
+
+    /// <summary>
+    /// The copies in the folder are the other copy's village, which the writes that follow would replace: they are kept
+    /// under names that no write replaces, never deleted.
+    /// </summary>
+    void DataFolder_TakenBack()
+    {
+        if (!isBackupable || Debugger.isReloadingScene)
+            return;
+        foreach (var name in new[] { Data_File.Save, Data_File.Backup })
+        {
+            try
+            {
+                if (DataFolder.KindOf(name) == EntryKind.None)
+                    continue;
+                Log.Warning(
+                    $"[Save]{name} of the other copy is kept as {DataFolder.SetAside(name, Save_Kept_Beside.AsideWhy)}"
+                );
+                Save_Kept_Beside.isOtherVillageUnreported = true;
+            }
+            catch (IOException refusal)
+            {
+                Log.Warning($"[Save]{name} of the other copy cannot be kept aside: {refusal.Message}");
+            }
+        }
     }
 }

@@ -9,7 +9,9 @@ namespace Vessagard.Game;
 public static class Save_Kept_Beside
 {
     const string LoadLog = "[Save]Load Game >> ";
-    const string AsideWhy = "other-village";
+
+    /// <summary>What the name of another village's copy, kept in the folder, says.</summary>
+    public const string AsideWhy = "other-village";
 
     /// <summary>Another village was set aside for the one loaded, and the player has not been told yet.</summary>
     public static bool isOtherVillageUnreported;
