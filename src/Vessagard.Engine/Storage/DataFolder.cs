@@ -188,7 +188,8 @@ public static class DataFolder
             try
             {
                 Replace(path, bytes, isFull, flushes);
-                if (beside is not null)
+                // Asked first: deleting a name in a folder that does not exist throws.
+                if (beside is not null && File.Exists(beside))
                     File.Delete(beside);
             }
             catch (Exception error)
