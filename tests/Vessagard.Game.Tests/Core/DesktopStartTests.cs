@@ -36,6 +36,23 @@ public sealed class DesktopStartTests : IDisposable
         }
     }
 
+    /// <summary>The game's watch may make the folder again while it is being deleted, which then finds it not empty.</summary>
+    void DeleteWhileWatched()
+    {
+        var trying = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (Directory.Exists(folder) && trying.Elapsed < GivingUp) { }
+        }
+    }
+
+    static readonly TimeSpan GivingUp = TimeSpan.FromSeconds(20);
+
     /// <summary>Another copy takes the folder in the moment between its deletion and the running copy's watch.</summary>
     HomeFolder TakeFolder(Play game)
     {
@@ -234,7 +251,7 @@ public sealed class DesktopStartTests : IDisposable
                         .Select(file => (file, new FileInfo(file).Length, File.GetLastWriteTimeUtc(file))),
                 ];
 
-            Directory.Delete(folder, recursive: true);
+            DeleteWhileWatched();
             game.AwaitOutside(() => File.Exists(Path.Combine(folder, "vsg")) && IsRefused());
             game.AwaitOutside(() =>
                 File.Exists(Path.Combine(folder, "log.txt")) && File.Exists(Path.Combine(folder, "mail.db"))
