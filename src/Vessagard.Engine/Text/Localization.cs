@@ -25,6 +25,9 @@ public static class Localization
     /// <summary>Every term that was asked for and is in no file.</summary>
     public static IReadOnlyCollection<string> Missing => missing;
 
+    /// <summary>Starts a fresh count of missing terms, so that a check sees only what its own run asked for.</summary>
+    public static void ForgetMissing() => missing.Clear();
+
     private static Dictionary<string, string[]> Table => table ??= Read();
 
     public static bool HasTerm(string? term) => term is not null && Table.ContainsKey(term);

@@ -107,7 +107,7 @@ public class RequestBubbleTests
         game.RunUntil(Crew().IsAsking);
 
         var bubble = Crew().worker_Group_Hover;
-        Assert.Equal("bubble_need_more_farm", bubble.hint);
+        Assert.Equal("bubble_need_more_farm", bubble.request.hint);
         Assert.Equal(bubble.redTint, bubble.images[0].Color);
     }
 
@@ -191,6 +191,36 @@ public class RequestBubbleTests
         }
     }
 
+    /// <summary>Only builders clear land: a farmer that gave up its place for want of a farm waits for a place.</summary>
+    [Fact]
+    public void A_farmer_that_stood_aside_for_want_of_a_farm_says_that_it_waits_for_a_place()
+    {
+        // The first raid is over: a raider by the court would take the taps meant for the clock.
+        using var game = Village(
+            seed: 1,
+            save => save.isFirstAggressiveBeastPass = true,
+            (Trade.Farmer, 1),
+            (Trade.Woodcutter, 3),
+            (Trade.Harvester, 3),
+            (Trade.Miner, 3),
+            (Trade.Woodcutter, 3),
+            (Trade.Harvester, 3),
+            (Trade.Hunter, 3)
+        );
+        var farmer = game.GroupOf(Trade.Farmer);
+        game.RunUntil(() => farmer.IsAsking() && game.GroupOf(Trade.Hunter).worker_Group_Hover.IsWaitingShown, 60);
+        var toast = Not_Enough_Cost.Instance;
+
+        game.TapInWorld(farmer.worker_Group_Hover.objTapListener);
+        var clock = farmer.worker_Group_Hover.objWaitingTapListener;
+        game.RunUntil(() => game.CanTap(clock) && !toast.objPopUp.ActiveInScene, 300);
+        game.Tap(clock);
+
+        Assert.Equal("bubble_need_more_farm", farmer.worker_Group_Hover.request.hint);
+        Assert.Equal(Localization.Translate("bubble_waiting_for_place"), toast.txtDescription.Text);
+        Assert.Contains(toast.txtDescription, game.VisibleLabels());
+    }
+
     [Fact]
     public void Automatic_ordering_steps_over_a_bubble_that_is_gone()
     {
@@ -260,13 +290,13 @@ public class RequestBubbleTests
         using var game = Village(1, save => save.GetWorldData().inventory = new Inventory(), (Trade.Builder, 1));
         game.RunUntil(Crew().IsAsking);
         var bubble = Crew().worker_Group_Hover;
-        Assert.Equal(Worker_Group_Hover.ForceNotEnough, bubble.hint);
+        Assert.Equal(Worker_Group_Hover.ForceNotEnough, bubble.request.hint);
         Assert.False(bubble.isRedIconUsing);
 
         game.Give(500, Currency_Type.Wood);
         game.RunUntil(() => bubble.IsBubbleEnable && bubble.isRedIconUsing, 10);
 
-        Assert.Equal(Need_More_Land.HintTerm, bubble.hint);
+        Assert.Equal(Need_More_Land.HintTerm, bubble.request.hint);
         Assert.Equal(bubble.redTint, bubble.images[0].Color);
     }
 
@@ -327,6 +357,54 @@ public class RequestBubbleTests
                 line.Contains("Woodcutter group")
                 && line.EndsWith("no bubble: a member is hurt and no house has a bed free.")
             )
+        );
+    }
+
+    // A cutscene stops the director's clock; a group waiting for its retry says so once, however long the scene.
+    [Fact]
+    public void A_group_waiting_out_a_cutscene_says_so_once_in_a_debug_build()
+    {
+        const int Retries = 4;
+        using var game = Play.NewVillage(options: new HostOptions { IsDebugBuild = true });
+        game.Database.stamina_List.houseMaxQueuing = 0;
+        var group = game.GroupOf(Trade.Woodcutter);
+        game.HurtAllOf(group);
+        game.RunUntil(() => game.LogLines.Any(line => line.EndsWith("no house has a bed free.")), 30);
+
+        Cutscene.isUsing = true;
+        try
+        {
+            game.Run(Retries * game.Tuning.timerToAddNewStep);
+        }
+        finally
+        {
+            Cutscene.isUsing = false;
+        }
+
+        Assert.Single(game.LogLines, line => line.Contains("Woodcutter group") && line.Contains("a cutscene plays"));
+    }
+
+    // A group without a place by the King lies down where it was put, and asks only once it has a place of its own.
+    [Fact]
+    public void A_group_lying_down_on_a_spare_spot_says_why_once_in_a_debug_build()
+    {
+        using var game = Village(
+            1,
+            null,
+            new HostOptions { IsDebugBuild = true },
+            [.. Enumerable.Repeat((Trade.Woodcutter, 1), 14)]
+        );
+        game.Run(20);
+
+        var sleepers = King.Instance.worker_Groups.FindAll(group => group.m_KingIdlePositions.IsSleepingSpot);
+        Assert.NotEmpty(sleepers);
+        Assert.All(
+            sleepers,
+            group =>
+                Assert.Single(
+                    game.LogLines,
+                    line => line.Contains($"\"{group.Node.Name}\" shows no bubble: it stands on a temporary place")
+                )
         );
     }
 

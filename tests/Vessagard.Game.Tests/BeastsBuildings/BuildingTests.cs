@@ -152,14 +152,14 @@ public class BuildingTests
         var farmers = King.Instance.worker_Groups.FindAll(group => group.worker_Group_Type == Farmer);
         Assert.Equal(2, farmers.Count);
         game.RunUntil(
-            () => farmers.TrueForAll(group => group.worker_Group_Hover is { IsBubbleEnable: true, hint: "" }),
+            () => farmers.TrueForAll(group => group.worker_Group_Hover is { IsBubbleEnable: true, request.hint: "" }),
             60
         );
 
         game.SayYesTo(farmers[0]);
 
         Assert.False(King.Instance.IsStillHadFarm);
-        Assert.Equal("bubble_need_more_farm", farmers[1].worker_Group_Hover.hint);
+        Assert.Equal("bubble_need_more_farm", farmers[1].worker_Group_Hover.request.hint);
     }
 
     [Fact]
@@ -340,7 +340,7 @@ public class BuildingTests
             0
         );
         Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(builders, true);
-        Assert.Equal((game.FreeHouse, 0), (builders.upgradeTarget, builders.worker_Group_Hover.tier));
+        Assert.Equal((game.FreeHouse, 0), (builders.upgradeTarget, builders.worker_Group_Hover.request.tier));
 
         // Another builder finishes this very upgrade while the offer waits.
         upgrade.Upgrading(upgrade.maxUpgradeTimer + 1, builders.workers[0]);

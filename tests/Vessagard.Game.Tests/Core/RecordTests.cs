@@ -528,4 +528,29 @@ public sealed class RecordTests : IDisposable
             new[] { 1, 2 }.Select(world => record.GetIcon(world, IconElement.IconWeight.icon_20px)).ToArray()
         );
     }
+
+    [Fact]
+    public void A_kept_request_is_saved_as_saves_have_always_held_it_and_a_sparse_one_reads_as_before()
+    {
+        const string Stored =
+            """{"step":{"step":3,"deck_Action":0,"actionCode":null,"worker_Group_Type":3},"tier":99,"isCleanUpStump":true,"farmTier":-1,"isHealing":false,"beastLv":4,"hint":"","isUpgrade":false,"isMarble":true}""";
+        var kept = Json.Read<ReLogin_ReOrder_Data>(Stored);
+        Assert.Equal(Stored, Json.Write(kept));
+        var request = kept.request;
+        Assert.Equal(
+            (3, Trade.Builder, 99, true, -1, 4, true),
+            (
+                request.step.step,
+                request.step.worker_Group_Type,
+                request.tier,
+                request.isCleanUpStump,
+                request.farmTier,
+                request.beastLv,
+                request.isMarble
+            )
+        );
+
+        var sparse = Json.Read<ReLogin_ReOrder_Data>("""{"step":null,"beastLv":2,"hint":null}""").request;
+        Assert.Equal((0, 0, 2, "", 0), (sparse.tier, sparse.farmTier, sparse.beastLv, sparse.hint, sparse.step.step));
+    }
 }

@@ -143,7 +143,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(isRead ? 1 : 0, save.datas.Count);
     }
 
-    // The pictures of the fog are taken only for the normal copy; a backup written after it has them as they were.
+    // The pictures of the fog are taken only for the normal copy; a backup written after it has them as they were,
+    // and one of a tile that the normal copy lacks is the only picture of that tile.
     [Fact]
     public void A_backup_loaded_takes_the_fog_pictures_of_the_normal_copy_and_keeps_the_places_it_revealed_since()
     {
@@ -156,6 +157,7 @@ public sealed class SaveFileTests : IDisposable
         var backupFog = backup.GetWorldData().fog_Of_War_Inventory;
         backupFog.datas.Add("RES_Woodcutter_9_0_9", false);
         backupFog.UpdateFoWSaveData("FOW_1", [0]);
+        backupFog.UpdateFoWSaveData("FOW_2", [2]);
         DataFolder.WriteText(Data_File.Save, Json.Write(normal));
         DataFolder.WriteText(Data_File.Backup, Json.Write(backup));
 
@@ -164,6 +166,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("backup", save.firstHouseBuiltUID);
         Assert.Equal(["RES_Woodcutter_1_0_1", "RES_Woodcutter_9_0_9"], loaded.datas.Keys.Order());
         Assert.Equal([1], loaded.GetFoWSaveData("FOW_1")!.texture2D);
+        Assert.Equal([2], loaded.GetFoWSaveData("FOW_2")?.texture2D);
     }
 
     // An earlier version kept the museum beside the worlds; the start moves it into the first world.
@@ -182,12 +185,13 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "older")]
-    [InlineData(true, "newer")]
-    public void The_merchant_sales_of_a_day_count_as_lost_only_before_the_next_new_day(
-        bool isNewDayBetween,
-        string loaded
-    )
+    [InlineData("none", "older")]
+    // As a version that stamped its new days and kept no dates wrote it.
+    [InlineData("stamped", "newer")]
+    // A clock set right after running ahead gives its new days, and when it passes the time it ran ahead to again,
+    // the stamp of the day it ran ahead to comes back: only the dates given tell those days apart.
+    [InlineData("dated under a clock set right", "newer")]
+    public void The_merchant_sales_of_a_day_count_as_lost_only_before_the_next_new_day(string newDay, string loaded)
     {
         var older = Copy("older", Early);
         older.save_Time_Inventory.dtOnNewDay = Early;
@@ -197,8 +201,10 @@ public sealed class SaveFileTests : IDisposable
         (newer.firstHouseBuiltUID, newer.save_Time_Inventory.dtOnSave) = ("newer", Late);
         // The next new day draws a new stock, of which nothing is sold yet.
         newer.merchant_Daily_Save.datas[0].isBought = false;
-        if (isNewDayBetween)
+        if (newDay == "stamped")
             newer.save_Time_Inventory.dtOnNewDay = Late;
+        else if (newDay != "none")
+            newer.save_Time_Inventory.newDaysGiven.Add("2026-02-27");
         DataFolder.WriteText(Data_File.Save, Json.Write(newer));
         DataFolder.WriteText(Data_File.Backup, Json.Write(older));
 

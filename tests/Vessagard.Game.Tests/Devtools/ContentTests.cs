@@ -5,7 +5,9 @@ public class ContentTests
     [Fact]
     public void The_shipped_content_has_no_faults()
     {
-        // The play scene builds nearly every template, which asks for their sprites and terms.
+        // The play scene builds nearly every template, which asks for their sprites and terms. Other tests of this
+        // process may have asked for made-up terms of their own; only what the shipped village asks for counts here.
+        Localization.ForgetMissing();
         using var game = Play.NewVillage();
         List<string> faults =
         [

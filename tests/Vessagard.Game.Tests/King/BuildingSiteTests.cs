@@ -32,7 +32,10 @@ public class BuildingSiteTests
         if (areSitesCleared)
         {
             Assert.Equivalent(cleared, new[] { first, second });
-            Assert.All(new[] { Crew(0), Crew(1) }, builders => Assert.Equal("", builders.worker_Group_Hover.hint));
+            Assert.All(
+                new[] { Crew(0), Crew(1) },
+                builders => Assert.Equal("", builders.worker_Group_Hover.request.hint)
+            );
         }
     }
 
@@ -132,7 +135,7 @@ public class BuildingSiteTests
         var first = game.ClearNearestSite(site => site.IsHouse());
         var second = game.ClearNearestSite(site => site.IsHouse() && site != first);
         var builders = game.GroupOf(Trade.Builder);
-        game.RunUntil(() => builders.IsAsking() && builders.worker_Group_Hover.hint == "", 60);
+        game.RunUntil(() => builders.IsAsking() && builders.worker_Group_Hover.request.hint == "", 60);
         Assert.Same(first, Assert.Single(SitesHeldBy(builders)));
 
         game.Order(Trade.Builder);
@@ -178,7 +181,7 @@ public class BuildingSiteTests
         game.RunUntil(Crew().IsAsking, 60);
 
         Assert.DoesNotContain(far, Land.m_AlreadyTargetList);
-        Assert.Equal(Need_More_Land.HintTerm, Crew().worker_Group_Hover.hint);
+        Assert.Equal(Need_More_Land.HintTerm, Crew().worker_Group_Hover.request.hint);
     }
 
     // Prices rise along the order for each kind by itself, and the last price row holds for every later building.

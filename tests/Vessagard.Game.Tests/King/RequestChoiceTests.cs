@@ -18,7 +18,7 @@ public class RequestChoiceTests
         game.RunUntil(harvesters.IsAsking);
         game.Tuning.stumpP = -1;
         Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(harvesters, true);
-        Assert.True(bubble.isCleanUpStump);
+        Assert.True(bubble.request.isCleanUpStump);
 
         // A fresh choice would now always be a harvest.
         game.Tuning.stumpP = 2;
@@ -26,7 +26,7 @@ public class RequestChoiceTests
         game.Decline();
         game.RunUntil(harvesters.IsAsking, 30);
 
-        Assert.True(bubble.isCleanUpStump);
+        Assert.True(bubble.request.isCleanUpStump);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class RequestChoiceTests
         Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(hunters, true);
 
         Assert.True(hunters.worker_Group_Hover.IsBubbleEnable);
-        Assert.Equal(1, hunters.worker_Group_Hover.beastLv);
+        Assert.Equal(1, hunters.worker_Group_Hover.request.beastLv);
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public class RequestChoiceTests
         Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(hunters, true);
 
         Assert.True(hunters.worker_Group_Hover.IsBubbleEnable);
-        Assert.NotEqual(King.BossLevel, hunters.worker_Group_Hover.beastLv);
+        Assert.NotEqual(King.BossLevel, hunters.worker_Group_Hover.request.beastLv);
     }
 
     [Fact]

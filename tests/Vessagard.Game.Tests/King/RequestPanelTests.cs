@@ -508,8 +508,8 @@ public class RequestPanelTests
         Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(group, true);
 
         Assert.True(group.worker_Group_Hover.IsBubbleEnable);
-        Assert.Equal(Trade.Woodcutter, group.worker_Group_Hover.step.worker_Group_Type);
-        Assert.Same(game.Database.deck_Data.datas.steps[1], group.worker_Group_Hover.step);
+        Assert.Equal(Trade.Woodcutter, group.worker_Group_Hover.request.step.worker_Group_Type);
+        Assert.Same(game.Database.deck_Data.datas.steps[1], group.worker_Group_Hover.request.step);
     }
 
     [Fact]
@@ -563,7 +563,7 @@ public class RequestPanelTests
         Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(builders, true);
 
         Assert.Same(game.FreeHouse, builders.upgradeTarget);
-        Assert.False(builders.worker_Group_Hover.isUpgrade);
+        Assert.False(builders.worker_Group_Hover.request.isUpgrade);
     }
 
     [Fact]

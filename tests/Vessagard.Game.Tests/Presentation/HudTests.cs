@@ -104,6 +104,20 @@ public class HudTests
             }
         ),
         (
+            "a trip to another world",
+            () =>
+                Play.NewVillage(prepare: save =>
+                {
+                    Play.ReadyForPortals(save);
+                    save.portalToken = 1;
+                }),
+            game =>
+            {
+                game.OpenWorldMap();
+                game.WarpTo(1);
+            }
+        ),
+        (
             "a trip to another world, and the news that greets it",
             () =>
                 Play.NewVillage(prepare: save =>

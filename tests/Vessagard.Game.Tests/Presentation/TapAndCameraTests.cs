@@ -220,6 +220,30 @@ public class TapAndCameraTests
     }
 
     [Fact]
+    public void A_bubble_pressed_while_the_camera_follows_a_yes_holds_the_view_and_opens_its_own_request()
+    {
+        using var game = Play.Court(moreWorkers: Trade.Hunter);
+        var woodcutter = game.Order(Trade.Woodcutter).m_FirstWorkers!;
+        game.Run(1);
+        Assert.Equal(woodcutter.Node, Camera_Follow_Target.Instance.target);
+        var harvesters = game.GroupOf(Trade.Harvester);
+        var bubble = harvesters.worker_Group_Hover.objTapListener.GetAllInChildren<Collider>()[0];
+        var at = Camera.Main.WorldToScreen(bubble.Bounds.Center.OnGround());
+
+        Pointer.ReportButton(at, isDown: true);
+        game.Step();
+        var pressedOver = Camera.Main.Position;
+        // A slow press, long enough for a follow to carry another group's bubble under the pointer.
+        game.Run(1);
+        Assert.Equal(pressedOver, Camera.Main.Position);
+        Pointer.ReportButton(at, isDown: false);
+        game.Run(0.5f);
+
+        Assert.True(game.Request.IsShow);
+        Assert.Equal(harvesters, game.Request.worker_Group);
+    }
+
+    [Fact]
     public void A_drag_holds_the_ground_under_the_pointer_then_coasts_and_stays_in_bounds()
     {
         using var game = Play.NewVillage();

@@ -36,11 +36,22 @@ public class ToastTests
 
         var toast = Not_Enough_Cost.Instance.objPopUp;
         Assert.True(toast.ActiveInScene);
-        var covered = toast.Rect.ScreenBounds;
-        foreach (var title in titles)
-            Assert.False(covered.Overlaps(title.Rect.ScreenBounds), $"The toast covers the title {title.Path}.");
-        foreach (var button in panel.Node.GetAllInChildren<Button>().Where(game.CanTap))
-            Assert.False(covered.Overlaps(button.Node.Rect.ScreenBounds), $"The toast covers {button.Node.Path}.");
+        StandsClear();
+
+        // The player wheels the panel while the toast is up: what scrolls under it, it steps away from.
+        game.Wheel(-1, panel.Node.Rect.ScreenBounds.Center);
+        game.Run(0.2f);
+        Assert.True(toast.ActiveInScene);
+        StandsClear();
+
+        void StandsClear()
+        {
+            var covered = toast.Rect.ScreenBounds;
+            foreach (var title in titles)
+                Assert.False(covered.Overlaps(title.Rect.ScreenBounds), $"The toast covers the title {title.Path}.");
+            foreach (var button in panel.Node.GetAllInChildren<Button>().Where(game.CanTap))
+                Assert.False(covered.Overlaps(button.Node.Rect.ScreenBounds), $"The toast covers {button.Node.Path}.");
+        }
     }
 
     static (Base_Panel, Node[]) PatchNotes(Play game)

@@ -165,7 +165,7 @@ public class ExplorationTests
         game.TapInWorld(landmark);
 
         Assert.True(game.Request.objExplorerPanel.ActiveInScene);
-        Assert.Equal("warning_explorer_not_avaliable", game.Request.hint);
+        Assert.Equal("hint_explorer_not_available", game.Request.hint);
         Assert.Empty(game.Request.workers);
     }
 

@@ -220,4 +220,32 @@ public class VisitorBubbleTests
         Assert.NotNull(next);
         Assert.InRange(next.timeLeft, 55, 60);
     }
+
+    static List<string> FacesOn(Wandering_Worker_Bubble bubble) =>
+        [.. bubble.imgNewWorkerFaces.Where(face => face.Node.ActiveSelf).Select(face => face.Sprite!.Name)];
+
+    [Theory]
+    [InlineData(Trade.Harvester, Trade.Hunter)]
+    [InlineData(Trade.Builder, Trade.Hunter)]
+    [InlineData(Trade.Hunter, Trade.Null)]
+    [InlineData(Trade.Woodcutter, Trade.Null)]
+    public void A_hire_bubble_shows_the_face_of_each_trade_that_comes(Trade first, Trade second)
+    {
+        using var game = Play.NewVillage();
+        var bubble = game.SendNewcomers(first, second);
+        Trade[] coming = second == Trade.Null ? [first] : [first, second];
+
+        Assert.Equal([.. coming.Select(Theme.FaceOf)], FacesOn(bubble));
+        game.TapInWorld(bubble.objNormalTapListener);
+        Assert.Equal(coming, Request_Panel.Instance.allWanderingWorker.Select(newcomer => newcomer.worker_Group_Type));
+    }
+
+    [Fact]
+    public void An_explorers_bubble_shows_the_explorers_face()
+    {
+        var bubble = AutomaticCase("explorer", out var game);
+        using var _ = game;
+
+        Assert.Equal([Theme.FaceOf(Trade.Explorer)], FacesOn(bubble));
+    }
 }

@@ -36,6 +36,26 @@ public class FogTests
             [.. Enumerable.Range(0, 50).Select(step => game.ClarityAt(East + Maths.OnGround(step * 0.25f, 0)))];
     }
 
+    // The fog's pictures are taken for the normal copy only; a crash after a later backup must still keep the ground
+    // revealed since, as well as what the normal copy holds.
+    [Fact]
+    public void Ground_revealed_after_the_last_normal_save_stays_revealed_after_a_crash_that_follows_a_backup()
+    {
+        using var game = Play.NewVillage();
+        var east = game.WildObjects.MinBy(res => Vector3.Distance(res.Position, East))!;
+        var west = game.WildObjects.MinBy(res => Vector3.Distance(res.Position, West))!;
+        game.Scout(East);
+        game.Minimise();
+        game.Restore();
+        game.Scout(West);
+        Assert.True(west.spriteRenderer.Enabled);
+
+        game.CloseAndComeBack(Close_Kind.KillAfterBackup, 1.Minutes());
+
+        Assert.True(game.ResourceByUid(east.uid)!.spriteRenderer.Enabled);
+        Assert.True(game.ResourceByUid(west.uid)!.spriteRenderer.Enabled);
+    }
+
     [Fact]
     public void A_tile_goes_on_clearing_behind_a_worker_inside_it_after_the_camera_has_left()
     {

@@ -25,4 +25,47 @@ public partial class Play
             .FindAll<Currency_Lerp>(includeInactive: true)
             .First(counter => counter.currencyType == currency && !counter.isOnPanel)
             .m_Text.Text;
+
+    /// <summary>The bubbles on screen that keep clear of one another and of the HUD.</summary>
+    public List<Kit_Bubble> ShownBubbles =>
+        Scene
+            .FindAll<Kit_Bubble>()
+            .FindAll(bubble =>
+                bubble.KeepsClear && bubble.Frame.Node.ActiveInScene && Screen.Bounds.Overlaps(OnScreen(bubble))
+            );
+
+    /// <summary>Where a bubble's body is on screen, as the player sees it.</summary>
+    public static Box OnScreen(Kit_Bubble bubble) => bubble.Frame.Node.Rect.ScreenBounds;
+
+    /// <summary>Where each picture and text of the HUD and its counters is on screen, whatever may cover it.</summary>
+    public List<Box> HudRects()
+    {
+        var share = Screen.Size.X * Screen.Size.Y / 3;
+        return Scene
+            .Find<Bubble_Spacing>()!
+            .hudRoots.SelectMany(root => root.GetAllInChildren<Visual>())
+            .Where(visual => visual is Image { Sprite: not null } or Label { Text.Length: > 0 })
+            .Where(visual => visual.Enabled && visual.Alpha > 0.05f && !IsFadedOut(visual.Node))
+            .Select(visual => visual.Node.Rect.ScreenBounds)
+            .Where(rect => rect.Size.X * rect.Size.Y < share && !rect.Intersection(Screen.Bounds).IsEmpty)
+            .ToList();
+    }
+
+    static bool IsFadedOut(Node node)
+    {
+        for (var outer = node; outer != null; outer = outer.Parent)
+        {
+            if (outer.Get<UiGroup>() is { Enabled: true, Alpha: <= 0.05f })
+                return true;
+        }
+        return node.World.GetDeterminant() == 0;
+    }
+
+    /// <summary>Brings the HUD in and opens the list of the currencies that the counters do not show.</summary>
+    public void OpenCurrencyList()
+    {
+        WakeHud();
+        Tap("More Currencies");
+        Run(SlideSeconds);
+    }
 }

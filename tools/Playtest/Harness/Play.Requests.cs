@@ -155,7 +155,7 @@ public partial class Play
             group.worker_Group_Hover is { IsBubbleEnable: true, isRedIconUsing: false };
 
         var deadline = Time.Now + 5 * BubbleTimeout;
-        while (!(builder.IsBubbleEnable && string.IsNullOrEmpty(builder.hint)))
+        while (!(builder.IsBubbleEnable && string.IsNullOrEmpty(builder.request.hint)))
         {
             if (Time.Now > deadline)
                 throw new TimeoutException("No building site was cleared.");

@@ -22,6 +22,22 @@ public partial class Play
 
     public Node AwaitNewcomer() => AwaitVisitor(bubble => bubble.objNormalTapListener);
 
+    /// <summary>
+    /// Newcomers of these trades walk up to the King in place of any who wait, as though the director had rolled
+    /// them, and put up their bubble.
+    /// </summary>
+    public Wandering_Worker_Bubble SendNewcomers(Trade first, Trade second = Trade.Null)
+    {
+        foreach (var shown in Scene.FindAll<Wandering_Worker_Bubble>().Where(bubble => bubble.IsBubbleEnable))
+            shown.ReturnToPool();
+        King.Instance.RejectWanderingWorker(null, [.. King.Instance.newcomerWorkers]);
+        var step = Deck_Step_Runner.Instance.m_PlayingDeck[0];
+        Wandering_Worker.Instance.OnSpawnWanderingWorker(step, true, first, false);
+        if (second != Trade.Null)
+            Wandering_Worker.Instance.OnSpawnWanderingWorker(step, true, second, true);
+        return AwaitNewcomer().GetInParent<Wandering_Worker_Bubble>()!;
+    }
+
     /// <summary>Presses a panel's button as soon as it can be pressed, and lets the panel close.</summary>
     public void Press(Button button)
     {

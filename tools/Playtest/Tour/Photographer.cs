@@ -36,6 +36,21 @@ public sealed class Photographer(string folder) : IDisposable
             Save($"{name}-wide", WideScreen);
     }
 
+    /// <summary>
+    /// A picture at the game's size and one on a wide screen, each after the game has run a frame at that size: what
+    /// places itself on screen each frame, as the toast does, is seen where it stands at that size.
+    /// </summary>
+    public void ShotAtBothSizes(Play game, string name)
+    {
+        Shot(name);
+        var before = Screen.Size;
+        game.Resize((int)WideScreen.X, (int)WideScreen.Y);
+        game.Step();
+        Save($"{name}-wide", WideScreen);
+        game.Resize((int)before.X, (int)before.Y);
+        game.Step();
+    }
+
     public void Dispose() => offscreen.Dispose();
 
     private void NoteOpenPanels()

@@ -76,7 +76,7 @@ public sealed class RequestsChapter : ITourChapter
         using var game = Play.Court();
         game.OpenRequest(Trade.Builder);
         game.Run(1);
-        camera.Shot("need-land");
+        camera.ShotAtBothSizes(game, "need-land");
         game.ClearSiteForBuilder();
         game.OpenRequest(Trade.Builder);
         camera.Shot("builder");

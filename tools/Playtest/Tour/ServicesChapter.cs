@@ -3,6 +3,8 @@ namespace Vessagard.Playtest;
 /// <summary>The shop and its offers, the mailbox, the social panels and the stand-ins' screens.</summary>
 public class ServicesChapter : ITourChapter
 {
+    const string Woodcutter = "IAP_006";
+
     public string Name => "services";
 
     public void Run(Photographer camera)
@@ -16,12 +18,16 @@ public class ServicesChapter : ITourChapter
         Friends(game, camera);
         Visitors(game, camera);
         Spring(game, camera);
+        HireWithoutGems(game, camera);
     }
 
     static void News(Play game, Photographer camera)
     {
-        game.OpenWhatsNew();
+        var news = game.OpenWhatsNew();
         camera.Shot("whats-new");
+        game.Tap(news.btnPatchNotes);
+        game.Run(0.5f);
+        camera.ShotAtBothSizes(game, "patch-notes-unset");
         game.TapAndSettle(WhatNewPanel.Instance.btnQuorvin);
         camera.Shot("more-games");
         game.TapAndSettle(MoreGamesPanel.Instance.btnClose);
@@ -127,5 +133,16 @@ public class ServicesChapter : ITourChapter
         game.SendToHotspring();
         game.Run(2);
         camera.Shot("hotspring-bathing");
+    }
+
+    static void HireWithoutGems(Play game, Photographer camera)
+    {
+        game.World.inventory.UseResourcesFromStorage(game.Gems, Currency_Type.Gem);
+        var shop = game.OpenShop();
+        game.Run(1);
+        game.TapShopOffer(Woodcutter, settle: false);
+        game.Run(0.5f);
+        camera.ShotAtBothSizes(game, "hire-without-gems");
+        game.TapAndSettle(shop.btnClose);
     }
 }

@@ -33,6 +33,15 @@ public sealed class WorkersChapter : ITourChapter
         game.Run(8);
         camera.Shot("asking", wide: true);
 
+        // A clock may lie under a bubble that takes the tap first, as the boar's does; the player taps another.
+        var toast = Not_Enough_Cost.Instance.objPopUp;
+        foreach (var waiting in King.Instance.worker_Groups.Where(group => group.worker_Group_Hover.IsWaitingShown))
+            if (!toast.ActiveInScene)
+                game.TapInWorld(waiting.worker_Group_Hover.objWaitingTapListener);
+        game.Run(0.5f);
+        camera.ShotAtBothSizes(game, "waiting-why");
+        game.RunUntil(() => !Not_Enough_Cost.Instance.objPopUp.ActiveInScene, 10);
+
         for (var index = 0; index < 3; index++)
             Crew(index).OrderOntoNearest(2);
         game.Run(1);

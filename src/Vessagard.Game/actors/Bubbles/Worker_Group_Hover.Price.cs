@@ -27,14 +27,14 @@ public partial class Worker_Group_Hover
                 return true;
             if (IsWorkStep && !(IsBuilderStep ? CanPayBuilder() : CanPayWork()))
                 return false;
-            return !isHealing || CanPay(worker_Group.isHealingStamina ? RestPrice : HealPrice, "Food");
+            return !request.isHealing || CanPay(worker_Group.isHealingStamina ? RestPrice : HealPrice, "Food");
         }
     }
 
-    bool IsWorkStep => step.deck_Action == Deck_Data.Deck_Action.Action;
-    bool IsBuilderStep => step.worker_Group_Type == Trade.Builder;
-    bool IsStumpRequest => isCleanUpStump && step.worker_Group_Type == Trade.Harvester;
-    Worker_Request.Data? PriceRow => m_ScriptableObjectHolder.m_WorkerRequest.GetData(step.worker_Group_Type);
+    bool IsWorkStep => request.step.deck_Action == Deck_Data.Deck_Action.Action;
+    bool IsBuilderStep => request.step.worker_Group_Type == Trade.Builder;
+    bool IsStumpRequest => request.isCleanUpStump && request.step.worker_Group_Type == Trade.Harvester;
+    Worker_Request.Data? PriceRow => m_ScriptableObjectHolder.m_WorkerRequest.GetData(request.step.worker_Group_Type);
 
     int WorkPrice =>
         PriceRow?.GetPrice(King.Instance.king_Discovery.GetDiscoveryPercentage, worker_Group.workers.Count) ?? 0;
@@ -55,7 +55,7 @@ public partial class Worker_Group_Hover
 
     int BuilderPrice()
     {
-        if (isUpgrade && worker_Group.upgradeTarget != null)
+        if (request.isUpgrade && worker_Group.upgradeTarget != null)
             return RecordOf(worker_Group.upgradeTarget) is { upgradeTimer: <= 0 } record ? UpgradePrice(record) : 0;
 
         var site = worker_Group.buildTarget;
@@ -93,17 +93,17 @@ public partial class Worker_Group_Hover
 
     bool CanPayBuilder()
     {
-        if (!isUpgrade)
+        if (!request.isUpgrade)
         {
             var row = m_WorldData.build_Order_Inventory.GetCurrentBuildOrderIndex();
             return CanPay(m_ScriptableObjectHolder.GetBuilderActionCost(row, worker_Group.buildTarget), "wood");
         }
 
-        var building = King.Instance.GetNextUpgrade([], Position, tier);
+        var building = King.Instance.GetNextUpgrade([], Position, request.tier);
         if (building == null || RecordOf(building) is not { } record)
             return true;
 
-        var material = tier switch
+        var material = request.tier switch
         {
             0 => "stone",
             1 => "copper",

@@ -45,13 +45,13 @@ public partial class Worker_Group_Hover
 
     void Object_Resources_Clean_Detector_onCleanedStatic()
     {
-        if (IsBubbleEnable && isCleanUpStump && !King.Instance.IsHadAvailableStump())
+        if (IsBubbleEnable && request.isCleanUpStump && !King.Instance.IsHadAvailableStump())
             Withdraw(isForce: false);
     }
 
     void Inventory_onStoreResource()
     {
-        if (hint == ForceNotEnough && IsCostEnough)
+        if (request.hint == ForceNotEnough && IsCostEnough)
             Withdraw(isForce: false);
     }
 
@@ -78,13 +78,13 @@ public partial class Worker_Group_Hover
     {
         if (group == worker_Group || !IsBubbleEnable)
             return;
-        hint = null;
+        request = request with { hint = null };
         worker_Group.CheckIsReadyToOrder(true, false);
     }
 
     void Withdraw(bool isForce)
     {
-        hint = null;
+        request = request with { hint = null };
         TurnOffHover();
         worker_Group.CheckIsReadyToOrder(isForce, false);
     }

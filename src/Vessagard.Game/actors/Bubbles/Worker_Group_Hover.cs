@@ -31,16 +31,8 @@ public partial class Worker_Group_Hover : Game_Component
     public static event OnTapToOrder? onTapToOrder;
     public event Action? onActionAutoOrder;
 
-    // The request on offer.
-    public Deck_Data.Data.Step step = new();
-    public int tier;
-    public bool isCleanUpStump;
-    public int farmTier;
-    public bool isHealing;
-    public int beastLv;
-    public string? hint = "";
-    public bool isUpgrade;
-    public bool isMarble;
+    /// <summary>The request on offer, with what the bubble has learnt since it was made. Before the first, a blank.</summary>
+    public Action_Request request = null!;
 
     public bool isRedIconUsing;
     public List<Deck_Data.Data.Step.Cost> costs = [];
@@ -85,23 +77,11 @@ public partial class Worker_Group_Hover : Game_Component
 
     public Deck_Data.Data.Step m_Step
     {
-        get => step;
-        set => step = value;
+        get => request.step;
+        set => request = request with { step = value };
     }
 
-    /// <summary>The request on offer as it stands now, with what the bubble has learnt since it was made.</summary>
-    public Action_Request m_Request =>
-        new(step, worker_Group)
-        {
-            tier = tier,
-            isCleanUpStump = isCleanUpStump,
-            farmTier = farmTier,
-            isHealing = isHealing,
-            beastLv = beastLv,
-            hint = hint,
-            isUpgrade = isUpgrade,
-            isMarble = isMarble,
-        };
+    public Action_Request m_Request => request;
 
     /// <summary>The request's code for analytics and the tutorial.</summary>
     public string GetParam2
@@ -109,18 +89,18 @@ public partial class Worker_Group_Hover : Game_Component
         get
         {
             if (objHoverFood.ActiveSelf)
-                return isCleanUpStump ? "cleanStump" : "harvest";
+                return request.isCleanUpStump ? "cleanStump" : "harvest";
             if (objHoverWood.ActiveSelf)
                 return "cutWood";
             if (objHoverFarmer.ActiveSelf)
                 return "farm";
-            if (objHoverBuilder.ActiveSelf && !isUpgrade)
+            if (objHoverBuilder.ActiveSelf && !request.isUpgrade)
                 return "build";
             if (objHoverStone.ActiveSelf)
-                return isMarble ? "mineMarble" : "mineStone";
-            if (isHealing)
+                return request.isMarble ? "mineMarble" : "mineStone";
+            if (request.isHealing)
                 return "heal";
-            return objHoverHunter.ActiveSelf && beastLv == Beast_Data.BossLevel ? "fightBoss" : "hunt";
+            return objHoverHunter.ActiveSelf && request.beastLv == Beast_Data.BossLevel ? "fightBoss" : "hunt";
         }
     }
 
@@ -140,6 +120,7 @@ public partial class Worker_Group_Hover : Game_Component
 
     protected override void OnCreate()
     {
+        request = Blank(worker_Group);
         Deck_Step_Runner.onAction += Deck_Step_Runner_onAction;
         Touch_Tap.onWorkerGroupBubbleTap += Touch_Tap_onWorkerGroupBubbleTap;
         Worker_Group_Hover_Tap_From_Worker.onWorkerTap += Worker_Group_Hover_Tap_From_Worker_onWorkerTap;
@@ -206,15 +187,7 @@ public partial class Worker_Group_Hover : Game_Component
         if (request.worker_Group != worker_Group)
             return;
 
-        step = request.step;
-        tier = request.tier;
-        isCleanUpStump = request.isCleanUpStump;
-        farmTier = request.farmTier;
-        isHealing = request.isHealing;
-        beastLv = request.beastLv;
-        hint = request.hint;
-        isUpgrade = request.isUpgrade;
-        isMarble = request.isMarble;
+        this.request = request;
         if (!Bubble_Hold_Log.Holds(worker_Group, !worker_Group.IsAllWorkersIdle(), "its members are not all idle"))
             ShowRequest();
     }
@@ -228,8 +201,8 @@ public partial class Worker_Group_Hover : Game_Component
 
         TurnOffHover();
         if (isFromLogin)
-            beastLv = 1;
-        onTapToOrder?.Invoke(new(isFromLogin, isAutoTap, this, m_Request));
+            request = request with { beastLv = 1 };
+        onTapToOrder?.Invoke(new(isFromLogin, isAutoTap, this, request));
         if (!isFromLogin)
             Report(onRequestBubbleTap);
     }
@@ -258,6 +231,7 @@ public partial class Worker_Group_Hover : Game_Component
     // do something about.
     void SayWhyWaiting()
     {
+        var hint = request.hint;
         var isWaitingForLand = GroupTrade == Trade.Builder && !string.IsNullOrEmpty(hint) && hint != ForceNotEnough;
         var text = isWaitingForLand
             ? Need_More_Land.m_WhatClearsLand
@@ -267,7 +241,7 @@ public partial class Worker_Group_Hover : Game_Component
 
     Node? ChooseIcon()
     {
-        if (isHealing)
+        if (request.isHealing)
             return objHoverHeal;
         if (worker_Group.stamina.m_StaminaInventory is { stamina: <= 0 })
             return objHoverRest;
@@ -304,10 +278,10 @@ public partial class Worker_Group_Hover : Game_Component
     // Red says "there is nowhere to do this". While the price is missing too, that is the first thing to say.
     void MarkShortage()
     {
-        var lacksTarget = !string.IsNullOrEmpty(hint);
-        isRedIconUsing = lacksTarget && (farmTier == NoFreeFarm || IsCostEnough);
+        var lacksTarget = !string.IsNullOrEmpty(request.hint);
+        isRedIconUsing = lacksTarget && (request.farmTier == NoFreeFarm || IsCostEnough);
         if (lacksTarget && !isRedIconUsing)
-            hint = ForceNotEnough;
+            request = request with { hint = ForceNotEnough };
 
         foreach (var image in images)
             image.Color = isRedIconUsing ? redTint : Color.White;
@@ -340,4 +314,7 @@ public partial class Worker_Group_Hover : Game_Component
             m_Save.requestOrder,
             m_WorldData.save_Workers.GetWorkerCount
         );
+
+    // What the bubble holds before anything has been asked of its group.
+    static Action_Request Blank(Worker_Group group) => new(new(), group, tier: 0, farmTier: 0, beastLv: 0);
 }

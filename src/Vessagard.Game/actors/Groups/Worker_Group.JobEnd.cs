@@ -89,7 +89,7 @@ public partial class Worker_Group
             RunFromWorkHolder(true, false);
         else if (!IsJobOver && !isHealing)
             OnWorkersJobDone();
-        else if (m_KingIdlePositions.IsSleepingSpot)
+        else if (Bubble_Hold_Log.Holds(this, m_KingIdlePositions.IsSleepingSpot, OnATemporaryPlace))
             LieDown();
         else
             WaitForTheOthers();

@@ -26,7 +26,7 @@ public static class Worker_Group_Template
     {
         var holder = group.Node.Child("Request");
         var pivot = holder.Child("Pivot").Inactive();
-        var bubble = pivot.AddBubble(null, BubbleHeight, "WorkerGroupBubble");
+        var bubble = pivot.AddBubble(null, BubbleHeight, "WorkerGroupBubble", keepsClear: true);
         bubble.Icon.Node.SetActive(false);
         Node Icon(string art) => bubble.Frame.Node.AddIcon(art, IconSize).Node.At(0, 1).Inactive();
 
@@ -59,7 +59,14 @@ public static class Worker_Group_Template
     static Kit_Bubble AddWaitingMarker(Node holder)
     {
         var waiting = holder.Child("Waiting").Inactive();
-        return waiting.AddBubble("icons/clock", BubbleHeight, "WorkerGroupBubble", WaitingWidth, WaitingHeight);
+        return waiting.AddBubble(
+            "icons/clock",
+            BubbleHeight,
+            "WorkerGroupBubble",
+            WaitingWidth,
+            WaitingHeight,
+            keepsClear: true
+        );
     }
 
     static Worker_Group_Request_Accept_Hover AddAcceptedMarker(Worker_Group group)

@@ -1,43 +1,16 @@
+using System.Text.Json.Serialization;
+
 namespace Vessagard.Game;
 
-/// <summary>The last request offered to a group, as the director made it.</summary>
-public class ReLogin_ReOrder_Data
+/// <summary>The last request offered to a group, kept in the save so that its job can be ordered again after a restart.</summary>
+[JsonConverter(typeof(ReLogin_ReOrder_Data_Json))]
+public class ReLogin_ReOrder_Data(Action_Request request)
 {
-    public Deck_Data.Data.Step step = new();
-    public int tier;
-    public bool isCleanUpStump;
-    public int farmTier;
-    public bool isHealing;
-    public int beastLv;
-    public string hint = "";
-    public bool isUpgrade;
-    public bool isMarble;
+    /// <summary>The request as the director made it. Its group is not saved, so one read from a save has none.</summary>
+    public readonly Action_Request request = request;
 
-    public static ReLogin_ReOrder_Data Of(Action_Request request) =>
-        new()
-        {
-            step = request.step,
-            tier = request.tier,
-            isCleanUpStump = request.isCleanUpStump,
-            farmTier = request.farmTier,
-            isHealing = request.isHealing,
-            beastLv = request.beastLv,
-            hint = request.hint ?? "",
-            isUpgrade = request.isUpgrade,
-            isMarble = request.isMarble,
-        };
+    public static ReLogin_ReOrder_Data Of(Action_Request request) => new(request with { hint = request.hint ?? "" });
 
     /// <summary>The request again, as the director offered it to the group.</summary>
-    public Action_Request RequestFor(Worker_Group worker_Group) =>
-        new(step, worker_Group)
-        {
-            tier = tier,
-            isCleanUpStump = isCleanUpStump,
-            farmTier = farmTier,
-            isHealing = isHealing,
-            beastLv = beastLv,
-            hint = hint,
-            isUpgrade = isUpgrade,
-            isMarble = isMarble,
-        };
+    public Action_Request RequestFor(Worker_Group worker_Group) => request with { worker_Group = worker_Group };
 }

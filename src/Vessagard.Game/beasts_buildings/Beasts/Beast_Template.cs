@@ -49,7 +49,14 @@ public static class Beast_Template
         var raider = Assemble(kind, isHiddenByFog: true);
         raider.isAggressive = true;
         float lift = Beast_Shape.Named(kind.animatorController).Tallness + 2 * BarGap;
-        var bubble = raider.Node.AddBubble("beasts/scare", lift, "ScareBeast", ScareBubbleSize, ScareBubbleSize);
+        var bubble = raider.Node.AddBubble(
+            "beasts/scare",
+            lift,
+            "ScareBeast",
+            ScareBubbleSize,
+            ScareBubbleSize,
+            keepsClear: true
+        );
         bubble.Icon.Node.Pulsing(0.14f);
         raider.aggressive_Beast = raider.Node.Add(
             new Aggressive_Beast { objScareBeast = bubble.Node.Inactive(), bubbleObjs = [bubble.Node] }

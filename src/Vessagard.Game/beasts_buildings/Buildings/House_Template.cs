@@ -10,6 +10,7 @@ public static class House_Template
     const int PlacesInLine = 12;
     const float SignHeight = 40;
     const float OfferBubbleSize = 54;
+    const string OfferTag = "HouseHealingUpgradeBubble";
 
     static readonly Plan Small = new("small", HalfWidth: 1.6f, Ridge: 3.5f, Chimney: new(0.8f, 3.9f));
     static readonly Plan Large = new("large", HalfWidth: 2.2f, Ridge: 3.8f, Chimney: new(1.4f, 4.2f));
@@ -133,22 +134,27 @@ public static class House_Template
             SortLayer = Sort_Layer.Effects,
         };
 
-    // The tap outranks the workers' bubbles, so it covers only the roof, and only once there is one.
+    // The tap outranks the workers' bubbles, so it covers only the roof, and only once there is one. The bubble
+    // takes taps of its own wherever it has moved aside to.
     static void AddBedOffer(Object_Resources house, Plan plan, int world)
     {
         var offer = house.spriteRenderer.Node.Child("Offer");
-        var bubble = offer.AddBubble(null, plan.Ridge - 0.2f, width: OfferBubbleSize + 6, height: OfferBubbleSize);
+        var bubble = offer.AddBubble(
+            null,
+            plan.Ridge - 0.2f,
+            OfferTag,
+            width: OfferBubbleSize + 6,
+            height: OfferBubbleSize,
+            keepsClear: true
+        );
         bubble.Icon.Sized(46, 42);
         house.house_Healing_Upgrade = house.Node.Add(
             new House_Healing_Upgrade
             {
                 objectResources = house,
                 objBubble = bubble.Node.Inactive(),
-                objTapListener = offer.AddTapArea(
-                    "HouseHealingUpgradeBubble",
-                    new Vector2(2.4f, 3.6f),
-                    plan.Ridge + 0.4f
-                ),
+                objBubbleTap = bubble.Tap,
+                objTapListener = offer.AddTapArea(OfferTag, new Vector2(2.4f, 3.6f), plan.Ridge + 0.4f),
                 sprites = [.. Building_Site_Template.ForEachMaterial(name => $"buildings/bed_upgrade_{name}", world)],
                 imgOnBubble = bubble.Icon,
             }

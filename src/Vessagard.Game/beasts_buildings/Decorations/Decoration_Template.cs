@@ -58,7 +58,14 @@ public static class Decoration_Template
             figure.Child("Sails", hub.X, hub.Y).Spinning(9).AddSprite("decorations/windmill_sails", order: 1);
 
         string produce = $"decorations/produce_{plan.Produce}";
-        var bubble = built.AddBubble(produce, plan.Height, "DecorationBonusBubble", width: 58, height: 54);
+        var bubble = built.AddBubble(
+            produce,
+            plan.Height,
+            "DecorationBonusBubble",
+            width: 58,
+            height: 54,
+            keepsClear: true
+        );
         var bonus = new Decoration_Bonus
         {
             object_Resources = site,

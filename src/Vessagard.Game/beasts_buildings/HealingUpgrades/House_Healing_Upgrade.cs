@@ -11,6 +11,9 @@ public class House_Healing_Upgrade : Game_Component
     public Node objBubble = null!;
     public Node objTapListener = null!;
 
+    /// <summary>The bubble's own tap area, which goes with it when it moves aside from other bubbles or the HUD.</summary>
+    public Node? objBubbleTap;
+
     /// <summary>The bubble's picture for each tier.</summary>
     public Sprite[] sprites = [];
     public Image imgOnBubble = null!;
@@ -88,7 +91,11 @@ public class House_Healing_Upgrade : Game_Component
 
     void Touch_Tap_onHouseHealingUpgradeBubbleTap(Node obj)
     {
-        if (obj != objTapListener || objectResources.m_IsAlive || Get<Object_Resources_Invisible_Built>() != null)
+        if (
+            (obj != objTapListener && obj != objBubbleTap)
+            || objectResources.m_IsAlive
+            || Get<Object_Resources_Invisible_Built>() != null
+        )
             return;
         Camera_Lerp_To_Target.Instance.LerpTo(objectResources.Position + Vector3.UnitZ, CameraGlideSeconds, null);
         if (IsTapListenerCanShow)

@@ -26,7 +26,7 @@ public static class Hotspring_Template
 
         var shadow = site.m_Looks.Child("Shadow").AddSprite("hotspring/shadow_dry", layer: Sort_Layer.Shadow);
         site.fog_Of_War_Object_SetActive.Hides(shadow);
-        var bubble = root.AddBubble("hotspring/built", 0.6f, "HotspringBubble", 92, 76);
+        var bubble = root.AddBubble("hotspring/built", 0.6f, "HotspringBubble", 92, 76, keepsClear: true);
         bubble.Icon.Sized(76, 58);
 
         // Builders never work on it: it counts as built from the start, and buying it only opens it.

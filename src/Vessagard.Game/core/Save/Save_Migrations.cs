@@ -25,8 +25,8 @@ public static class Save_Migrations
         foreach (var line in save.dailyman_Text_Inventory.datas)
             line.notification = Saved_Text.TermOf(line.notification);
         foreach (var offered in save.datas.SelectMany(data => data.stamina_Inventory.datas))
-            if (offered.reLogin_ReOrder_Data is { } request)
-                request.hint = Saved_Text.TermOf(request.hint);
+            if (offered.reLogin_ReOrder_Data is { request: var kept })
+                offered.reLogin_ReOrder_Data = new(kept with { hint = Saved_Text.TermOf(kept.hint ?? "") });
     }
 
     static void MakeGemsGlobal(Save save, Save.Data firstWorld)

@@ -92,7 +92,7 @@ public partial class Deck_Step_Runner : Game_Component
         while (true)
         {
             do yield return Wait.Frame;
-            while (Cutscene.isUsing);
+            while (IsHeldByCutscene());
 
             stepAddTimer = instantStep > 0 ? InstantStepSeconds : m_Tuning.timerToAddNewStep;
             while (stepAddTimer > 0)
@@ -105,6 +105,16 @@ public partial class Deck_Step_Runner : Game_Component
             yield return Wait.Frame;
             instantStep = Math.Max(0, instantStep - 1);
         }
+    }
+
+    // A cutscene stops the clock, and with it the retry of every group that had nothing to ask for.
+    bool IsHeldByCutscene()
+    {
+        if (!Cutscene.isUsing)
+            return false;
+        foreach (var waiting in workerGroupsRequestForOrder)
+            Bubble_Hold_Log.Held(waiting, "a cutscene plays, and the director waits to try it again");
+        return true;
     }
 
     void Tick()

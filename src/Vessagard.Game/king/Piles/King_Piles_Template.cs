@@ -53,7 +53,7 @@ public static class King_Piles_Template
         offlinePile.AddSprite("visitors/offline_pile");
         offlinePile.Child("Glitter", 0, 0.7f).AddSparkles(loops: true);
 
-        var bubble = king.Node.AddBubble("king/collect", BubbleLift, "King").Hidden();
+        var bubble = king.Node.AddBubble("king/collect", BubbleLift, "King", keepsClear: true).Hidden();
         return new()
         {
             spriteRenderer = parent.Child("Hoard", 0, HoardOffset).AddSprite("king/hoard_0"),

@@ -80,7 +80,7 @@ public partial class Request_Panel
         if (explorer != null)
             workers = [explorer];
         else
-            hint = "warning_explorer_not_avaliable";
+            hint = "hint_explorer_not_available";
 
         ParseExplorerData(type);
         Open(ShowExplorerPanel);

@@ -41,7 +41,7 @@ public partial class Request_Panel
 
     public void ParseNewWorkerData()
     {
-        allWanderingWorker = [.. (step.deck_Action == Deck_Action.Explore ? workers : NewcomersOnOffer()).Take(2)];
+        allWanderingWorker = NewcomersOnOffer(step, workers);
         OnCopyWorkersFromStep();
         OnCopyWorkerCountFromStep();
         OnSetCost(false);
@@ -90,8 +90,14 @@ public partial class Request_Panel
         Close(KeyClosing);
     }
 
-    /// <summary>The first village begins with a hunter and then a harvester, when they are there to be had.</summary>
-    List<Worker> NewcomersOnOffer()
+    /// <summary>
+    /// The one or two visitors that a hire bubble offers: the explorer, or the newcomers waiting at the King. The
+    /// first village begins with a hunter and then a harvester, when they are there to be had.
+    /// </summary>
+    public List<Worker> NewcomersOnOffer(Deck_Data.Data.Step step, List<Worker> workers) =>
+        [.. (step.deck_Action == Deck_Action.Explore ? workers : NewcomersWaiting()).Take(2)];
+
+    List<Worker> NewcomersWaiting()
     {
         var waiting = King.Instance.newcomerWorkers;
         var wanted = (m_Save.currentWorld, WorkerCount) switch

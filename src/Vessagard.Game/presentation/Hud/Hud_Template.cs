@@ -27,6 +27,7 @@ public static class Hud_Template
         var marks = UpperFrame(overPanels, "Landing Marks");
         Resource_Bar_Template.Attach(counters, upper, marks, UpperFrame(overPanels, "Fallback Mark"));
         AddWorkerCount(upper);
+        scene.Root.Child("Bubble Spacing").Add(new Bubble_Spacing { hudRoots = [scene.HudLayer, overPanels] });
 
         var bars = hud.Add(
             new Lower_Panel

@@ -30,7 +30,8 @@ public static partial class Kit
 
     /// <summary>
     /// A bubble whose tail is <paramref name="lift"/> units above <paramref name="parent"/>. With a
-    /// <paramref name="tag"/> it can be tapped, and its collider names the parent as its owner.
+    /// <paramref name="tag"/> it can be tapped, and its collider names the parent as its owner. One that
+    /// <paramref name="keepsClear"/> moves aside from the others that do and from the HUD.
     /// </summary>
     public static Kit_Bubble AddBubble(
         this Node parent,
@@ -38,7 +39,8 @@ public static partial class Kit
         float lift,
         string? tag = null,
         float width = 68,
-        float height = 64
+        float height = 64,
+        bool keepsClear = false
     )
     {
         var root = parent.Child("Bubble", 0, lift);
@@ -55,6 +57,12 @@ public static partial class Kit
             Animator = sway.Add(
                 new Animator().State(Kit_Clips.Pop(sway)).State(Kit_Clips.Bob(sway, 3)).Then("Pop", "Bob")
             ),
+            // The same box as the collider's, which stands on the tip.
+            Reach = new Box(
+                new Vector2(-(width + BubbleTapMargin) / 2, 0),
+                new Vector2((width + BubbleTapMargin) / 2, BubbleTail + height + BubbleTapMargin)
+            ),
+            KeepsClear = keepsClear,
         };
         if (tag != null)
         {

@@ -12,4 +12,27 @@ public class Kit_Bubble : Component
 
     /// <summary>Plays "Pop", then "Bob".</summary>
     public Animator Animator = null!;
+
+    /// <summary>What the bubble covers and takes taps on, in UI pixels about the tip of its tail.</summary>
+    public Box Reach;
+
+    /// <summary>
+    /// The bubble moves aside on screen from the other bubbles that do and from the HUD, so that it is never hidden.
+    /// </summary>
+    public bool KeepsClear;
+
+    /// <summary>Where the bubble stands under its parent before it is moved aside.</summary>
+    public Vector3 restingPosition;
+
+    protected override void OnCreate()
+    {
+        restingPosition = Node.LocalPosition;
+        if (KeepsClear)
+            Bubble_Spacing.Add(this);
+    }
+
+    protected override void OnDestroy() => Bubble_Spacing.Remove(this);
+
+    /// <summary>Whether the bubble is placed aside this frame, and by how much on screen.</summary>
+    public Vector2 m_Shift { get; set; }
 }

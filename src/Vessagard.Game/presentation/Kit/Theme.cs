@@ -31,6 +31,10 @@ public static class Theme
     public static Sprite Toned(string art, Tone tone) =>
         Art.Get(tone == Tone.Green ? art : $"{art}@ui_{tone.ToString().ToLowerInvariant()}");
 
+    /// <summary>The face by which a trade is known on bubbles and panels.</summary>
+    public static string FaceOf(Worker_Group.Worker_Group_Type trade) =>
+        $"icons/trade_{trade.ToString().ToLowerInvariant()}";
+
     /// <summary>The name of a currency's plain icon.</summary>
     public static string IconOf(Currency_Type currency) =>
         currency switch

@@ -44,7 +44,7 @@ public static class Rating_Template
     static Node Bubble()
     {
         var node = new Node("Reviewman Bubble");
-        var bubble = node.AddBubble("icons/star", 0, "ReviewmanBubble", height: 78);
+        var bubble = node.AddBubble("icons/star", 0, "ReviewmanBubble", height: 78, keepsClear: true);
         bubble.Icon.Sized(44, 44).At(0, 9);
         var stay = bubble.Frame.Node.AddBar(52, 14).FromBottom(10);
         node.Add(new ReviewManBubble { objBubble = bubble.Node, imgFillAmount = stay.Fill });

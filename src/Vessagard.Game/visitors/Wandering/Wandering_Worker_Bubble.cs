@@ -1,3 +1,5 @@
+using Trade = Vessagard.Game.Worker_Group.Worker_Group_Type;
+
 namespace Vessagard.Game;
 
 using static Deck_Data;
@@ -10,6 +12,10 @@ public partial class Wandering_Worker_Bubble : Game_Component
 {
     const string HireContents = "hire";
     const float WorldSwitchSeconds = 6;
+    const float SingleFaceSize = 46;
+    const float PairFaceSize = 38;
+    const float PairFaceShift = 13;
+    const float FaceRise = 1;
 
     /// <summary>Trade name, contents, request number and worker count.</summary>
     public static event OnRequestBubblePopUp? onRequestBubbleShow;
@@ -51,6 +57,9 @@ public partial class Wandering_Worker_Bubble : Game_Component
     public Node objWisemanSpeedBubble = null!;
     public Label txtIAPTimer = null!;
     public Image imgWisemanReward = null!;
+
+    /// <summary>The hire face's two places for the faces of the trades on offer, the second used only by a pair.</summary>
+    public Image[] imgNewWorkerFaces = [];
     public Image imgWisemanFill = null!;
     public Image imgWisemanHealerFill = null!;
     public Image imgWisemanSpeedFill = null!;
@@ -176,8 +185,33 @@ public partial class Wandering_Worker_Bubble : Game_Component
     void ShowHireFace()
     {
         objNewWorkerNormalBubble.SetActive(true);
+        ShowFacesOf(OfferedTrades());
         RaiseHireEvent(onRequestBubbleShow);
         onAutoOrder?.Invoke();
+    }
+
+    // The request panel decides who is on offer, so the bubble asks it rather than guess.
+    List<Trade> OfferedTrades()
+    {
+        var offered = Request_Panel.Instance != null ? Request_Panel.Instance.NewcomersOnOffer(step, workers) : workers;
+        return [.. offered.Where(visitor => visitor != null).Select(visitor => visitor.worker_Group_Type)];
+    }
+
+    /// <summary>One face in the middle, or a pair side by side with the second a little in front.</summary>
+    void ShowFacesOf(List<Trade> trades)
+    {
+        var isPair = trades.Count > 1;
+        for (int place = 0; place < imgNewWorkerFaces.Length; place++)
+        {
+            var face = imgNewWorkerFaces[place];
+            var isUsed = place < trades.Count;
+            face.Node.SetActive(isUsed);
+            if (!isUsed)
+                continue;
+            face.Sprite = Art.Get(Theme.FaceOf(trades[place]));
+            var size = isPair ? PairFaceSize : SingleFaceSize;
+            face.Node.Sized(size, size).At(isPair ? (place == 0 ? -PairFaceShift : PairFaceShift) : 0, FaceRise);
+        }
     }
 
     void RaiseHireEvent(OnRequestBubblePopUp? listeners) =>

@@ -1,0 +1,176 @@
+namespace Vessagard.Game;
+
+/// <summary>
+/// The one placement rule of the bubbles that keep clear: each frame, those that would stand on one another move
+/// apart on screen, and none stays under the HUD. Each in turn takes the free spot nearest its own place, so the
+/// first to come keeps its place, and a bubble goes back over its owner as soon as the way is clear.
+/// </summary>
+public class Bubble_Spacing : Component
+{
+    // Steps round the things in the way, and the spots kept at each step: enough for a crowd by the King.
+    const int SearchSteps = 4;
+    const int SpotsKept = 16;
+
+    // Bubbles side by side keep a pixel between them, so that they never touch.
+    const float Gap = 1;
+
+    /// <summary>A picture larger than this share of the screen is a shade or a fade over it, not a HUD widget.</summary>
+    const float LargestHudShare = 0.3f;
+
+    // The HUD gains widgets rarely, as features open; what is shown of it is asked every frame.
+    const int HudRereadFrames = 30;
+
+    const float HiddenAlpha = 0.05f;
+
+    static readonly List<Kit_Bubble> keepingClear = [];
+
+    /// <summary>The screen UI whose visible pictures and texts no bubble may lie under: the HUD and its counters.</summary>
+    public List<Node> hudRoots = [];
+
+    List<Visual> hudVisuals = [];
+    int framesToReread;
+
+    public static void Add(Kit_Bubble bubble) => keepingClear.Add(bubble);
+
+    public static void Remove(Kit_Bubble bubble) => keepingClear.Remove(bubble);
+
+    protected override void OnLateUpdate()
+    {
+        keepingClear.RemoveAll(bubble => bubble == null);
+        if (Camera.Main == null)
+            return;
+
+        var shown = keepingClear.FindAll(bubble => bubble.Node.ActiveInScene);
+        foreach (var bubble in shown)
+            bubble.Node.LocalPosition = bubble.restingPosition;
+        var taken = HudRects();
+        foreach (var bubble in shown)
+        {
+            var own = Footprint(bubble);
+            var spot = FreeSpotNear(own, taken);
+            taken.Add(spot);
+            MoveAside(bubble, spot.Min - own.Min);
+        }
+    }
+
+    /// <summary>
+    /// The box on screen that the bubble covers and takes taps on, standing at its own place. It grows and turns
+    /// with its owner.
+    /// </summary>
+    static Box Footprint(Kit_Bubble bubble)
+    {
+        var reach = bubble.Reach;
+        var inWorld = new Box(reach.Min / Theme.WorldPixelsPerUnit, reach.Max / Theme.WorldPixelsPerUnit).Transformed(
+            bubble.Node.World
+        );
+        return Box.Between(
+            Camera.Main.WorldToScreen(inWorld.Min.OnGround()),
+            Camera.Main.WorldToScreen(inWorld.Max.OnGround())
+        );
+    }
+
+    static void MoveAside(Kit_Bubble bubble, Vector2 shift)
+    {
+        bubble.m_Shift = shift;
+        if (shift == Vector2.Zero)
+            return;
+        var tip = bubble.Node.Position;
+        var onScreen = Camera.Main.WorldToScreen(tip);
+        bubble.Node.Position = tip + Camera.Main.ScreenToWorld(onScreen + shift) - Camera.Main.ScreenToWorld(onScreen);
+    }
+
+    /// <summary>
+    /// The spot nearest to the bubble's own that nothing taken overlaps, found by stepping round whatever is in the
+    /// way; its own spot when none is found. No spot lies further off the screen than its own.
+    /// </summary>
+    static Box FreeSpotNear(Box own, List<Box> taken)
+    {
+        var best = own;
+        var bestDistance = float.MaxValue;
+        var offScreen = OffScreenArea(own);
+        List<Box> spots = [own];
+        for (int step = 0; step <= SearchSteps && spots.Count > 0; step++)
+        {
+            List<Box> further = [];
+            foreach (var spot in spots)
+            {
+                var distance = Vector2.Distance(spot.Min, own.Min);
+                if (distance >= bestDistance)
+                    continue;
+                if (FirstOverlap(spot, taken) is not { } inTheWay)
+                    (best, bestDistance) = (spot, distance);
+                else
+                    further.AddRange(Beside(spot, inTheWay).Where(next => OffScreenArea(next) <= offScreen));
+            }
+            spots = [.. further.OrderBy(spot => Vector2.Distance(spot.Min, own.Min)).Take(SpotsKept)];
+        }
+        return best;
+    }
+
+    static Box? FirstOverlap(Box spot, List<Box> taken)
+    {
+        foreach (var other in taken)
+        {
+            if (!spot.Intersection(other).IsEmpty)
+                return other;
+        }
+        return null;
+    }
+
+    /// <summary>The spot moved just clear of what is in its way: to its left, to its right, below and above it.</summary>
+    static IEnumerable<Box> Beside(Box spot, Box inTheWay)
+    {
+        yield return Moved(spot, new Vector2(inTheWay.Min.X - Gap - spot.Max.X, 0));
+        yield return Moved(spot, new Vector2(inTheWay.Max.X + Gap - spot.Min.X, 0));
+        yield return Moved(spot, new Vector2(0, inTheWay.Min.Y - Gap - spot.Max.Y));
+        yield return Moved(spot, new Vector2(0, inTheWay.Max.Y + Gap - spot.Min.Y));
+    }
+
+    static float OffScreenArea(Box spot)
+    {
+        var onScreen = spot.Intersection(Screen.Bounds);
+        var inside = onScreen.IsEmpty ? 0 : onScreen.Size.X * onScreen.Size.Y;
+        // Rounded, so that a spot that only slides along the screen's edge does not count as going further out.
+        return MathF.Round(spot.Size.X * spot.Size.Y - inside, 1);
+    }
+
+    static Box Moved(Box box, Vector2 by) => new(box.Min + by, box.Max + by);
+
+    List<Box> HudRects()
+    {
+        if (--framesToReread <= 0)
+        {
+            hudVisuals = [.. hudRoots.SelectMany(root => root.GetAllInChildren<Visual>(includeInactive: true))];
+            framesToReread = HudRereadFrames;
+        }
+        var largest = Screen.Size.X * Screen.Size.Y * LargestHudShare;
+        var rects = new List<Box>();
+        foreach (var visual in hudVisuals)
+        {
+            if (visual == null || !IsDrawn(visual))
+                continue;
+            var rect = visual.Node.Rect.ScreenBounds;
+            if (!rect.IsEmpty && rect.Size.X * rect.Size.Y < largest && rect.Overlaps(Screen.Bounds))
+                rects.Add(rect);
+        }
+        return rects;
+    }
+
+    static bool IsDrawn(Visual visual)
+    {
+        var hasLooks = visual switch
+        {
+            Image image => image.Sprite != null,
+            Label label => label.Text.Length > 0,
+            _ => false,
+        };
+        if (!hasLooks || !visual.Enabled || visual.Alpha <= HiddenAlpha || !visual.Node.ActiveInScene)
+            return false;
+        for (var outer = visual.Node; outer != null; outer = outer.Parent)
+        {
+            if (outer.Get<UiGroup>() is { Enabled: true, Alpha: <= HiddenAlpha })
+                return false;
+        }
+        return visual.Node.World.GetDeterminant() != 0;
+    }
+}
