@@ -57,6 +57,7 @@ public sealed class DesktopStartTests : IDisposable
     HomeFolder TakeFolder(Play game)
     {
         HomeFolder? second = null;
+        var trying = Stopwatch.StartNew();
         while (second is null)
         {
             try
@@ -64,7 +65,7 @@ public sealed class DesktopStartTests : IDisposable
                 Directory.Delete(folder, recursive: true);
                 second = HomeFolder.Claim(folder);
             }
-            catch (Exception early) when (early is LaunchException or IOException) { }
+            catch (Exception early) when (early is LaunchException or IOException && trying.Elapsed < GivingUp) { }
         }
         game.AwaitOutside(() => game.VisibleTexts().Any(text => text.Contains("another copy")));
         return second;
