@@ -302,6 +302,7 @@ public sealed class DesktopStartTests : IDisposable
     [Theory]
     [InlineData("the copy kept beside was written more", 7)]
     [InlineData("the other copy's village was written more", 100)]
+    [InlineData("the other copy never got past the terms", 7)]
     public void A_village_kept_beside_a_taken_folder_meets_the_folders_own_at_the_next_start_and_neither_is_lost(
         string case_,
         int gemsLoaded
@@ -330,9 +331,13 @@ public sealed class DesktopStartTests : IDisposable
                 ? ours.save_Time_Inventory.saveCount - 2
                 : ours.save_Time_Inventory.saveCount + 2;
             others.save_Time_Inventory.dtOnSave = "01/01/2100 00:00:00";
-            File.WriteAllText(Path.Combine(folder, "vsg"), Json.Write(others));
-            foreach (var marker in new[] { "vsg_term_of_use", "vsg_att" })
-                File.WriteAllText(Path.Combine(folder, marker), Load_Scene_Controller.Marker);
+            bool isPastTerms = !case_.EndsWith("terms");
+            if (isPastTerms)
+            {
+                File.WriteAllText(Path.Combine(folder, "vsg"), Json.Write(others));
+                foreach (var marker in new[] { "vsg_term_of_use", "vsg_att" })
+                    File.WriteAllText(Path.Combine(folder, marker), Load_Scene_Controller.Marker);
+            }
             second.Dispose();
 
             home = HomeFolder.Claim(folder);
@@ -346,7 +351,12 @@ public sealed class DesktopStartTests : IDisposable
             var setAside = Directory
                 .GetFiles(folder, "vsg.other-village-*")
                 .Select(file => Json.Read<Save>(File.ReadAllText(file)).gem);
-            Assert.Contains(gemsLoaded == 7 ? 100 : 7, setAside);
+            Assert.Contains(
+                !isPastTerms ? 4
+                    : gemsLoaded == 7 ? 100
+                    : 7,
+                setAside
+            );
         }
         finally
         {

@@ -75,6 +75,12 @@ public static class Save_Kept_Beside
             }
             DataFolder.Rename(newest.File!, Data_File.Save);
             Log.Warning($"{LoadLog}{newest.File} was written the most times and is loaded");
+            // Its copy was kept by a game past the terms, which the other copy may never have reached in this folder.
+            foreach (var marker in new[] { Data_File.TermsAccepted, Data_File.ConsentGiven })
+            {
+                if (!DataFolder.Exists(marker))
+                    Data_File.TryWrite(marker, Load_Scene_Controller.Marker);
+            }
         }
         catch (IOException refusal)
         {
