@@ -448,6 +448,29 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(["MINER"], save.unlockedFeatures);
     }
 
+    // An older version saved the hint of an offered request in English; the replay shows it in the player's language.
+    [Fact]
+    public void An_old_save_names_the_hints_of_its_offered_requests_by_their_terms()
+    {
+        var save = Save.NewGame();
+        save.InitializeWorldData(0, 0);
+        string[] hints = ["Need more land!", "Need more farm!", Worker_Group_Hover.ForceNotEnough, ""];
+        foreach (var (index, hint) in hints.Index())
+        {
+            save.GetWorldData().stamina_Inventory.AddData($"group {index}", 1);
+            save.GetWorldData().stamina_Inventory.datas[^1].reLogin_ReOrder_Data = Json.Read<ReLogin_ReOrder_Data>(
+                $$"""{"hint":"{{hint}}"}"""
+            );
+        }
+
+        Save_Migrations.Run(save);
+
+        Assert.Equal(
+            [Need_More_Land.HintTerm, "bubble_need_more_farm", Worker_Group_Hover.ForceNotEnough, ""],
+            save.GetWorldData().stamina_Inventory.datas.Select(data => data.reLogin_ReOrder_Data!.request.hint)
+        );
+    }
+
     // An older save that had reached another world gets the portal button it had earned; the first world alone does not.
     [Theory]
     [InlineData(0, false)]

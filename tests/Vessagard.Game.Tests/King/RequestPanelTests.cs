@@ -344,7 +344,7 @@ public class RequestPanelTests
         game.Run(0.2f);
 
         var line = Panel.not_Enough_Cost_Hint!;
-        var title = game.Database.GetResourcesDataByCurrencyType(cost.Currency)!.title.ToLowerInvariant();
+        var title = game.Database.GetResourcesDataByCurrencyType(cost.Currency)!.title;
         Assert.True(line.obj.ActiveInScene);
         Assert.Equal($"Need {cost.quantity} {title}", line.txt.Text);
         Assert.False(group.isUsingRequestPanel);

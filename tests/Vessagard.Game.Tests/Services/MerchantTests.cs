@@ -59,7 +59,7 @@ public class MerchantTests
         var rows = game.OpenMerchant().merchant_Items;
         game.Tap(rows[1].btn);
         game.Run(0.3f);
-        Assert.Contains("Gems are not enough", game.VisibleTexts());
+        Assert.Contains("Gem is not enough", game.VisibleTexts());
 
         game.Tap(rows[0].btn);
         game.Run(7);
@@ -87,8 +87,8 @@ public class MerchantTests
     }
 
     [Theory]
-    [InlineData("en", "Gems", "Free")]
-    [InlineData("es", "Gemas", "Gratis")]
+    [InlineData("en", "Gem", "FREE")]
+    [InlineData("es", "Gemas", "GRATIS")]
     [InlineData("th", "อัญมณี", "ฟรี")]
     public void The_rows_name_their_goods_and_prices_and_a_video_closed_early_sells_nothing(
         string language,

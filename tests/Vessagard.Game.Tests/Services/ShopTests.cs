@@ -39,8 +39,8 @@ public class ShopTests
     }
 
     [Theory]
-    [InlineData("en", "Need 100 gems")]
-    [InlineData("es", "Faltan 100 de gemas")]
+    [InlineData("en", "Need 100 Gems")]
+    [InlineData("es", "Faltan 100 gemas")]
     [InlineData("th", "ต้องใช้อัญมณี 100")]
     public void A_hired_worker_costs_gems_and_more_the_next_time(string language, string shortOfGems)
     {

@@ -26,6 +26,11 @@ public class SocialTests
         foreach (bool send in new[] { false, true })
         {
             game.TapAndSettle(InviteFriendsPanel.Instance.btnInvite);
+            // The picker's title stands over the invitation that the friends get.
+            Assert.Equal(
+                ["Let's play it!", "Let's play Vessagard!"],
+                game.VisibleTexts().Where(text => text.StartsWith("Let's play", StringComparison.Ordinal))
+            );
             game.Tap("Invite Ansa");
             game.Tap("Borin");
             game.AnswerSheet(send);
@@ -212,14 +217,14 @@ public class SocialTests
         Assert.Equal(pages, App.OpenedUrls);
 
         var follow = Scene.Find<Social_Media_Panel>()!;
-        const string gems = "gems";
+        string gems = game.Database.GetResourcesDataByCurrencyType(Currency_Type.Gem)!.title;
         foreach (int code in new[] { Social_Code.Tiktok, 9 })
             follow.Setting_Panel_onFollowSocialMedia(code);
         Assert.Equal(
             (
                 "Tiktok",
-                $"Follow <color=#646349>TIKTOK</color>\nto get <color=#FDA11C>50 {gems}</color>!",
-                $"Thanks for following <color=#646349>TIKTOK</color>!\nYou get <color=#FDA11C>50 {gems}</color>!"
+                $"Follow <color=#646349>TIKTOK</color> \nTo get <color=#FDA11C>50 {gems}</color>!",
+                $"Thank for follow <color=#646349>TIKTOK</color> \nYou get <color=#FDA11C>50 {gems}</color>!"
             ),
             (follow.txtHeader.Text, follow.txtDescription.Text, follow.txtDescriptionCollect.Text)
         );

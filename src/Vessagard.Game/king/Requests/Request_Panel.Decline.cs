@@ -64,7 +64,7 @@ public partial class Request_Panel
                 string.Format(
                     Localization.Translate("hint_need_cost"),
                     missing.quantity,
-                    Resource_Name.Of(m_Database.GetResourcesDataByCurrencyType(missing.Currency)!)
+                    Resource_Name.Title(m_Database.GetResourcesDataByCurrencyType(missing.Currency)!)
                 ),
                 HintLineSeconds
             );

@@ -113,7 +113,7 @@ public partial class Request_Panel
 
     public void OnOutOfStaminaButtonTap()
     {
-        not_Enough_Cost_Hint!.SetText(Localization.Translate("hint_too_tired"), HintLineSeconds);
+        not_Enough_Cost_Hint!.SetText(Localization.Translate("request_too_tired_hint"), HintLineSeconds);
         if (m_Save.restTutorial <= 0)
             objSwitchToRestTutorial.SetActive(true);
     }

@@ -40,7 +40,7 @@ public class Social_Media_Panel : Base_Panel
     {
         string network = $"<color=#646349>{name.ToUpperInvariant()}</color>";
         string reward =
-            $"<color=#FDA11C>{rewardAmount} {(m_Database.GetResourcesDataByCurrencyType(rewardType) is { } kind ? Resource_Name.Of(kind) : "")}</color>";
+            $"<color=#FDA11C>{rewardAmount} {(m_Database.GetResourcesDataByCurrencyType(rewardType) is { } kind ? Resource_Name.Title(kind) : "")}</color>";
         txtHeader.Text = name;
         txtDescription.Text = string.Format(Localization.Translate("social_follow_to_get"), network, reward);
         txtDescriptionCollect.Text = string.Format(Localization.Translate("social_followed_got"), network, reward);

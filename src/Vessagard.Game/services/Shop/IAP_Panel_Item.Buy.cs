@@ -65,7 +65,7 @@ public partial class IAP_Panel_Item
         {
             Log("OnBuyTap >> m_IsPaidByGem >> Not enough");
             Not_Enough_Cost.Instance.ShowToastMessage(
-                string.Format(Localization.Translate("hint_need_cost"), gemPrice, Resource_Name.Of(m_Database.gemData))
+                string.Format(Localization.Translate("shop_need_gems"), gemPrice)
             );
             return;
         }

@@ -43,8 +43,8 @@ public partial class FacebookController
 
     void RequestFriends(bool answersWithArray) =>
         network.RequestFriends(
-            Localization.Translate("social_invite_title"),
             Localization.Translate("social_invite_message"),
+            Localization.Translate("social_invite_title"),
             MostRecipients,
             result => InviteFriendsCallback(result, answersWithArray)
         );

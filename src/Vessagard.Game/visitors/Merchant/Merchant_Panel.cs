@@ -105,11 +105,11 @@ public class Merchant_Panel : Base_Panel
 
     void OfferFreeGems(Merchant_Item item)
     {
-        item.txt.Text = Localization.Translate("shop_gems");
+        item.txt.Text = Localization.Translate("merchant_gem");
         item.txtAmount.Text = Times + "30";
         item.m_Cost = 0;
         item.currency_Type = Currency_Type.WatchAd;
-        item.txtCost.Text = Localization.Translate("common_free");
+        item.txtCost.Text = Localization.Translate("merchant_free");
     }
 
     void OfferWorker(Merchant_Item item, Worker_Group_Type trade)
