@@ -124,11 +124,15 @@ internal sealed class HomeFolder : IDisposable
 
     /// <summary>
     /// The lock is only held, never written, so a lock file that was made read-only holds the folder as well as any.
+    /// The game only ever makes a plain file there: a pipe, which would hold the start (or the watch) until someone
+    /// wrote to it, or a link, which would lock a file of someone else's, is taken away unopened.
     /// </summary>
     private static FileStream Lock(string file, string folder)
     {
         try
         {
+            if (FileIdentity.KindAt(file) == EntryKind.Other)
+                File.Delete(file);
             return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(file))

@@ -27,7 +27,17 @@ public static class DataFolder
     private static Timer? watch;
     private static volatile bool isHeldElsewhere;
 
-    public static string Root { get; internal set; } = "";
+    /// <summary>
+    /// Kept without a trailing separator: the folder of a file in it is then the same text, and a write that took it for
+    /// another folder would try to take it again beside this copy's own hold, and find it held.
+    /// </summary>
+    public static string Root
+    {
+        get => root;
+        internal set => root = Path.TrimEndingDirectorySeparator(value);
+    }
+
+    private static string root = "";
 
     /// <summary>Makes every write fail half-way, as on a full disk.</summary>
     public static bool IsFull { get; set; }
@@ -66,6 +76,12 @@ public static class DataFolder
     /// then on, until the other copy lets it go and this one takes it back.
     /// </summary>
     public static event Action? TakenByAnother;
+
+    /// <summary>
+    /// Heard on the main thread when the other copy has let the folder go and this one holds it again, just before
+    /// <see cref="Remade"/>: what the other copy wrote there is still in it.
+    /// </summary>
+    public static event Action? TakenBack;
 
     public static bool IsHeldElsewhere => isHeldElsewhere;
 
@@ -149,9 +165,20 @@ public static class DataFolder
     /// after the call. <paramref name="whenWritten"/> runs on the main thread at the start of a later frame, or when the
     /// game is left, with what made the write fail, or null.
     /// </summary>
-    public static void WriteBytesLater(string name, byte[] bytes, Action<Exception?> whenWritten)
+    /// <remarks>
+    /// With <paramref name="isKeptBesideWhenHeld"/>, a file that cannot go into the folder because another copy holds it
+    /// is kept in <see cref="KeptBeside"/> instead, under a name of this launch's own; the caller still hears that the
+    /// folder refused it. Once the folder takes the file again, the copy kept beside has been overtaken and goes.
+    /// </remarks>
+    public static void WriteBytesLater(
+        string name,
+        byte[] bytes,
+        Action<Exception?> whenWritten,
+        bool isKeptBesideWhenHeld = false
+    )
     {
         var (path, isFull, flushes) = (PathOf(name), IsFull, FlushesToDisk);
+        var beside = isKeptBesideWhenHeld ? Path.Combine(KeptBeside, KeptBesideName(name)) : null;
         lock (gate)
             writing = writing.ContinueWith(_ => Write(), TaskScheduler.Default);
 
@@ -161,12 +188,90 @@ public static class DataFolder
             try
             {
                 Replace(path, bytes, isFull, flushes);
+                // Asked first: deleting a name in a folder that does not exist throws.
+                if (beside is not null && File.Exists(beside))
+                    File.Delete(beside);
             }
             catch (Exception error)
             {
                 failure = error;
+                if (beside is not null && error.HResult == HeldElsewhereCode)
+                    failure = KeepBeside(beside, bytes, isFull, flushes) ?? failure;
             }
             written.Enqueue(() => whenWritten(failure));
+        }
+    }
+
+    /// <summary>
+    /// The folder beside the data folder where a copy whose folder another copy has taken keeps what it would have
+    /// written, so that the next start on the folder finds it there. It is never the data folder itself, which the other
+    /// copy holds.
+    /// </summary>
+    public static string KeptBeside => Root + KeptBesideSuffix;
+
+    private const string KeptBesideSuffix = ".kept";
+
+    /// <summary>Set for each launch, so that two copies kept beside the same folder never write over each other.</summary>
+    private static string launchMark = NewLaunchMark();
+
+    private static string NewLaunchMark() => Path.GetFileNameWithoutExtension(Path.GetRandomFileName());
+
+    private static string KeptBesideName(string name) => $"{name.TrimStart('/')}.{launchMark}";
+
+    /// <summary>The files that copies kept beside the folder, whole ones only: a name still being written is passed over.</summary>
+    public static IReadOnlyList<string> KeptBesideFiles()
+    {
+        WaitForWrites();
+        if (!Directory.Exists(KeptBeside))
+            return [];
+        return
+        [
+            .. Directory
+                .EnumerateFiles(KeptBeside)
+                .Where(file => !file.EndsWith(TemporarySuffix, StringComparison.Ordinal))
+                .Where(file => FileIdentity.KindAt(file) == EntryKind.File)
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
+    /// <summary>
+    /// Moves a file kept beside the folder into it, under a name not yet taken that begins with
+    /// <paramref name="name"/> and says <paramref name="why"/>, and gives that name. Throws an <see cref="IOException"/> when it cannot be moved.
+    /// </summary>
+    public static string TakeInKeptBeside(string file, string name, string why)
+    {
+        var taken = FreeName(name, why);
+        try
+        {
+            File.Move(file, PathOf(taken));
+            if (FlushesToDisk)
+            {
+                FolderSync.Flush(Root);
+                FolderSync.Flush(KeptBeside);
+            }
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+        return taken;
+    }
+
+    /// <summary>
+    /// What made the file fail to be kept beside the folder, or null: the caller hears that rather than the refusal, so
+    /// that the player is not told the village is kept when it is not.
+    /// </summary>
+    private static Exception? KeepBeside(string beside, byte[] bytes, bool isFull, bool flushes)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(beside)!);
+            Write(beside, bytes, isFull, flushes);
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return failure;
         }
     }
 
@@ -225,9 +330,13 @@ public static class DataFolder
         lock (remaking)
         {
             (Reclaim, IsHeld, isHeldElsewhere) = (reclaim, isHeld, false);
+            launchMark = NewLaunchMark();
             Remade = null;
             TakenByAnother = null;
-            watch = new Timer(_ => Watch(), null, WatchPeriod, WatchPeriod);
+            TakenBack = null;
+            // One look at a time, the next set after it: on a disk that stalls, looks would otherwise pile up on the
+            // thread pool, each waiting for the last.
+            watch = new Timer(_ => Watch(), null, WatchPeriod, Timeout.InfiniteTimeSpan);
         }
     }
 
@@ -243,22 +352,26 @@ public static class DataFolder
 
     private static void Watch()
     {
+        string? failure = null;
         try
         {
             lock (remaking)
                 if (watch is not null)
                     KeepHold(Root);
         }
-        catch (IOException failure)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // The next write tells the player; the watch tries again.
-            Log.Warning($"The data folder cannot be held: {failure.Message}");
+            failure = error.Message;
         }
-        catch (UnauthorizedAccessException failure)
-        {
-            Log.Warning($"The data folder cannot be held: {failure.Message}");
-        }
+        // The next write tells the player; the log hears of each cause once, on the main thread as every other line.
+        if (failure is not null && failure != lastWatchFailure)
+            written.Enqueue(() => Log.Warning($"The data folder cannot be held: {failure}"));
+        lastWatchFailure = failure;
+        lock (remaking)
+            watch?.Change(WatchPeriod, Timeout.InfiniteTimeSpan);
     }
+
+    private static string? lastWatchFailure;
 
     /// <summary>A new launch lets the last one's writes land, but its callers are gone, as after a crash.</summary>
     internal static void ForgetWrites()
@@ -286,11 +399,21 @@ public static class DataFolder
         File.Delete(PathOf(TrialName));
     }
 
+    private const string TemporarySuffix = ".tmp";
+
     private static void Replace(string path, byte[] bytes, bool isFull, bool flushes)
     {
-        var temporary = path + ".tmp";
         var folder = Path.GetDirectoryName(path)!;
         MakeAgainIfGone(folder);
+        // Another copy may have taken the folder while the bytes went out; the copy is then not put in its place.
+        Write(path, bytes, isFull, flushes, beforeRename: () => MakeAgainIfGone(folder));
+    }
+
+    /// <summary>Replaces a file whole: a new file beside it, written, flushed, renamed over it, and the folder flushed.</summary>
+    private static void Write(string path, byte[] bytes, bool isFull, bool flushes, Action? beforeRename = null)
+    {
+        var temporary = path + TemporarySuffix;
+        var folder = Path.GetDirectoryName(path)!;
         var isOurs = false;
         try
         {
@@ -305,8 +428,7 @@ public static class DataFolder
                     throw new IOException("No space left on device.", DiskFullCodes[0]);
                 file.Flush(flushes);
             }
-            // Another copy may have taken the folder while the bytes went out; the copy is then not put in its place.
-            MakeAgainIfGone(folder);
+            beforeRename?.Invoke();
             File.Move(temporary, path, overwrite: true);
             isOurs = false;
             if (flushes)
@@ -384,7 +506,12 @@ public static class DataFolder
         if (!Directory.Exists(folder) || Reclaim?.Invoke() != true)
             return;
         isHeldElsewhere = false;
-        written.Enqueue(() => TellRemade($"The data folder {folder} was let go by the other copy and is held again."));
+        written.Enqueue(() =>
+        {
+            Log.Warning($"The data folder {folder} was let go by the other copy and is held again.");
+            TakenBack?.Invoke();
+            Remade?.Invoke();
+        });
     }
 
     private static IOException HeldElsewhere(string folder) =>
@@ -414,6 +541,22 @@ public static class DataFolder
         return ReadOnlyCodes.Contains(failure.HResult) ? WriteFault.NotAllowed : WriteFault.Other;
     }
 
+    /// <summary>Gives a file another name in the folder, replacing what stood there. Throws an <see cref="IOException"/> when it cannot.</summary>
+    public static void Rename(string name, string newName)
+    {
+        WaitForWrites();
+        try
+        {
+            File.Move(PathOf(name), PathOf(newName), overwrite: true);
+            if (FlushesToDisk)
+                FolderSync.Flush(Root);
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+    }
+
     public static void Delete(string name)
     {
         WaitForWrites();
@@ -421,16 +564,13 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Renames an unreadable entry, whatever its kind, to a name not yet taken, and gives that name. Throws an
-    /// <see cref="IOException"/> when it cannot be moved.
+    /// Renames an entry, whatever its kind, to a name not yet taken that says <paramref name="why"/>, and gives that
+    /// name. Throws an <see cref="IOException"/> when it cannot be moved.
     /// </summary>
-    public static string SetAside(string name)
+    public static string SetAside(string name, string why = "unreadable")
     {
-        var aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => $"{name}.unreadable-{n}")
-            .First(free => KindOf(free) == EntryKind.None);
-        // KindOf has waited for the writes.
+        var aside = FreeName(name, why);
+        // FreeName has waited for the writes.
         try
         {
             if (KindOf(name) == EntryKind.Folder)
@@ -444,4 +584,10 @@ public static class DataFolder
         }
         return aside;
     }
+
+    private static string FreeName(string name, string why) =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{name}.{why}-{n}")
+            .First(free => KindOf(free) == EntryKind.None);
 }

@@ -8,7 +8,76 @@ public sealed class DesktopStartTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("desktop-").FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    /// <summary>Where a copy whose folder another copy took keeps its village.</summary>
+    string Beside => folder + ".kept";
+
+    public void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        if (Directory.Exists(Beside))
+            Directory.Delete(Beside, recursive: true);
+    }
+
+    Save[] KeptBeside() =>
+        Directory.Exists(Beside)
+            ? [.. Directory.GetFiles(Beside).Select(file => Json.Read<Save>(File.ReadAllText(file)))]
+            : [];
+
+    bool IsRefused()
+    {
+        try
+        {
+            HomeFolder.Claim(folder).Dispose();
+            return false;
+        }
+        catch (LaunchException refusal) when (refusal.Message.Contains("already running"))
+        {
+            return true;
+        }
+    }
+
+    /// <summary>The game's watch may make the folder again while it is being deleted, which then finds it not empty.</summary>
+    void DeleteWhileWatched()
+    {
+        var trying = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (Directory.Exists(folder) && trying.Elapsed < GivingUp) { }
+        }
+    }
+
+    static readonly TimeSpan GivingUp = TimeSpan.FromSeconds(20);
+
+    /// <summary>Another copy takes the folder in the moment between its deletion and the running copy's watch.</summary>
+    HomeFolder TakeFolder(Play game)
+    {
+        HomeFolder? second = null;
+        var trying = Stopwatch.StartNew();
+        while (second is null)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                second = HomeFolder.Claim(folder);
+            }
+            catch (Exception early) when (early is LaunchException or IOException && trying.Elapsed < GivingUp) { }
+        }
+        game.AwaitOutside(() => game.VisibleTexts().Any(text => text.Contains("another copy")));
+        return second;
+    }
+
+    static HostOptions HeldBy(HomeFolder home, string folder) =>
+        new()
+        {
+            DataFolder = folder,
+            ReclaimFolder = home.Reclaim,
+            HoldsFolder = home.Holds,
+        };
 
     string Read(string name) => File.ReadAllText(Path.Combine(folder, name));
 
@@ -56,6 +125,48 @@ public sealed class DesktopStartTests : IDisposable
 
         Assert.EndsWith("playing\n", Read("log.txt"));
         Assert.Equal("the player's own", Read("players.txt"));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a file of the player's")]
+    public void The_lock_is_a_plain_file_and_never_waits_on_what_stood_at_its_name(string what)
+    {
+        string lockFile = Path.Combine(folder, "lock");
+        string players = Path.Combine(folder, "players.txt");
+        File.WriteAllText(players, "the player's own");
+        if (what == "pipe")
+            Process.Start("mkfifo", [lockFile]).WaitForExit();
+        else
+            File.CreateSymbolicLink(lockFile, players);
+
+        HomeFolder? first = null;
+        var claiming = new Thread(() => first = HomeFolder.Claim(folder)) { IsBackground = true };
+        claiming.Start();
+        Assert.True(claiming.Join(TimeSpan.FromSeconds(30)), "The claim waited on what stood at the lock's name.");
+        using (first)
+        {
+            Assert.Equal(EntryKind.File, FileIdentity.KindAt(lockFile));
+            Assert.True(IsRefused());
+        }
+        Assert.Equal("the player's own", Read("players.txt"));
+    }
+
+    /// <summary>A folder named with a separator at its end is the same folder: its own copy's writes go into it.</summary>
+    [Fact]
+    public void A_folder_named_with_a_trailing_separator_is_not_taken_for_one_held_elsewhere()
+    {
+        string named = folder + Path.DirectorySeparatorChar;
+        using var home = HomeFolder.Claim(named);
+        using var game = Play.NewVillage(options: HeldBy(home, named));
+        game.Give(4, Currency_Type.Gem);
+        game.Minimise();
+        game.Restore();
+        game.Run(1);
+
+        Assert.DoesNotContain(game.VisibleTexts(), text => text.Contains("another copy"));
+        Assert.Equal(game.Save.gem, Json.Read<Save>(Read("vsg")).gem);
+        game.Close();
     }
 
     [Fact]
@@ -133,18 +244,6 @@ public sealed class DesktopStartTests : IDisposable
         {
             home.KeepLog();
             game.Give(4, Currency_Type.Gem);
-            bool IsRefused()
-            {
-                try
-                {
-                    HomeFolder.Claim(folder).Dispose();
-                    return false;
-                }
-                catch (LaunchException refusal) when (refusal.Message.Contains("already running"))
-                {
-                    return true;
-                }
-            }
 
             List<(string, long, DateTime)> Listed() =>
                 [
@@ -153,7 +252,7 @@ public sealed class DesktopStartTests : IDisposable
                         .Select(file => (file, new FileInfo(file).Length, File.GetLastWriteTimeUtc(file))),
                 ];
 
-            Directory.Delete(folder, recursive: true);
+            DeleteWhileWatched();
             game.AwaitOutside(() => File.Exists(Path.Combine(folder, "vsg")) && IsRefused());
             game.AwaitOutside(() =>
                 File.Exists(Path.Combine(folder, "log.txt")) && File.Exists(Path.Combine(folder, "mail.db"))
@@ -161,18 +260,7 @@ public sealed class DesktopStartTests : IDisposable
             File.Delete(Path.Combine(folder, "lock"));
             game.AwaitOutside(IsRefused);
 
-            // Taken in the moment between the deletion and the watch, however long that is.
-            HomeFolder? second = null;
-            while (second is null)
-            {
-                try
-                {
-                    Directory.Delete(folder, recursive: true);
-                    second = HomeFolder.Claim(folder);
-                }
-                catch (Exception early) when (early is LaunchException or IOException) { }
-            }
-            game.AwaitOutside(() => game.VisibleTexts().Any(text => text.Contains("another copy")));
+            var second = TakeFolder(game);
             // A write already under way when the other copy came in may have landed; none asked for since may.
             game.Run(1);
             var taken = Listed();
@@ -181,7 +269,9 @@ public sealed class DesktopStartTests : IDisposable
             game.Restore();
             game.Run(60);
             Assert.Equal(taken, Listed());
+            Assert.Contains(KeptBeside(), kept => kept.gem == 7);
             File.WriteAllText(Path.Combine(folder, "log.txt"), "the other copy's log");
+            File.WriteAllText(Path.Combine(folder, "vsg"), Json.Write(new Save { gem = 100 }));
 
             second.Dispose();
             game.AwaitOutside(() => File.Exists(Path.Combine(folder, "vsg")) && IsRefused());
@@ -190,10 +280,87 @@ public sealed class DesktopStartTests : IDisposable
             Assert.Equal(7, Json.Read<Save>(File.ReadAllText(Path.Combine(folder, "vsg"))).gem);
             Assert.True(File.Exists(Path.Combine(folder, "vsg_term_of_use")));
             Assert.Equal("the other copy's log", File.ReadAllText(Path.Combine(folder, "log.previous.txt")));
+            // Its village is whole in the folder again, so what it kept beside has been overtaken.
+            game.AwaitOutside(() => KeptBeside().Length == 0);
+            // The other copy's village, which was in the folder, is kept.
+            Assert.Equal(100, Json.Read<Save>(Read("vsg.other-village-1")).gem);
+            string told = Localization.Translate("toast_folder_taken_back").Split('\n')[0];
+            game.RunUntil(() => game.VisibleTexts().Any(text => text.Contains(told)), 10);
         }
         finally
         {
             game.Close();
+            home.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// A copy whose folder another copy took is closed while that one still holds it; the other copy's own village is in
+    /// the folder. The next start loads whichever was written more times, whatever the clocks said, keeps the other in
+    /// the folder under a name of its own and tells the player.
+    /// </summary>
+    [Theory]
+    [InlineData("the copy kept beside was written more", 7)]
+    [InlineData("the other copy's village was written more", 100)]
+    [InlineData("the other copy never got past the terms", 7)]
+    public void A_village_kept_beside_a_taken_folder_meets_the_folders_own_at_the_next_start_and_neither_is_lost(
+        string case_,
+        int gemsLoaded
+    )
+    {
+        var home = HomeFolder.Claim(folder);
+        var game = Play.NewVillage(options: HeldBy(home, folder));
+        try
+        {
+            game.Give(4, Currency_Type.Gem);
+            game.Minimise();
+            game.Restore();
+            var second = TakeFolder(game);
+            game.AwaitOutside(() => KeptBeside().Any(kept => kept.gem == 4));
+            game.Give(3, Currency_Type.Gem);
+            game.Close();
+            home.Dispose();
+            var ours = KeptBeside().MaxBy(kept => kept.save_Time_Inventory.saveCount)!;
+            Assert.Equal(7, ours.gem);
+            Assert.False(File.Exists(Path.Combine(folder, "vsg")), "A copy that lost its folder wrote into it.");
+
+            // The other copy's village, with its clock far ahead, so that a choice by the stamps would take it.
+            var others = Json.Read<Save>(Json.Write(ours));
+            others.gem = 100;
+            others.save_Time_Inventory.saveCount = case_.StartsWith("the copy kept")
+                ? ours.save_Time_Inventory.saveCount - 2
+                : ours.save_Time_Inventory.saveCount + 2;
+            others.save_Time_Inventory.dtOnSave = "01/01/2100 00:00:00";
+            bool isPastTerms = !case_.EndsWith("terms");
+            if (isPastTerms)
+            {
+                File.WriteAllText(Path.Combine(folder, "vsg"), Json.Write(others));
+                foreach (var marker in new[] { "vsg_term_of_use", "vsg_att" })
+                    File.WriteAllText(Path.Combine(folder, marker), Load_Scene_Controller.Marker);
+            }
+            second.Dispose();
+
+            home = HomeFolder.Claim(folder);
+            game.Options = HeldBy(home, folder);
+            game.ComeBack(1.Minutes());
+
+            Assert.Equal(gemsLoaded, game.Save.gem);
+            string told = Localization.Translate("toast_save_other_village").Split('\n')[0];
+            game.RunUntil(() => game.VisibleTexts().Any(text => text.Contains(told)), 10);
+            Assert.Empty(KeptBeside());
+            var setAside = Directory
+                .GetFiles(folder, "vsg.other-village-*")
+                .Select(file => Json.Read<Save>(File.ReadAllText(file)).gem);
+            Assert.Contains(
+                !isPastTerms ? 4
+                    : gemsLoaded == 7 ? 100
+                    : 7,
+                setAside
+            );
+        }
+        finally
+        {
+            game.Dispose();
             home.Dispose();
         }
     }

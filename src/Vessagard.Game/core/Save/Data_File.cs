@@ -50,7 +50,10 @@ public static class Data_File
         }
     }
 
-    /// <summary>As <see cref="TryWrite"/>, off the main thread; <paramref name="whenDone"/> hears whether it was written.</summary>
+    /// <summary>
+    /// As <see cref="TryWrite"/>, off the main thread; <paramref name="whenDone"/> hears whether it was written. A copy of
+    /// the village that another copy of the game keeps from the folder is kept beside it instead, for the next start.
+    /// </summary>
     public static void WriteLater(string name, byte[] bytes, Action<bool> whenDone) =>
         DataFolder.WriteBytesLater(
             name,
@@ -68,7 +71,8 @@ public static class Data_File
                 else
                     onWritten?.Invoke(name);
                 whenDone(error == null);
-            }
+            },
+            isKeptBesideWhenHeld: name is Save or Backup
         );
 
     static void Warn(string name, Exception error) => Log.Warning($"[Save]Failed to write {name}: {error.Message}");

@@ -33,6 +33,7 @@ public partial class Save
             Record_Fields.Copy(from: NewGame(), to: this);
         isMergeIntoNewRecord = false;
         m_LoadedCopy = null;
+        Save_Kept_Beside.TakeIn();
         var normal = Save_Copy.FromFile(Data_File.Save);
         var backup = Save_Copy.FromFile(Data_File.Backup);
         if (IsNoVillageIn(normal, backup))
@@ -53,6 +54,7 @@ public partial class Save
     /// </summary>
     public static bool SetAsideCopiesWithoutVillage()
     {
+        Save_Kept_Beside.TakeIn();
         bool wasDamageKnown = Save_Copy.isDamageUnreported;
         var normal = Save_Copy.FromFile(Data_File.Save);
         var backup = Save_Copy.FromFile(Data_File.Backup);

@@ -29,12 +29,16 @@ public class Save_Backup : Game_Component
     {
         World_Controller.onInit += World_Controller_onInit;
         DataFolder.Remade += DataFolder_Remade;
+        DataFolder.TakenByAnother += DataFolder_TakenByAnother;
+        DataFolder.TakenBack += DataFolder_TakenBack;
     }
 
     protected override void OnDestroy()
     {
         World_Controller.onInit -= World_Controller_onInit;
         DataFolder.Remade -= DataFolder_Remade;
+        DataFolder.TakenByAnother -= DataFolder_TakenByAnother;
+        DataFolder.TakenBack -= DataFolder_TakenBack;
     }
 
     protected override void OnUpdate()
@@ -70,5 +74,43 @@ public class Save_Backup : Game_Component
         m_Save.SaveGameProgressBackup();
         Data_File.TryWrite(Data_File.TermsAccepted, Load_Scene_Controller.Marker);
         Data_File.TryWrite(Data_File.ConsentGiven, Load_Scene_Controller.Marker);
+    }
+
+    /// <summary>
+    /// The village goes beside the folder at once, not at the next backup: the copy may be ended before then, and the
+    /// folder now holds the other copy's village.
+    /// </summary>
+    void DataFolder_TakenByAnother()
+    {
+        if (!isBackupable || Debugger.isReloadingScene)
+            return;
+        m_Save.SaveGameProgress();
+        m_Save.SaveGameProgressBackup();
+    }
+
+    /// <summary>
+    /// The copies in the folder are the other copy's village, which the writes that follow would replace: they are kept
+    /// under names that no write replaces, never deleted.
+    /// </summary>
+    void DataFolder_TakenBack()
+    {
+        if (!isBackupable || Debugger.isReloadingScene)
+            return;
+        foreach (var name in new[] { Data_File.Save, Data_File.Backup })
+        {
+            try
+            {
+                if (DataFolder.KindOf(name) == EntryKind.None)
+                    continue;
+                Log.Warning(
+                    $"[Save]{name} of the other copy is kept as {DataFolder.SetAside(name, Save_Kept_Beside.AsideWhy)}"
+                );
+                Save_Kept_Beside.isOtherVillageUnreported = true;
+            }
+            catch (IOException refusal)
+            {
+                Log.Warning($"[Save]{name} of the other copy cannot be kept aside: {refusal.Message}");
+            }
+        }
     }
 }

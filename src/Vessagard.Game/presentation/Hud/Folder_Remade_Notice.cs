@@ -27,6 +27,9 @@ public class Folder_Remade_Notice : Component
         while (Loading_Screen_Dont_Destroy.isStillOnLoadingScreen)
             yield return Wait.Frame;
         isTelling = false;
-        Not_Enough_Cost.Instance.ShowFor(Localization.Translate("toast_folder_remade"), ShowSeconds);
+        // Taken back from another copy, the folder held that copy's village, which the player must know is kept.
+        string text = Save_Kept_Beside.isOtherVillageUnreported ? "toast_folder_taken_back" : "toast_folder_remade";
+        Save_Kept_Beside.isOtherVillageUnreported = false;
+        Not_Enough_Cost.Instance.ShowFor(Localization.Translate(text), ShowSeconds);
     }
 }

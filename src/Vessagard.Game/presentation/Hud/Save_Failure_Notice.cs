@@ -58,8 +58,11 @@ public class Save_Failure_Notice : Component
     {
         while (Loading_Screen_Dont_Destroy.isStillOnLoadingScreen)
             yield return Wait.Frame;
-        string why = Localization.Translate(ReasonOf(fault));
-        txtDescription.Text = string.Format(Localization.Translate("toast_save_failed"), why);
+        // Held by another copy, the village is not lost but kept beside the folder, and the player is told that.
+        txtDescription.Text =
+            fault == WriteFault.HeldElsewhere
+                ? Localization.Translate("toast_save_kept_beside")
+                : string.Format(Localization.Translate("toast_save_failed"), Localization.Translate(ReasonOf(fault)));
         objBanner.SetActive(true);
     }
 
@@ -68,7 +71,6 @@ public class Save_Failure_Notice : Component
         {
             WriteFault.DiskFull => "save_failed_disk_full",
             WriteFault.NotAllowed => "save_failed_not_allowed",
-            WriteFault.HeldElsewhere => "save_failed_held_elsewhere",
             _ => "save_failed_other",
         };
 }
