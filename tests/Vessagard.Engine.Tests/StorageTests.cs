@@ -407,4 +407,47 @@ public class StorageTests : Stage
     [InlineData("/bin/sh", false)]
     [InlineData("", false)]
     public void Only_web_and_mail_links_open(string url, bool opens) => Assert.Equal(opens, App.OpenUrl(url));
+
+    /// <summary>
+    /// What a copy keeps beside its folder is found by the next start on that folder only: the folder beside is the
+    /// sibling of the data folder however the folder was named, and of what stands in it only the names a launch gives
+    /// are taken, never a file of someone's own or of another data folder that has the same name.
+    /// </summary>
+    [Fact]
+    public void Only_the_copies_kept_beside_this_folder_are_found_there()
+    {
+        var root = DataFolder.Root;
+        try
+        {
+            DataFolder.Root = root + Path.DirectorySeparatorChar;
+            Assert.Equal(root + ".kept", DataFolder.KeptBeside);
+            Directory.CreateDirectory(DataFolder.KeptBeside);
+            string[] names =
+            [
+                "vsg",
+                "vsg_bk",
+                "vsg.other-village-1",
+                "vsg.abcdefgh.tmp",
+                "vsg.abc",
+                "mail.db",
+                "xvsg.abcdefgh",
+            ];
+            foreach (var name in names.Append("vsg.abcdefgh").Append("vsg_bk.0123abcd"))
+                File.WriteAllText(Path.Combine(DataFolder.KeptBeside, name), "{}");
+            Directory.CreateDirectory(Path.Combine(DataFolder.KeptBeside, "vsg.folder12"));
+            Assert.Equal(
+                [
+                    Path.Combine(DataFolder.KeptBeside, "vsg.abcdefgh"),
+                    Path.Combine(DataFolder.KeptBeside, "vsg_bk.0123abcd"),
+                ],
+                DataFolder.KeptBesideFiles(["/vsg", "/vsg_bk"])
+            );
+        }
+        finally
+        {
+            DataFolder.Root = root;
+            if (Directory.Exists(DataFolder.KeptBeside))
+                Directory.Delete(DataFolder.KeptBeside, recursive: true);
+        }
+    }
 }

@@ -218,8 +218,12 @@ public static class DataFolder
 
     private static string KeptBesideName(string name) => $"{name.TrimStart('/')}.{launchMark}";
 
-    /// <summary>The files that copies kept beside the folder, whole ones only: a name still being written is passed over.</summary>
-    public static IReadOnlyList<string> KeptBesideFiles()
+    /// <summary>
+    /// The files that copies kept beside the folder under one of <paramref name="names"/>, whole ones only: a name still
+    /// being written is passed over. Only names that a launch gives are taken: a folder of that name may be someone's
+    /// own, or another data folder, whose files are not this folder's to move in.
+    /// </summary>
+    public static IReadOnlyList<string> KeptBesideFiles(IReadOnlyCollection<string> names)
     {
         WaitForWrites();
         if (!Directory.Exists(KeptBeside))
@@ -228,11 +232,22 @@ public static class DataFolder
         [
             .. Directory
                 .EnumerateFiles(KeptBeside)
-                .Where(file => !file.EndsWith(TemporarySuffix, StringComparison.Ordinal))
+                .Where(file => IsKeptBesideName(Path.GetFileName(file), names))
                 .Where(file => FileIdentity.KindAt(file) == EntryKind.File)
                 .Order(StringComparer.Ordinal),
         ];
     }
+
+    private static bool IsKeptBesideName(string file, IReadOnlyCollection<string> names) =>
+        names.Any(name =>
+        {
+            var stem = name.TrimStart('/') + ".";
+            return file.StartsWith(stem, StringComparison.Ordinal) && IsLaunchMark(file[stem.Length..]);
+        });
+
+    private static bool IsLaunchMark(string text) =>
+        text.Length == launchMark.Length
+        && text.All(letter => char.IsAsciiLetterLower(letter) || char.IsAsciiDigit(letter));
 
     /// <summary>
     /// Moves a file kept beside the folder into it, under a name not yet taken that begins with

@@ -29,7 +29,7 @@ public static class Save_Kept_Beside
             return;
         isTakenIn = true;
         var kept = new List<Save_Copy>();
-        foreach (var file in DataFolder.KeptBesideFiles())
+        foreach (var file in DataFolder.KeptBesideFiles([Data_File.Save, Data_File.Backup]))
         {
             try
             {
