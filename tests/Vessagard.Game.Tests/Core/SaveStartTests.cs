@@ -179,6 +179,56 @@ public class SaveStartTests
         Assert.Equal(game.Database.new_Building_Order[0].datas.Count, game.World.build_Order_Inventory.datas.Count);
     }
 
+    /// <summary>
+    /// Beside the folder stand the files of another data folder of that name, written far more, and a copy that an
+    /// earlier launch kept there and the folder's own overtook. The player's village loads; the other folder's files
+    /// stay where they are; the old copy is kept in the folder, and the next start neither loads it nor writes over it.
+    /// </summary>
+    [Fact]
+    public void A_start_loads_its_own_village_beside_files_of_another_folder_and_keeps_an_overtaken_copy()
+    {
+        using var game = Play.NewVillage();
+        game.Give(4, Gem);
+        game.WaitForBackup();
+        game.Minimise();
+        game.Kill();
+        var own = Json.Read<Save>(DataFolder.ReadText(Data_File.Save));
+        var beside = DataFolder.KeptBeside;
+        Directory.CreateDirectory(beside);
+        try
+        {
+            var foreign = Json.Read<Save>(Json.Write(own));
+            (foreign.gem, foreign.save_Time_Inventory.saveCount) = (100, own.save_Time_Inventory.saveCount + 1000);
+            string[] foreignNames = ["mail.db", "vsg", "vsg.other-village-1", "vsg_bk"];
+            foreach (var name in foreignNames)
+                File.WriteAllText(Path.Combine(beside, name), Json.Write(foreign));
+            var overtaken = Json.Read<Save>(Json.Write(own));
+            (overtaken.gem, overtaken.save_Time_Inventory.saveCount) = (2, own.save_Time_Inventory.saveCount - 1);
+            string overtakenText = Json.Write(overtaken);
+            File.WriteAllText(Path.Combine(beside, "vsg.abcd0123"), overtakenText);
+
+            game.ComeBack(1.Minutes());
+            Assert.Equal(4, game.Stored(Gem));
+            Assert.Equal(
+                foreignNames,
+                Directory.GetFiles(beside).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+            );
+            Assert.Equal(overtakenText, DataFolder.ReadText(Data_File.Save + ".other-village-1"));
+
+            game.WaitForBackup();
+            game.Minimise();
+            game.Kill();
+            game.ComeBack(1.Minutes());
+            Assert.Equal(4, game.Stored(Gem));
+            Assert.Equal(overtakenText, DataFolder.ReadText(Data_File.Save + ".other-village-1"));
+            Assert.False(DataFolder.Exists(Data_File.Save + ".other-village-2"));
+        }
+        finally
+        {
+            Directory.Delete(beside, recursive: true);
+        }
+    }
+
     [Fact]
     public void Copies_that_hold_no_world_are_kept_aside_and_the_new_village_says_why()
     {
