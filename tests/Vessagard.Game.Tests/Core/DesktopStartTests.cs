@@ -53,8 +53,11 @@ public sealed class DesktopStartTests : IDisposable
 
     static readonly TimeSpan GivingUp = TimeSpan.FromSeconds(20);
 
-    /// <summary>Another copy takes the folder in the moment between its deletion and the running copy's watch.</summary>
-    HomeFolder TakeFolder(Play game)
+    /// <summary>
+    /// Another copy takes the folder in the moment between its deletion and the running copy's watch, which then says
+    /// <paramref name="told"/>.
+    /// </summary>
+    HomeFolder TakeFolder(Play game, string told = "another copy")
     {
         HomeFolder? second = null;
         var trying = Stopwatch.StartNew();
@@ -67,7 +70,7 @@ public sealed class DesktopStartTests : IDisposable
             }
             catch (Exception early) when (early is LaunchException or IOException && trying.Elapsed < GivingUp) { }
         }
-        game.AwaitOutside(() => game.VisibleTexts().Any(text => text.Contains("another copy")));
+        game.AwaitOutside(() => game.VisibleTexts().Any(text => text.Contains(told)));
         return second;
     }
 
@@ -291,6 +294,35 @@ public sealed class DesktopStartTests : IDisposable
         {
             game.Close();
             home.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Something of the player's own stands where a copy whose folder was taken would keep its village: it is left as it
+    /// was, nothing waits on it, and the player is told that the village could not be saved rather than that it is kept.
+    /// </summary>
+    [Fact]
+    public void A_copy_that_cannot_keep_its_village_beside_a_taken_folder_says_so_and_leaves_what_stood_there()
+    {
+        File.WriteAllText(Beside, "the player's own file");
+        var home = HomeFolder.Claim(folder);
+        var game = Play.NewVillage(options: HeldBy(home, folder));
+        try
+        {
+            game.Give(3, Currency_Type.Gem);
+            game.Minimise();
+            game.Restore();
+            // The first write after the folder was taken tells it, whatever else was said before.
+            var second = TakeFolder(game, told: "could not be saved");
+            Assert.Equal("the player's own file", File.ReadAllText(Beside));
+            Assert.False(File.Exists(Path.Combine(folder, "vsg")), "A copy that lost its folder wrote into it.");
+            second.Dispose();
+        }
+        finally
+        {
+            game.Dispose();
+            home.Dispose();
+            File.Delete(Beside);
         }
     }
 
