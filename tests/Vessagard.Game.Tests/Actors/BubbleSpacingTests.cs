@@ -52,4 +52,52 @@ public class BubbleSpacingTests
         game.CentreOn(King.Instance.Position - Maths.OnGround(0, Camera.Main.Size * 0.75f));
         AssertEachSeenAndTappable(game);
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    public void A_treasure_holes_bubble_comes_out_from_under_the_open_currency_list_and_the_mound_still_answers(
+        int width,
+        int height
+    )
+    {
+        using var game = Play.ExplorersVillage(isMuseumOpen: true);
+        game.Resize(width, height);
+        var hole = Scene.Find<Treasure_Hole>()!;
+        game.Discover(hole.object_Resources);
+        var mound = hole.objMoundTap.Position;
+        game.OpenCurrencyList();
+        var bubble = hole.objDiscoveryWorldUI.Get<Kit_Bubble>()!;
+        game.ShowAt(bubble.Frame.Node.Position, game.CounterOnScreen(Currency_Type.Key).Center);
+        AssertEachSeenAndTappable(game);
+        Assert.Contains(bubble, game.ShownBubbles);
+
+        // The mound stays on the hole, whichever way its bubble went, and a tap on it still sends an explorer.
+        Assert.NotEqual(Vector2.Zero, bubble.m_Shift);
+        Assert.Equal(mound, hole.objMoundTap.Position);
+        game.SendExplorerBy(hole.objMoundTap);
+        Assert.Null(King.Instance.king_Explorer_Worker_Holder.GetIdleExplorer);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    public void The_bubbles_by_the_King_make_way_for_his_speech_which_keeps_its_place(int width, int height)
+    {
+        using var game = Play.NewVillage(prepare: save =>
+            (save.readyToUnlockedFeatures, save.unlockedFeatures) = ([], [])
+        );
+        game.ComeBack(1.Seconds());
+        game.ConfirmAnnouncement();
+        game.ComeBack(2.Hours());
+        game.Resize(width, height);
+        game.AwaitNewcomer();
+
+        var speech = Dailyman_Text_Hint.Instance.objTextBubbleOnKing.Get<Kit_Bubble>()!;
+        Assert.True(game.IsKingSpeaking);
+        Assert.Contains(speech, game.ShownBubbles);
+        Assert.True(game.ShownBubbles.Count >= 2);
+        AssertEachSeenAndTappable(game);
+        Assert.Equal(Vector2.Zero, speech.m_Shift);
+    }
 }

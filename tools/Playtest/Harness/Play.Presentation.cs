@@ -26,6 +26,20 @@ public partial class Play
             .First(counter => counter.currencyType == currency && !counter.isOnPanel)
             .m_Text.Text;
 
+    /// <summary>Where the HUD's counter of a currency stands on screen.</summary>
+    public Box CounterOnScreen(Currency_Type currency) =>
+        Scene
+            .FindAll<Currency_Lerp>(includeInactive: true)
+            .First(counter => counter.currencyType == currency && !counter.isOnPanel)
+            .Node.Rect.ScreenBounds;
+
+    /// <summary>Moves the view so that a point of the world shows at a point of the screen.</summary>
+    public void ShowAt(Vector3 point, Vector2 onScreen)
+    {
+        var camera = Camera.Main!;
+        CentreOn(point + camera.Node.Position - camera.ScreenToWorld(onScreen));
+    }
+
     /// <summary>The bubbles on screen that keep clear of one another and of the HUD.</summary>
     public List<Kit_Bubble> ShownBubbles =>
         Scene

@@ -30,7 +30,22 @@ public class Bubble_Spacing : Component
     List<Visual> hudVisuals = [];
     int framesToReread;
 
-    public static void Add(Kit_Bubble bubble) => keepingClear.Add(bubble);
+    // Kept from frame to frame, so that placing the bubbles makes no garbage.
+    readonly List<Kit_Bubble> shown = [];
+    readonly List<Box> taken = [];
+    static readonly List<Box> spots = [];
+    static readonly List<Box> further = [];
+    static Vector2 searchFrom;
+    static readonly Comparison<Box> NearestFirst = (a, b) =>
+        Vector2.Distance(a.Min, searchFrom).CompareTo(Vector2.Distance(b.Min, searchFrom));
+
+    public static void Add(Kit_Bubble bubble)
+    {
+        if (bubble.IsPlacedFirst)
+            keepingClear.Insert(0, bubble);
+        else
+            keepingClear.Add(bubble);
+    }
 
     public static void Remove(Kit_Bubble bubble) => keepingClear.Remove(bubble);
 
@@ -40,10 +55,15 @@ public class Bubble_Spacing : Component
         if (Camera.Main == null)
             return;
 
-        var shown = keepingClear.FindAll(bubble => bubble.Node.ActiveInScene);
+        shown.Clear();
+        foreach (var bubble in keepingClear)
+        {
+            if (bubble.Node.ActiveInScene)
+                shown.Add(bubble);
+        }
         foreach (var bubble in shown)
             bubble.Node.LocalPosition = bubble.restingPosition;
-        var taken = HudRects();
+        ReadHudRects();
         foreach (var bubble in shown)
         {
             var own = Footprint(bubble);
@@ -88,10 +108,11 @@ public class Bubble_Spacing : Component
         var best = own;
         var bestDistance = float.MaxValue;
         var offScreen = OffScreenArea(own);
-        List<Box> spots = [own];
+        spots.Clear();
+        spots.Add(own);
         for (int step = 0; step <= SearchSteps && spots.Count > 0; step++)
         {
-            List<Box> further = [];
+            further.Clear();
             foreach (var spot in spots)
             {
                 var distance = Vector2.Distance(spot.Min, own.Min);
@@ -100,9 +121,13 @@ public class Bubble_Spacing : Component
                 if (FirstOverlap(spot, taken) is not { } inTheWay)
                     (best, bestDistance) = (spot, distance);
                 else
-                    further.AddRange(Beside(spot, inTheWay).Where(next => OffScreenArea(next) <= offScreen));
+                    AddBeside(spot, inTheWay, offScreen);
             }
-            spots = [.. further.OrderBy(spot => Vector2.Distance(spot.Min, own.Min)).Take(SpotsKept)];
+            searchFrom = own.Min;
+            further.Sort(NearestFirst);
+            spots.Clear();
+            for (int i = 0; i < further.Count && i < SpotsKept; i++)
+                spots.Add(further[i]);
         }
         return best;
     }
@@ -118,12 +143,19 @@ public class Bubble_Spacing : Component
     }
 
     /// <summary>The spot moved just clear of what is in its way: to its left, to its right, below and above it.</summary>
-    static IEnumerable<Box> Beside(Box spot, Box inTheWay)
+    /// <remarks>A spot further off the screen than the bubble's own is not kept.</remarks>
+    static void AddBeside(Box spot, Box inTheWay, float offScreen)
     {
-        yield return Moved(spot, new Vector2(inTheWay.Min.X - Gap - spot.Max.X, 0));
-        yield return Moved(spot, new Vector2(inTheWay.Max.X + Gap - spot.Min.X, 0));
-        yield return Moved(spot, new Vector2(0, inTheWay.Min.Y - Gap - spot.Max.Y));
-        yield return Moved(spot, new Vector2(0, inTheWay.Max.Y + Gap - spot.Min.Y));
+        Keep(Moved(spot, new Vector2(inTheWay.Min.X - Gap - spot.Max.X, 0)), offScreen);
+        Keep(Moved(spot, new Vector2(inTheWay.Max.X + Gap - spot.Min.X, 0)), offScreen);
+        Keep(Moved(spot, new Vector2(0, inTheWay.Min.Y - Gap - spot.Max.Y)), offScreen);
+        Keep(Moved(spot, new Vector2(0, inTheWay.Max.Y + Gap - spot.Min.Y)), offScreen);
+    }
+
+    static void Keep(Box next, float offScreen)
+    {
+        if (OffScreenArea(next) <= offScreen)
+            further.Add(next);
     }
 
     static float OffScreenArea(Box spot)
@@ -136,7 +168,7 @@ public class Bubble_Spacing : Component
 
     static Box Moved(Box box, Vector2 by) => new(box.Min + by, box.Max + by);
 
-    List<Box> HudRects()
+    void ReadHudRects()
     {
         if (--framesToReread <= 0)
         {
@@ -144,16 +176,15 @@ public class Bubble_Spacing : Component
             framesToReread = HudRereadFrames;
         }
         var largest = Screen.Size.X * Screen.Size.Y * LargestHudShare;
-        var rects = new List<Box>();
+        taken.Clear();
         foreach (var visual in hudVisuals)
         {
             if (visual == null || !IsDrawn(visual))
                 continue;
             var rect = visual.Node.Rect.ScreenBounds;
             if (!rect.IsEmpty && rect.Size.X * rect.Size.Y < largest && rect.Overlaps(Screen.Bounds))
-                rects.Add(rect);
+                taken.Add(rect);
         }
-        return rects;
     }
 
     static bool IsDrawn(Visual visual)

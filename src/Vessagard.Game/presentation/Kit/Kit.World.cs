@@ -31,7 +31,8 @@ public static partial class Kit
     /// <summary>
     /// A bubble whose tail is <paramref name="lift"/> units above <paramref name="parent"/>. With a
     /// <paramref name="tag"/> it can be tapped, and its collider names the parent as its owner. One that
-    /// <paramref name="keepsClear"/> moves aside from the others that do and from the HUD.
+    /// <paramref name="keepsClear"/> moves aside from the others that do and from the HUD; one
+    /// <paramref name="isPlacedFirst"/> as well keeps its place, and the others move aside from it.
     /// </summary>
     public static Kit_Bubble AddBubble(
         this Node parent,
@@ -40,7 +41,8 @@ public static partial class Kit
         string? tag = null,
         float width = 68,
         float height = 64,
-        bool keepsClear = false
+        bool keepsClear = false,
+        bool isPlacedFirst = false
     )
     {
         var root = parent.Child("Bubble", 0, lift);
@@ -62,7 +64,8 @@ public static partial class Kit
                 new Vector2(-(width + BubbleTapMargin) / 2, 0),
                 new Vector2((width + BubbleTapMargin) / 2, BubbleTail + height + BubbleTapMargin)
             ),
-            KeepsClear = keepsClear,
+            KeepsClear = keepsClear || isPlacedFirst,
+            IsPlacedFirst = isPlacedFirst,
         };
         if (tag != null)
         {

@@ -21,6 +21,12 @@ public class Kit_Bubble : Component
     /// </summary>
     public bool KeepsClear;
 
+    /// <summary>
+    /// Of the bubbles that keep clear, it is placed before the others, so that it keeps its place and they move
+    /// aside from it: a speech the player has to read.
+    /// </summary>
+    public bool IsPlacedFirst;
+
     /// <summary>Where the bubble stands under its parent before it is moved aside.</summary>
     public Vector3 restingPosition;
 

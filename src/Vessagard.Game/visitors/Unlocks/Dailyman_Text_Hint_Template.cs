@@ -10,7 +10,8 @@ public static class Dailyman_Text_Hint_Template
     public static Dailyman_Text_Hint Attach(Node parent)
     {
         var root = parent.Child("King's Speech");
-        var bubble = root.AddBubble(null, AboveCrown, "DailyTextBubble", Width, Height).Hidden();
+        // The bubbles round the King make way for his speech, which covers them otherwise.
+        var bubble = root.AddBubble(null, AboveCrown, "DailyTextBubble", Width, Height, isPlacedFirst: true).Hidden();
         bubble.Node.GetInChildren<WorldCanvas>(includeInactive: true)!.SortLayer = Sort_Layer.Popups;
         var frame = bubble.Frame.Node;
         frame.AddIconButton("icons/chevron_down", Tone.Green, 40).Node.PinnedTo(1, 0).At(-16, 6).Pulsing();

@@ -32,9 +32,9 @@ public static class Portal_Template
                 fog_Of_War_Object_SetActive = site.fog_Of_War_Object_SetActive,
                 objLocked = Sealed(gate),
                 objUnlocked = Open(gate),
-                objTakedown = root.AddBubble("icons/trade_explorer", BubbleHeight).Node.Inactive(),
-                objTomorrow = root.AddBubble("icons/clock", BubbleHeight).Node.Inactive(),
-                objPortal = root.AddBubble("icons/map", BubbleHeight).Node.Inactive(),
+                objTakedown = root.AddBubble("icons/trade_explorer", BubbleHeight, keepsClear: true).Node.Inactive(),
+                objTomorrow = root.AddBubble("icons/clock", BubbleHeight, keepsClear: true).Node.Inactive(),
+                objPortal = root.AddBubble("icons/map", BubbleHeight, keepsClear: true).Node.Inactive(),
                 attackPosition = root.Child("Attack Position", -2.5f, -0.7f),
             }
         );

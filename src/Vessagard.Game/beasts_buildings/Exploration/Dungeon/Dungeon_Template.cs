@@ -50,8 +50,10 @@ public static class Dungeon_Template
                 skinDatas = [SkinOf(1), SkinOf(2)],
                 entrancePosition = root.Child("Entrance", z: -1.8f),
                 walkInPosition = root.Child("Walk In", z: -0.3f),
-                objTakedownBubble = root.AddBubble("exploration/search", BubbleLift, Tag).Node.Inactive(),
-                objTomorrowBubble = root.AddBubble("exploration/tomorrow", BubbleLift, Tag).Node.Inactive(),
+                objTakedownBubble = root.AddBubble("exploration/search", BubbleLift, Tag, keepsClear: true)
+                    .Node.Inactive(),
+                objTomorrowBubble = root.AddBubble("exploration/tomorrow", BubbleLift, Tag, keepsClear: true)
+                    .Node.Inactive(),
                 action_Timer = AddTimer(root),
                 secondSpriteAnimator = AddGlowFade(glow),
                 particleDungeonExploring = dust,

@@ -31,12 +31,24 @@ public static class Museum_Template
                 sprState3 = Art.Get("exploration/museum_open"),
                 objDirtState1 = dirt,
                 fowSetActive = root.AddFogHider(FogRadius, looks, building).WithRevealer(ClearedRadius, key: "MUSEUM"),
-                objMuseumTakedownBubble = root.AddBubble("icons/trade_explorer", RuinBubbleLift, "MuseumTakedown")
+                objMuseumTakedownBubble = root.AddBubble(
+                        "icons/trade_explorer",
+                        RuinBubbleLift,
+                        "MuseumTakedown",
+                        keepsClear: true
+                    )
                     .Node.Inactive(),
-                objMuseumTomorrowBubble = root.AddBubble("exploration/tomorrow", RoofBubbleLift - 1, Tag)
+                objMuseumTomorrowBubble = root.AddBubble(
+                        "exploration/tomorrow",
+                        RoofBubbleLift - 1,
+                        Tag,
+                        keepsClear: true
+                    )
                     .Node.Inactive(),
-                objMuseumUnlockedBubble = root.AddBubble("icons/star", RoofBubbleLift, Tag).Node.Inactive(),
-                objMuseumBubble = root.AddBubble("visitors/purple_box", RoofBubbleLift, Tag).Node.Inactive(),
+                objMuseumUnlockedBubble = root.AddBubble("icons/star", RoofBubbleLift, Tag, keepsClear: true)
+                    .Node.Inactive(),
+                objMuseumBubble = root.AddBubble("visitors/purple_box", RoofBubbleLift, Tag, keepsClear: true)
+                    .Node.Inactive(),
                 centerOfMuseumPosition = root.Child("Centre", z: 1.5f),
                 attackMuseumPosition = root.Child("Work Spot", -2.4f, -1.2f),
                 deliveryPosition = root.Child("Delivery Spot", z: -1.2f),

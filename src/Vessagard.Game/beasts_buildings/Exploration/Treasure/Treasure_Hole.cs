@@ -13,6 +13,9 @@ public class Treasure_Hole : Game_Component
     /// <summary>The search bubble.</summary>
     public Node objDiscoveryWorldUI = null!;
 
+    /// <summary>The mound's own tap area, shown with the search bubble.</summary>
+    public Node objMoundTap = null!;
+
     public Object_Resources m_ObjectResources => object_Resources;
 
     /// <summary>The artifact has not been dug out yet.</summary>
@@ -36,7 +39,13 @@ public class Treasure_Hole : Game_Component
         object_Resources.onSpriteChange -= OnDigStageChanged;
     }
 
-    public void HideSearchIconHover() => objDiscoveryWorldUI.SetActive(false);
+    public void HideSearchIconHover() => ShowSearch(false);
+
+    void ShowSearch(bool isShown)
+    {
+        objDiscoveryWorldUI.SetActive(isShown);
+        objMoundTap.SetActive(isShown);
+    }
 
     public void VisualizeTreasureHole()
     {
@@ -47,7 +56,7 @@ public class Treasure_Hole : Game_Component
         }
         if (!Feature_Gate.IsUnlocked(m_ScriptableObjectHolder, Unlock_List.Unlock_Type.museum))
             return;
-        objDiscoveryWorldUI.SetActive(true);
+        ShowSearch(true);
         onRequestBubbleShow?.Invoke(
             "Explorer",
             "explore",

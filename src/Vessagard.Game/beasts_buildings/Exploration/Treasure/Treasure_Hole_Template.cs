@@ -5,6 +5,7 @@ public static class Treasure_Hole_Template
     const string Tag = "TreasureHole";
     const float Radius = 0.8f;
     const float BubbleLift = 1.1f;
+    const float MoundTapDrop = -0.8f;
 
     public static Node Build(Artifact_Data artifact)
     {
@@ -28,9 +29,10 @@ public static class Treasure_Hole_Template
         hole.spriteRenderer.SortLayer = Sort_Layer.Shadow;
 
         var root = hole.Node;
-        var bubble = root.AddBubble("exploration/search", BubbleLift, Tag).Hidden();
-        // The mound answers taps only while its bubble shows.
-        bubble.Node.AddTapArea(Tag, new Vector2(2.2f, 1.6f), -0.8f, root);
+        var bubble = root.AddBubble("exploration/search", BubbleLift, Tag, keepsClear: true).Hidden();
+        // The mound answers taps only while its bubble shows, and stays on the mound when the bubble moves aside.
+        var mound = root.AddTapArea(Tag, new Vector2(2.2f, 1.6f), BubbleLift + MoundTapDrop, root);
+        mound.SetActive(false);
         root.Add(new Fade_Animation { spriteRenderers = [hole.spriteRenderer] });
         hole.treasure_Hole = root.Add(
             new Treasure_Hole
@@ -39,6 +41,7 @@ public static class Treasure_Hole_Template
                 fog_Of_War_Object_SetActive = hole.fog_Of_War_Object_SetActive,
                 artifact_Data = artifact,
                 objDiscoveryWorldUI = bubble.Node,
+                objMoundTap = mound,
             }
         );
         return root;
