@@ -111,12 +111,29 @@ internal sealed class NavRegions
         chunk.NeedsPatches = false;
         chunk.PatchCount = 0;
         var cells = chunk.Cells;
+        var rowLength = cells.Right - cells.Left + 1;
+        if (IsAllOpen(cells))
+        {
+            // Most of the ground is open: a chunk without a blocker is one patch, as a flood from its corner would find.
+            chunk.PatchCount = 1;
+            for (var y = cells.Bottom; y <= cells.Top; y++)
+                patchOf.AsSpan(y * width + cells.Left, rowLength).Fill(1);
+            return;
+        }
         for (var y = cells.Bottom; y <= cells.Top; y++)
-            Array.Clear(patchOf, y * width + cells.Left, cells.Right - cells.Left + 1);
+            Array.Clear(patchOf, y * width + cells.Left, rowLength);
         for (var y = cells.Bottom; y <= cells.Top; y++)
         for (var x = cells.Left; x <= cells.Right; x++)
             if (IsUnclaimed(x, y))
                 Flood(cells, x, y, (byte)++chunk.PatchCount);
+    }
+
+    private bool IsAllOpen(CellRange cells)
+    {
+        for (var y = cells.Bottom; y <= cells.Top; y++)
+            if (blockers.AsSpan(y * width + cells.Left, cells.Right - cells.Left + 1).ContainsAnyExcept((ushort)0))
+                return false;
+        return true;
     }
 
     private bool IsUnclaimed(int x, int y) => blockers[y * width + x] == 0 && patchOf[y * width + x] == 0;

@@ -50,6 +50,7 @@ internal static class StaticState
         if (game is null)
             return;
         events ??= [.. FieldsOf(game).Concat(FieldsOf(typeof(Node).Assembly)).Where(IsEvent)];
+        HashSet<object>? destroyedSet = null;
         foreach (var field in events)
         {
             if (field.GetValue(null) is not Delegate listeners)
@@ -59,7 +60,7 @@ internal static class StaticState
             if (
                 lookedThrough.TryGetValue(field, out var known)
                 && ReferenceEquals(known.Listeners, listeners)
-                && !AnyOf(destroyed, known.Targets)
+                && !AnyOf(destroyed, ref destroyedSet, known.Targets)
             )
                 continue;
             if (HasDestroyed(listeners))
@@ -74,8 +75,22 @@ internal static class StaticState
         }
     }
 
-    private static bool AnyOf(IReadOnlyCollection<SceneObject> destroyed, HashSet<object> targets)
+    /// <param name="destroyedSet">The destroyed as a set, made on first need and kept for the other events of the call.</param>
+    private static bool AnyOf(
+        IReadOnlyCollection<SceneObject> destroyed,
+        ref HashSet<object>? destroyedSet,
+        HashSet<object> targets
+    )
     {
+        // Most events have a listener or two while a closed village destroys thousands: go through the smaller side.
+        if (targets.Count < destroyed.Count)
+        {
+            destroyedSet ??= new HashSet<object>(destroyed, ReferenceEqualityComparer.Instance);
+            foreach (var target in targets)
+                if (destroyedSet.Contains(target))
+                    return true;
+            return false;
+        }
         foreach (var doomed in destroyed)
             if (targets.Contains(doomed))
                 return true;
