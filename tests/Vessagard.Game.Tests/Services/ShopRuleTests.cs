@@ -12,8 +12,12 @@ public class ShopRuleTests
     [InlineData(60, "1m0s")]
     [InlineData(59, "59s")]
     [InlineData(0, "0s")]
-    public void The_hud_offer_counts_down_in_its_two_largest_units_within_the_day(int secondsLeft, string text) =>
+    public void The_hud_offer_counts_down_in_its_two_largest_units_within_the_day(int secondsLeft, string text)
+    {
+        // The units are terms: a launch of its own puts the language back to a new player's, whatever ran before.
+        using var bench = new Bench();
         Assert.Equal(text, IAP_Offer.CountdownText(secondsLeft));
+    }
 
     // The rise is rounded to the nearest gem, a half to the even one.
     [Theory]

@@ -119,7 +119,8 @@ public sealed class WindowVerb : IVerb
         var panned = GameProcess.Difference(before, dragged);
         Require(panned > MovedShare, $"a drag pans the view ({panned:P0} of it changed)");
         game.WheelIn(6);
-        var zoomed = GameProcess.Difference(dragged, Photograph(game, shots, "zoomed-in"));
+        // The zoom eases in over several frames, which a busy machine draws slowly.
+        var zoomed = GameProcess.Difference(dragged, Photograph(game, shots, "zoomed-in", ZoomSettleSeconds));
         Require(zoomed > MovedShare, $"the wheel zooms ({zoomed:P0} of the view changed)");
         foreach (var (width, height) in Sizes)
         {
@@ -143,6 +144,7 @@ public sealed class WindowVerb : IVerb
 
     /// <summary>Past this share of changed pixels the whole view has moved, not only the walkers in it.</summary>
     const float MovedShare = 0.3f;
+    const float ZoomSettleSeconds = 3;
 
     static string Photograph(GameProcess game, string folder, string name, float settleSeconds = 1)
     {
