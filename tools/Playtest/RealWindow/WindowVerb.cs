@@ -113,15 +113,16 @@ public sealed class WindowVerb : IVerb
             Console.WriteLine($"ok: {lesson.Proof}");
         }
 
+        // The wheel goes first, on the village: zoomed into the dark of the fog, a picture hardly changes.
         var before = Photograph(game, shots, "village");
-        game.Drag(new Vector2(100, 300), new Vector2(300, 500));
-        var dragged = Photograph(game, shots, "dragged");
-        var panned = GameProcess.Difference(before, dragged);
-        Require(panned > MovedShare, $"a drag pans the view ({panned:P0} of it changed)");
         game.WheelIn(6);
         // The zoom eases in over several frames, which a busy machine draws slowly.
-        var zoomed = GameProcess.Difference(dragged, Photograph(game, shots, "zoomed-in", ZoomSettleSeconds));
+        var zoomedIn = Photograph(game, shots, "zoomed-in", ZoomSettleSeconds);
+        var zoomed = GameProcess.Difference(before, zoomedIn);
         Require(zoomed > MovedShare, $"the wheel zooms ({zoomed:P0} of the view changed)");
+        game.Drag(new Vector2(100, 300), new Vector2(300, 500));
+        var panned = GameProcess.Difference(zoomedIn, Photograph(game, shots, "dragged"));
+        Require(panned > MovedShare, $"a drag pans the view ({panned:P0} of it changed)");
         foreach (var (width, height) in Sizes)
         {
             game.Resize(width, height);
