@@ -57,6 +57,7 @@ public class LanguageTests
             game => game.EnterMuseum()
         ),
         ("the settings", () => Play.NewVillage(), game => game.OpenSettings()),
+        ("the mailbox", () => Play.NewVillage(), game => game.TapAndSettle(game.OpenSettings().btnMailBox)),
     ];
 
     public static TheoryData<string> ScreenNames => [.. ScreensWrittenEarlier.Select(screen => screen.Screen)];

@@ -45,8 +45,9 @@ public static class Built_In_Service
         new()
         {
             ["mail_id"] = WelcomeMailId,
-            ["title"] = Localization.Translate("mail_welcome_title"),
-            ["message"] = string.Format(Localization.Translate("mail_welcome_message"), WelcomeGems),
+            // Terms rather than words: the mail client keeps a mail, and the player may change the language after.
+            ["title"] = "mail_welcome_title",
+            ["message"] = "mail_welcome_message",
             ["mail_type"] = "gift",
             ["display_icon"] = MailRewardType.RewardGem,
             ["sender_info"] = "Vessagard",

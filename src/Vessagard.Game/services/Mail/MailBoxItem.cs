@@ -28,11 +28,15 @@ public class MailBoxItem : Base_Item
         var first = mailInfo.RewardList.FirstOrDefault();
         string amount = first is { RewardValue: > 0 } ? $"{first.RewardValue}" : "";
 
-        txt.Text = mailInfo.Title;
-        txtReward.Text = mailInfo.Message == "" ? RewardText(amount) : mailInfo.Message;
+        txt.Text = Worded(mailInfo.Title, amount);
+        txtReward.Text = mailInfo.Message == "" ? RewardText(amount) : Worded(mailInfo.Message, amount);
         if (first != null && IconOf(first.RewardType) is { } icon)
             img.Sprite = icon;
     }
+
+    /// <summary>A mail of the game's own names a term, written in the language of the moment; a service's mail is its words.</summary>
+    static string Worded(string text, string amount) =>
+        Localization.HasTerm(text) ? string.Format(Localization.Translate(text), amount) : text;
 
     static string RewardText(string amount) =>
         amount.Length > 0
