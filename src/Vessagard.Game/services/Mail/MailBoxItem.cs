@@ -34,9 +34,20 @@ public class MailBoxItem : Base_Item
             img.Sprite = icon;
     }
 
-    /// <summary>A mail of the game's own names a term, written in the language of the moment; a service's mail is its words.</summary>
-    static string Worded(string text, string amount) =>
-        Localization.HasTerm(text) ? string.Format(Localization.Translate(text), amount) : text;
+    /// <summary>
+    /// A mail of the game's own names a term, written in the language of the moment; one kept from an earlier version
+    /// holds the words of the language of its day, and is known by them. A service's mail is its words.
+    /// </summary>
+    static string Worded(string text, string amount)
+    {
+        if (Localization.HasTerm(text))
+            return string.Format(Localization.Translate(text), amount);
+        var languages = Enumerable.Range(0, Localization.LanguageCodes.Count);
+        foreach (var term in Built_In_Service.MailTerms)
+            if (languages.Any(language => string.Format(Localization.GetTranslation(term, language), amount) == text))
+                return string.Format(Localization.Translate(term), amount);
+        return text;
+    }
 
     static string RewardText(string amount) =>
         amount.Length > 0
