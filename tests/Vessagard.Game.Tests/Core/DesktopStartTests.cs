@@ -529,6 +529,33 @@ public sealed class DesktopStartTests : IDisposable
         Assert.False(refused.IsUsage);
     }
 
+    /// <summary>A refusal is told in the language that the player chose, read before the rest of the start; English otherwise.</summary>
+    [Theory]
+    [InlineData("""{"language":"Spanish"}""", "Vessagard ya se está ejecutando en {0}.")]
+    [InlineData("""{"language":"Thai"}""", "Vessagard กำลังทำงานอยู่ที่ {0} แล้ว")]
+    [InlineData("""{"language":"English"}""", "Vessagard is already running on {0}.")]
+    [InlineData("""{"language":"Klingon"}""", "Vessagard is already running on {0}.")]
+    [InlineData("""["Spanish"]""", "Vessagard is already running on {0}.")]
+    [InlineData("pipe", "Vessagard is already running on {0}.")]
+    public void A_refusal_is_told_in_the_players_language(string preferences, string told)
+    {
+        string stored = Path.Combine(folder, Prefs.FileName);
+        if (preferences == "pipe")
+            Process.Start("mkfifo", [stored]).WaitForExit();
+        else
+            File.WriteAllText(stored, preferences);
+        using var first = HomeFolder.Claim(folder);
+
+        var held = Assert.Throws<LaunchException>(() => HomeFolder.Claim(folder));
+
+        Assert.Equal(string.Format(told, folder), held.Message);
+        if (preferences.Contains("Spanish") && !preferences.StartsWith('['))
+        {
+            string said = FolderRefusal.Explain(folder, new IOException("Read-only file system", 30)).Message;
+            Assert.Equal($"La carpeta de datos {folder} está en un disco de solo lectura.", said);
+        }
+    }
+
     [Theory]
     [InlineData(30, "is on a read-only disk.")]
     [InlineData(13, "cannot be written to: this user may not write there.")]
@@ -592,6 +619,126 @@ public sealed class DesktopStartTests : IDisposable
         var (exitCode, said) = StartWithoutDisplay(village);
 
         Assert.Equal((1, $"The data folder {village} is not a folder.\n"), (exitCode, said));
+    }
+
+    /// <summary>
+    /// A second copy shows its refusal in a box on the display; the box is in processes of its own, which end with the
+    /// game whether it is told to end or killed outright.
+    /// </summary>
+    [Theory]
+    [InlineData("SIGTERM")]
+    [InlineData("SIGKILL")]
+    public void A_refusal_box_ends_with_the_game_however_the_game_is_ended(string signal)
+    {
+        using var first = HomeFolder.Claim(folder);
+        using var display = Display.Named();
+        var start = new ProcessStartInfo(
+            Path.Combine(AppContext.BaseDirectory, "Vessagard.Desktop"),
+            ["--data-dir", folder]
+        )
+        {
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var game = Process.Start(start)!;
+        // The box's process and the one that the window system's library starts to draw it.
+        int[] box = [];
+        try
+        {
+            Assert.True(
+                SpinWait.SpinUntil(() => (box = Descendants(game.Id)).Length >= 2, GivingUp),
+                "No box was shown."
+            );
+            if (signal == "SIGTERM")
+                Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
+            else
+                game.Kill();
+            Assert.True(game.WaitForExit(GivingUp), "The game did not end.");
+            Assert.True(
+                SpinWait.SpinUntil(() => box.All(id => !IsRunning(id)), GivingUp),
+                $"The box outlived the game ended by {signal}."
+            );
+        }
+        finally
+        {
+            foreach (var id in Descendants(game.Id).Concat(box).Prepend(game.Id))
+                if (IsRunning(id))
+                    Process.GetProcessById(id).Kill();
+        }
+    }
+
+    /// <summary>Running, not merely waiting for its parent to hear that it ended.</summary>
+    static bool IsRunning(int id)
+    {
+        try
+        {
+            return !StatOf(id)[0].Equals("Z", StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The fields of a process's status after its name: its state, then its parent.</summary>
+    static string[] StatOf(int id)
+    {
+        string stat = File.ReadAllText($"/proc/{id}/stat");
+        return stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+    }
+
+    static int[] Descendants(int id)
+    {
+        var parents = new Dictionary<int, int>();
+        foreach (var entry in Directory.GetDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(entry), out var process))
+                continue;
+            try
+            {
+                if (IsRunning(process))
+                    parents[process] = int.Parse(StatOf(process)[1]);
+            }
+            catch (IOException) { }
+        }
+        var found = new List<int>();
+        for (var next = new List<int> { id }; next.Count > 0; )
+        {
+            next = [.. parents.Where(pair => next.Contains(pair.Value)).Select(pair => pair.Key)];
+            found.AddRange(next);
+        }
+        return [.. found];
+    }
+
+    /// <summary>The display the test runs on, or a virtual one of its own where it has none.</summary>
+    sealed class Display : IDisposable
+    {
+        readonly Process? server;
+
+        Display(string name, Process? server) => (Name, this.server) = (name, server);
+
+        public string Name { get; }
+
+        public static Display Named()
+        {
+            if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } named)
+                return new(named, null);
+            // The server picks a free number and tells it.
+            var server = Process.Start(
+                new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x800x24"])
+                {
+                    RedirectStandardOutput = true,
+                }
+            )!;
+            return new($":{server.StandardOutput.ReadLine()}", server);
+        }
+
+        public void Dispose()
+        {
+            server?.Kill();
+            server?.Dispose();
+        }
     }
 
     static (int ExitCode, string Said) StartWithoutDisplay(string dataFolder)
