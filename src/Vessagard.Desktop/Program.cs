@@ -26,8 +26,8 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        if (args is [BoxArgument, var parent, var text] && int.TryParse(parent, out var parentId))
-            return ShowForParent(parentId, text);
+        if (args is [BoxArgument, var parent, var text, var button] && int.TryParse(parent, out var parentId))
+            return ShowForParent(parentId, text, button);
         try
         {
             var launch = Launch.Parse(args);
@@ -41,7 +41,7 @@ internal static class Program
         {
             Console.Error.WriteLine(refusal.Message);
             if (refusal.IsShownInBox)
-                ShowUntilEnded(refusal.Message);
+                ShowUntilEnded(refusal.Message, refusal.BoxButton);
             return refusal.IsUsage ? BadArguments : CannotRun;
         }
     }
@@ -78,7 +78,7 @@ internal static class Program
     /// The box is shown by a child process of the game's, which ends itself, and the box with it, once the game is gone,
     /// however the game was ended: a signal ends the game at once, and even a kill leaves no box on screen.
     /// </summary>
-    private static void ShowUntilEnded(string text)
+    private static void ShowUntilEnded(string text, string button)
     {
         if (!Display.IsNamed)
             return;
@@ -89,7 +89,7 @@ internal static class Program
         try
         {
             if (OperatingSystem.IsLinux() && Environment.ProcessPath is { } program)
-                box = Process.Start(program, [BoxArgument, $"{Environment.ProcessId}", text]);
+                box = Process.Start(program, [BoxArgument, $"{Environment.ProcessId}", text, button]);
         }
         catch (Win32Exception failure)
         {
@@ -97,7 +97,7 @@ internal static class Program
         }
         if (box is null)
         {
-            MessageBox.TryShow(Title, text);
+            MessageBox.TryShow(Title, text, button);
             return;
         }
         using (box)
@@ -110,7 +110,7 @@ internal static class Program
     /// In the child that shows the box: the box's own process, which the window system's library starts, ends with this
     /// one, which ends once the game that started it has gone or is told to end.
     /// </summary>
-    private static int ShowForParent(int parent, string text)
+    private static int ShowForParent(int parent, string text, string button)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndBox);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndBox);
@@ -127,7 +127,7 @@ internal static class Program
             IsBackground = true,
         };
         watch.Start();
-        MessageBox.TryShow(Title, text);
+        MessageBox.TryShow(Title, text, button);
         return 0;
 
         static void EndBox(PosixSignalContext signal)

@@ -14,15 +14,17 @@ internal static class FolderRefusal
 
     private const string Gap = "...";
 
-    public static LaunchException Explain(string folder, Exception failure) =>
-        new(Reason(folder, failure), isShownInBox: true);
+    public static LaunchException Explain(string folder, Exception failure) => Refusal(folder, Reason(folder, failure));
 
     public static LaunchException HeldBy(string folder) =>
-        new(RefusalWords.Say(folder, "refusal_already_running", Shown(folder)), isShownInBox: true);
+        Refusal(folder, RefusalWords.Say(folder, "refusal_already_running", Shown(folder)));
 
     /// <summary>Something that is not a file stands where the game keeps its lock.</summary>
     public static LaunchException LockBlocked(string folder, string lockName) =>
-        new(RefusalWords.Say(folder, "refusal_lock_blocked", Shown(folder), lockName), isShownInBox: true);
+        Refusal(folder, RefusalWords.Say(folder, "refusal_lock_blocked", Shown(folder), lockName));
+
+    private static LaunchException Refusal(string folder, string reason) =>
+        new(reason, isShownInBox: true, boxButton: RefusalWords.Say(folder, "common_ok"));
 
     /// <summary>The path, or its two ends around a gap when it is too long to read.</summary>
     public static string Shown(string path)
