@@ -319,6 +319,8 @@ public static class DataFolder
     {
         WaitForWrites();
         var stem = prefix.TrimStart('/');
+        if (!Directory.Exists(Root))
+            return [];
         return
         [
             .. Directory
