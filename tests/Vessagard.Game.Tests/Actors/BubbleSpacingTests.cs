@@ -44,7 +44,17 @@ public class BubbleSpacingTests
     public void Bubbles_round_the_King_stand_apart_clear_of_the_HUD_and_each_takes_its_tap(int width, int height)
     {
         using var game = CrowdByTheKing(width, height);
+        var offer = game.OfferVideoBy(game.GroupOf(Trade.Builder));
         Assert.True(game.ShownBubbles.Count >= 6);
+        Assert.Contains(offer, game.ShownBubbles);
+        AssertEachSeenAndTappable(game);
+
+        // The thumbs-up of a yes, over a worker setting off from among them.
+        var marker = game.Order(Trade.Woodcutter)
+            .worker_Group_Request_Accept_Hover.objHover.GetInChildren<Kit_Bubble>()!;
+        // The camera goes after the woodcutters; the player brings it back to the King.
+        game.CentreOn(King.Instance.Position);
+        Assert.Contains(marker, game.ShownBubbles);
         AssertEachSeenAndTappable(game);
 
         // The village under the counters, with the list of more currencies open.

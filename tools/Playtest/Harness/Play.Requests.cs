@@ -100,6 +100,13 @@ public partial class Play
         return Request;
     }
 
+    /// <summary>Turns the group's shown request into one that a video pays for, with its badge on the bubble.</summary>
+    public Kit_Bubble OfferVideoBy(Worker_Group group)
+    {
+        group.worker_Group_Ads.UseAdsRequest();
+        return group.worker_Group_Hover.objRequestAction.Get<Kit_Bubble>()!;
+    }
+
     /// <summary>Taps a thing in the world, first bringing it into view when it is out of reach.</summary>
     public void TapInWorld(Node target)
     {

@@ -79,7 +79,7 @@ public class Bubble_Spacing : Component
     /// </summary>
     static Box Footprint(Kit_Bubble bubble)
     {
-        var reach = bubble.Reach;
+        var reach = bubble.m_Reach;
         var inWorld = new Box(reach.Min / Theme.WorldPixelsPerUnit, reach.Max / Theme.WorldPixelsPerUnit).Transformed(
             bubble.Node.World
         );
