@@ -33,8 +33,15 @@ public class BubbleSpacingTests
             where !Play.OnScreen(bubble).Intersection(rect).IsEmpty
             select $"{bubble.Node.Path} under the HUD at {rect}";
 
+        var onTimers =
+            from bubble in bubbles
+            from timer in Action_Timer.shown
+            where timer.Node.ActiveInScene && !Play.OnScreen(bubble).Intersection(timer.m_OnScreen).IsEmpty
+            select $"{bubble.Node.Path} on the bar of {timer.Node.Path}";
+
         Assert.Empty(overlaps);
         Assert.Empty(underHud);
+        Assert.Empty(onTimers);
         Assert.All(bubbles.Where(bubble => bubble.Tap != null), bubble => Assert.True(game.CanTap(bubble.Tap)));
     }
 
@@ -55,6 +62,12 @@ public class BubbleSpacingTests
         // The camera goes after the woodcutters; the player brings it back to the King.
         game.CentreOn(King.Instance.Position);
         Assert.Contains(marker, game.ShownBubbles);
+        AssertEachSeenAndTappable(game);
+
+        // A countdown bar, as over a house whose round of healing runs, just where the builders ask.
+        var bar = Action_Timer_Pooling.Instance.GetUnusedObject!;
+        bar.Position = offer.Node.Position + Maths.OnGround(0, 1.5f);
+        bar.SetActive(true);
         AssertEachSeenAndTappable(game);
 
         // The village under the counters, with the list of more currencies open.
