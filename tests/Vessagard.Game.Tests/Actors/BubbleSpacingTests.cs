@@ -79,6 +79,25 @@ public class BubbleSpacingTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 800)]
+    public void The_sad_face_of_a_newcomer_turned_away_keeps_clear_of_the_bubbles_by_the_King(int width, int height)
+    {
+        using var game = Play.NewVillage();
+        game.Resize(width, height);
+        foreach (var trade in new[] { Trade.Woodcutter, Trade.Harvester })
+            game.BubbleOf(trade);
+        game.SendNewcomers(Trade.Hunter, Trade.Harvester);
+
+        game.Hire(right: false);
+        game.CentreOn(King.Instance.Position);
+
+        var face = Scene.FindAll<Emoji_Bubble>().Single(emoji => emoji.Node.ActiveInScene).Get<Kit_Bubble>()!;
+        Assert.Contains(face, game.ShownBubbles);
+        AssertEachSeenAndTappable(game);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
     public void A_treasure_holes_bubble_comes_out_from_under_the_open_currency_list_and_the_mound_still_answers(
         int width,
         int height
