@@ -33,4 +33,74 @@ public class SleepTests
 
         Assert.Equal(isAsleep, worker.isSleep);
     }
+
+    /// <summary>
+    /// In the kept late village more groups stand idle than the King has places and queue places for, and the last
+    /// lies down at a spot of its own. It shows the clock, a tap on a sleeper or on the clock says why it sleeps, and
+    /// once the groups by the King are given work it wakes, comes and asks.
+    /// </summary>
+    [Fact]
+    public void A_group_asleep_for_want_of_a_place_shows_its_clock_says_why_and_comes_once_there_is_room()
+    {
+        var village = Playtest.Village.Fixture();
+        var folder = Directory.CreateTempSubdirectory("asleep-").FullName;
+        try
+        {
+            village.WriteTo(folder);
+            using var game = Play.Launch(
+                options: new HostOptions { DataFolder = folder, StartUtc = village.SavedAt.AddSeconds(5) }
+            );
+            game.WaitForWorld();
+            var groups = King.Instance.worker_Groups;
+            Worker_Group? sleeper = null;
+            game.RunUntil(() => (sleeper = groups.Find(IsLyingDownForPlace)) != null, 120);
+            var hover = sleeper!.worker_Group_Hover;
+            var toast = Not_Enough_Cost.Instance;
+            game.RunUntil(() => hover.IsWaitingShown, 5);
+
+            foreach (var tapped in new[] { sleeper.workers[0].Node.Find("Tap")!, hover.objWaitingTapListener })
+            {
+                game.RunUntil(() => !toast.objPopUp.ActiveInScene, 10);
+                game.TapInWorld(tapped);
+                Assert.Equal(Localization.Translate("bubble_asleep_waiting_for_place"), toast.txtDescription.Text);
+                Assert.Contains(toast.txtDescription, game.VisibleLabels());
+                Assert.False(game.Request.IsShow);
+            }
+            Assert.Contains(hover.objWaiting.GetInChildren<Kit_Bubble>()!, game.ShownBubbles);
+            Assert.Equal("sleep", sleeper.workers[0].m_ObjectAnimation.m_Animator.StateName);
+
+            game.RunUntil(
+                () =>
+                {
+                    if (
+                        groups.Find(group => group.IsAsking() && !group.worker_Group_Hover.isRedIconUsing) is { } asking
+                    )
+                        Give(game, asking);
+                    return sleeper.IsAsking();
+                },
+                600
+            );
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static bool IsLyingDownForPlace(Worker_Group group) =>
+        group.king_Idle_Positions == null
+        && !group.IsBusy
+        && group.workers.Count > 0
+        && group.workers.TrueForAll(worker =>
+            worker.isSleep && worker.m_ObjectAnimation.m_Animator.StateName == "sleep"
+        );
+
+    static void Give(Play game, Worker_Group group)
+    {
+        game.TapInWorld(group.worker_Group_Hover.objTapListener);
+        if (game.Request.IsShow && game.AcceptButton != null)
+            game.Accept();
+        else if (game.Request.IsShow)
+            game.Decline();
+    }
 }

@@ -173,12 +173,15 @@ public partial class Worker_Group_Hover : Game_Component
         objWaiting.SetActive(true);
     }
 
-    // The clock stays up while the queue moves along, and follows the group to its next place.
+    // The clock stays up while the queue moves along, and follows the group to its next place. A group that lies
+    // down for want of a place gets it as soon as the last member is asleep.
     protected override void OnUpdate()
     {
+        if (!IsWaitingShown && worker_Group.IsAsleepForPlace)
+            ShowWaiting();
         if (!IsWaitingShown)
             return;
-        if (IsBubbleEnable || !worker_Group.IsWaitingForPlace)
+        if (IsBubbleEnable || !(worker_Group.IsWaitingForPlace || worker_Group.IsAsleepForPlace))
             HideWaiting();
         else
             objWaiting.Position = Center_Point_Group.GetCenterPoint(worker_Group.workers);
@@ -241,7 +244,9 @@ public partial class Worker_Group_Hover : Game_Component
     {
         var text = IsWaitingForLand
             ? Need_More_Land.m_WhatClearsLand
-            : Localization.Translate("bubble_waiting_for_place");
+            : Localization.Translate(
+                worker_Group.IsAsleepForPlace ? "bubble_asleep_waiting_for_place" : "bubble_waiting_for_place"
+            );
         Not_Enough_Cost.Instance.ShowFor(text, HintReadSeconds);
     }
 

@@ -102,6 +102,18 @@ public partial class Worker_Group
         && workers.Count > 0
         && !workers.Exists(static worker => worker.isSleep);
 
+    /// <summary>
+    /// Idle, without a centre place and past the end of the queue: the group sleeps at a spot of its own until a place
+    /// frees. It still shows the clock, or a player would take it for lost.
+    /// </summary>
+    public bool IsAsleepForPlace =>
+        king_Idle_Positions == null
+        && temporaryIdlePosition != null
+        && !IsBusy
+        && !isCurrentlyRaidByAggressiveBeast
+        && workers.Count > 0
+        && workers.TrueForAll(static worker => worker.isSleep);
+
     /// <summary>Leaves the centre place to another group, if one is waiting for it.</summary>
     public void GoOutToTemporaryIdlePosition()
     {
