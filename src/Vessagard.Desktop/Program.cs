@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vessagard.Game;
 
@@ -16,8 +18,16 @@ internal static class Program
 
     private static Timer? lastResort;
 
+    /// <summary>The first argument of the game's own child that shows a refusal in a box; no player types it.</summary>
+    private const string BoxArgument = "--refusal-box";
+
+    /// <summary>How often the box's process looks whether the game that showed it is still there.</summary>
+    private static readonly TimeSpan ParentWatch = TimeSpan.FromSeconds(0.1);
+
     private static int Main(string[] args)
     {
+        if (args is [BoxArgument, var parent, var text, var button] && int.TryParse(parent, out var parentId))
+            return ShowForParent(parentId, text, button);
         try
         {
             var launch = Launch.Parse(args);
@@ -31,7 +41,7 @@ internal static class Program
         {
             Console.Error.WriteLine(refusal.Message);
             if (refusal.IsShownInBox)
-                ShowUntilEnded(refusal.Message);
+                ShowUntilEnded(refusal.Message, refusal.BoxButton);
             return refusal.IsUsage ? BadArguments : CannotRun;
         }
     }
@@ -65,15 +75,60 @@ internal static class Program
     }
 
     /// <summary>
-    /// The window system's box is shown by a child process of the game's, which would stay on screen if the game were
-    /// ended while it waits for the player: a signal to the game ends the box as well.
+    /// The box is shown by a child process of the game's, which ends itself, and the box with it, once the game is gone,
+    /// however the game was ended: a signal ends the game at once, and even a kill leaves no box on screen.
     /// </summary>
-    private static void ShowUntilEnded(string text)
+    private static void ShowUntilEnded(string text, string button)
+    {
+        if (!Display.IsNamed)
+            return;
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndNowQuietly);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndNowQuietly);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndNowQuietly);
+        Process? box = null;
+        try
+        {
+            if (OperatingSystem.IsLinux() && Environment.ProcessPath is { } program)
+                box = Process.Start(program, [BoxArgument, $"{Environment.ProcessId}", text, button]);
+        }
+        catch (Win32Exception failure)
+        {
+            Console.Error.WriteLine($"The box is shown by the game itself: {failure.Message}");
+        }
+        if (box is null)
+        {
+            MessageBox.TryShow(Title, text, button);
+            return;
+        }
+        using (box)
+            box.WaitForExit();
+
+        static void EndNowQuietly(PosixSignalContext signal) => Environment.Exit(EndedBySignal);
+    }
+
+    /// <summary>
+    /// In the child that shows the box: the box's own process, which the window system's library starts, ends with this
+    /// one, which ends once the game that started it has gone or is told to end.
+    /// </summary>
+    private static int ShowForParent(int parent, string text, string button)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndBox);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndBox);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndBox);
-        MessageBox.TryShow("Vessagard", text);
+        var watch = new Thread(() =>
+        {
+            // A child whose parent has gone is given another, so the parent's number stops being its parent's.
+            while (ParentId() == parent)
+                Thread.Sleep(ParentWatch);
+            MessageBox.CloseShown();
+            Environment.Exit(EndedBySignal);
+        })
+        {
+            IsBackground = true,
+        };
+        watch.Start();
+        MessageBox.TryShow(Title, text, button);
+        return 0;
 
         static void EndBox(PosixSignalContext signal)
         {
@@ -81,6 +136,11 @@ internal static class Program
             Environment.Exit(EndedBySignal);
         }
     }
+
+    private const string Title = "Vessagard";
+
+    [DllImport("libc", EntryPoint = "getppid")]
+    private static extern int ParentId();
 
     private static void EndNow(PosixSignal signal)
     {

@@ -323,6 +323,85 @@ public class StorageTests : Stage
         Assert.Equal(EntryKind.None, FileIdentity.KindAt(temporary));
     }
 
+    /// <summary>
+    /// Something put at the temporary name in the moment after it was cleared is never written through nor waited on:
+    /// that write fails and leaves the file, and the file behind a link, as they were; the next write replaces it.
+    /// </summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a file of the player's")]
+    public void A_temporary_file_is_made_new_so_what_is_put_at_its_name_after_the_clearing_is_never_opened(string what)
+    {
+        var players = DataFolder.PathOf("/players.txt");
+        File.WriteAllText(players, "the player's own");
+        DataFolder.WriteText("/file", "old");
+        DataFolder.TemporaryCleared = temporary =>
+        {
+            DataFolder.TemporaryCleared = null;
+            if (what == "pipe")
+                MakePipe(temporary);
+            else
+                File.CreateSymbolicLink(temporary, players);
+        };
+        try
+        {
+            Exception? failure = null;
+            var writer = new Thread(() => failure = Xunit.Record.Exception(() => DataFolder.WriteText("/file", "new")))
+            {
+                IsBackground = true,
+            };
+            writer.Start();
+            if (!writer.Join(TimeSpan.FromSeconds(30)))
+            {
+                // Lets the stuck write go, so that the run goes on.
+                using var reader = File.OpenRead(DataFolder.PathOf("/file.tmp"));
+                Assert.Fail("The write waited on what was put at the temporary name.");
+            }
+            Assert.IsAssignableFrom<IOException>(failure);
+            Assert.Equal(("old", "the player's own"), (DataFolder.ReadText("/file"), File.ReadAllText(players)));
+
+            DataFolder.WriteText("/file", "new");
+            Assert.Equal(("new", "the player's own"), (DataFolder.ReadText("/file"), File.ReadAllText(players)));
+        }
+        finally
+        {
+            DataFolder.TemporaryCleared = null;
+        }
+    }
+
+    /// <summary>
+    /// A rename reaches the disk only once the folder is flushed after it: every replace, and every rename of the
+    /// folder's own, flushes the folder when the new name already stands.
+    /// </summary>
+    [Fact]
+    public void A_file_replaced_or_renamed_is_followed_by_a_flush_of_its_folder()
+    {
+        var seen = new List<string>();
+        FolderSync.Flushed = folder =>
+        {
+            if (folder == DataFolder.Root)
+                seen.Add(File.Exists(DataFolder.PathOf("/file")) ? File.ReadAllText(DataFolder.PathOf("/file")) : "");
+        };
+        DataFolder.FlushesToDisk = true;
+        try
+        {
+            DataFolder.WriteText("/file", "first");
+            var written = new TaskCompletionSource();
+            DataFolder.WriteBytesLater("/file", Encoding.UTF8.GetBytes("second"), _ => written.SetResult());
+            DataFolder.FinishWrites();
+            Assert.True(written.Task.IsCompleted);
+            DataFolder.WriteText("/other", "third");
+            DataFolder.Rename("/other", "/file");
+
+            Assert.Equal(["first", "second", "second", "third"], seen);
+        }
+        finally
+        {
+            DataFolder.FlushesToDisk = false;
+            FolderSync.Flushed = null;
+        }
+    }
+
     [Theory]
     [InlineData("pipe")]
     [InlineData("link to a file of the player's")]

@@ -14,19 +14,17 @@ internal static class FolderRefusal
 
     private const string Gap = "...";
 
-    public static LaunchException Explain(string folder, Exception failure) =>
-        new(Reason(folder, failure), isShownInBox: true);
+    public static LaunchException Explain(string folder, Exception failure) => Refusal(folder, Reason(folder, failure));
 
     public static LaunchException HeldBy(string folder) =>
-        new($"Vessagard is already running on {Shown(folder)}.", isShownInBox: true);
+        Refusal(folder, RefusalWords.Say(folder, "refusal_already_running", Shown(folder)));
 
     /// <summary>Something that is not a file stands where the game keeps its lock.</summary>
     public static LaunchException LockBlocked(string folder, string lockName) =>
-        new(
-            $"The data folder {Shown(folder)} holds a folder named \"{lockName}\" where the game keeps its lock file; "
-                + "move that folder away.",
-            isShownInBox: true
-        );
+        Refusal(folder, RefusalWords.Say(folder, "refusal_lock_blocked", Shown(folder), lockName));
+
+    private static LaunchException Refusal(string folder, string reason) =>
+        new(reason, isShownInBox: true, boxButton: RefusalWords.Say(folder, "common_ok"));
 
     /// <summary>The path, or its two ends around a gap when it is too long to read.</summary>
     public static string Shown(string path)
@@ -41,18 +39,18 @@ internal static class FolderRefusal
     {
         var named = Shown(folder);
         if (failure is PathTooLongException)
-            return $"The data folder {named} has a path or a name too long for this system.";
+            return Say("refusal_too_long");
         if (IsLinkLoop(folder))
-            return $"The data folder {named} is a link that leads round in a loop back to itself.";
+            return Say("refusal_link_loop");
         if (FirstNonFolder(folder) is { } blocker)
-            return blocker == folder
-                ? $"The data folder {named} is not a folder."
-                : $"The data folder {named} cannot be made: {Shown(blocker)} is not a folder.";
+            return blocker == folder ? Say("refusal_not_folder") : Say("refusal_cannot_make", Shown(blocker));
         if (failure.HResult == ReadOnlyDisk)
-            return $"The data folder {named} is on a read-only disk.";
+            return Say("refusal_read_only");
         if (failure is UnauthorizedAccessException)
-            return $"The data folder {named} cannot be written to: this user may not write there.";
-        return $"The data folder {named} cannot be written to: {failure.Message}";
+            return Say("refusal_not_allowed");
+        return Say("refusal_cannot_write", failure.Message);
+
+        string Say(string term, string? part = null) => RefusalWords.Say(folder, term, named, part ?? "");
     }
 
     private static bool IsLinkLoop(string folder)

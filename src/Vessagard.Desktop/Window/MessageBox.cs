@@ -19,17 +19,55 @@ internal static class MessageBox
     /// Waits until the player closes the box. With no display to show it on, it shows nothing and returns at once: the
     /// console has the same words.
     /// </summary>
-    public static void TryShow(string title, string text)
+    public static void TryShow(string title, string text, string button)
     {
         if (!Display.IsNamed)
             return;
         Sdl.Resolve();
+        nint[] texts =
+        [
+            Marshal.StringToCoTaskMemUTF8(title),
+            Marshal.StringToCoTaskMemUTF8(Wrapped(text)),
+            Marshal.StringToCoTaskMemUTF8(button),
+        ];
         try
         {
-            _ = SDL_ShowSimpleMessageBox(ErrorIcon, title, Wrapped(text), 0);
+            var buttons = new[] { new ButtonData(EnterAndEscape, 0, texts[2]) };
+            var handle = GCHandle.Alloc(buttons, GCHandleType.Pinned);
+            try
+            {
+                var box = new BoxData(ErrorIcon, 0, texts[0], texts[1], 1, handle.AddrOfPinnedObject(), 0);
+                _ = SDL_ShowMessageBox(in box, out _);
+            }
+            finally
+            {
+                handle.Free();
+            }
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException) { }
+        finally
+        {
+            foreach (var pointer in texts)
+                Marshal.FreeCoTaskMem(pointer);
+        }
     }
+
+    /// <summary>The one button answers both the Enter and the Escape key.</summary>
+    private const uint EnterAndEscape = 0x3;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct ButtonData(uint Flags, int Id, nint Text);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct BoxData(
+        uint Flags,
+        nint Window,
+        nint Title,
+        nint Message,
+        int ButtonCount,
+        nint Buttons,
+        nint Colours
+    );
 
     /// <summary>
     /// Ends the box on screen. The library shows it from a child process, which nothing else ends: once the game is
@@ -94,10 +132,5 @@ internal static class MessageBox
 
     // The library reads the strings as UTF-8, and needs no window of its own; it answers -1 when it shows nothing.
     [DllImport(Sdl.Library)]
-    private static extern int SDL_ShowSimpleMessageBox(
-        uint flags,
-        [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
-        [MarshalAs(UnmanagedType.LPUTF8Str)] string message,
-        nint window
-    );
+    private static extern int SDL_ShowMessageBox(in BoxData box, out int pressed);
 }

@@ -55,6 +55,43 @@ public static class DataFolder
     /// <summary>Off in tests, whose files need not survive a power cut.</summary>
     internal static bool FlushesToDisk { get; set; } = true;
 
+    /// <summary>Heard with the temporary name once it has been cleared, for a test that puts something there then.</summary>
+    internal static Action<string>? TemporaryCleared { get; set; }
+
+    /// <summary>
+    /// When set, the changes to the folder that may still be made: the next one after those fails, and every one after
+    /// it, so that the folder stays as a kill at that moment would leave it.
+    /// </summary>
+    internal static int? ChangesBeforeStop
+    {
+        get
+        {
+            lock (stopping)
+                return changesBeforeStop;
+        }
+        set
+        {
+            lock (stopping)
+                changesBeforeStop = value;
+        }
+    }
+
+    private static readonly Lock stopping = new();
+    private static int? changesBeforeStop;
+
+    /// <summary>Every rename, move, delete or write in the folder asks first; see <see cref="ChangesBeforeStop"/>.</summary>
+    private static void BeginChange()
+    {
+        lock (stopping)
+        {
+            if (changesBeforeStop is not { } left)
+                return;
+            if (left <= 0)
+                throw new IOException("The game was stopped before this change to the data folder.");
+            changesBeforeStop = left - 1;
+        }
+    }
+
     /// <summary>
     /// Takes the data folder for this game again, as the launch did, once it has been made anew or this copy's hold on
     /// it has gone. Runs off the main thread; answers false when another copy holds the folder, and throws an
@@ -250,15 +287,17 @@ public static class DataFolder
         && text.All(letter => char.IsAsciiLetterLower(letter) || char.IsAsciiDigit(letter));
 
     /// <summary>
-    /// Moves a file kept beside the folder into it, under a name not yet taken that begins with
-    /// <paramref name="name"/> and says <paramref name="why"/>, and gives that name. Throws an <see cref="IOException"/> when it cannot be moved.
+    /// Moves a file kept beside the folder into it, under its own name after <paramref name="prefix"/>, and gives that
+    /// name. A move cut short is made again over what it left. Throws an <see cref="IOException"/> when it cannot be moved.
     /// </summary>
-    public static string TakeInKeptBeside(string file, string name, string why)
+    public static string TakeInKeptBeside(string file, string prefix)
     {
-        var taken = FreeName(name, why);
+        WaitForWrites();
+        var taken = prefix + Path.GetFileName(file);
         try
         {
-            File.Move(file, PathOf(taken));
+            BeginChange();
+            File.Move(file, PathOf(taken), overwrite: true);
             if (FlushesToDisk)
             {
                 FolderSync.Flush(Root);
@@ -271,6 +310,33 @@ public static class DataFolder
         }
         return taken;
     }
+
+    /// <summary>
+    /// The files in the folder that <see cref="TakeInKeptBeside"/> moved in with <paramref name="prefix"/> from one of
+    /// <paramref name="names"/> and that are still there under that name.
+    /// </summary>
+    public static IReadOnlyList<string> TakenInFiles(string prefix, IReadOnlyCollection<string> names)
+    {
+        WaitForWrites();
+        var stem = prefix.TrimStart('/');
+        if (!Directory.Exists(Root))
+            return [];
+        return
+        [
+            .. Directory
+                .EnumerateFiles(Root, stem + "*")
+                .Select(Path.GetFileName)
+                .OfType<string>()
+                .Where(file => file.StartsWith(stem, StringComparison.Ordinal))
+                .Where(file => IsKeptBesideName(file[stem.Length..], names))
+                .Where(file => FileIdentity.KindAt(PathOf(file)) == EntryKind.File)
+                .Order(StringComparer.Ordinal)
+                .Select(file => "/" + file),
+        ];
+    }
+
+    /// <summary>The launch that kept a file beside the folder, as the end of its name says.</summary>
+    public static string LaunchOf(string keptName) => keptName[(keptName.LastIndexOf('.') + 1)..];
 
     /// <summary>
     /// What made the file fail to be kept beside the folder, or null: the caller hears that rather than the refusal, so
@@ -299,6 +365,7 @@ public static class DataFolder
     {
         if (isHeldElsewhere)
             throw HeldElsewhere(Root);
+        BeginChange();
         var kind = FileIdentity.KindAt(PathOf(name));
         if (kind is not (EntryKind.File or EntryKind.None))
         {
@@ -432,7 +499,9 @@ public static class DataFolder
         var isOurs = false;
         try
         {
+            BeginChange();
             ClearTemporary(temporary);
+            TemporaryCleared?.Invoke(temporary);
             // Made new: never opened through a link that a tool or a player left there, and never a pipe that would
             // hold the write until someone reads it.
             using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
@@ -562,6 +631,7 @@ public static class DataFolder
         WaitForWrites();
         try
         {
+            BeginChange();
             File.Move(PathOf(name), PathOf(newName), overwrite: true);
             if (FlushesToDisk)
                 FolderSync.Flush(Root);
@@ -575,6 +645,7 @@ public static class DataFolder
     public static void Delete(string name)
     {
         WaitForWrites();
+        BeginChange();
         File.Delete(PathOf(name));
     }
 
@@ -582,12 +653,16 @@ public static class DataFolder
     /// Renames an entry, whatever its kind, to a name not yet taken that says <paramref name="why"/>, and gives that
     /// name. Throws an <see cref="IOException"/> when it cannot be moved.
     /// </summary>
-    public static string SetAside(string name, string why = "unreadable")
+    public static string SetAside(string name, string why = "unreadable") => SetAside(name, why, under: name);
+
+    /// <summary>As <see cref="SetAside(string, string)"/>, under a name that begins with <paramref name="under"/>.</summary>
+    public static string SetAside(string name, string why, string under)
     {
-        var aside = FreeName(name, why);
+        var aside = FreeName(under, why);
         // FreeName has waited for the writes.
         try
         {
+            BeginChange();
             if (KindOf(name) == EntryKind.Folder)
                 Directory.Move(PathOf(name), PathOf(aside));
             else

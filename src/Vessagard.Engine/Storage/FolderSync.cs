@@ -11,6 +11,9 @@ internal static class FolderSync
     // The runtime's portable open flags: read only, and not inherited by a child process.
     private const int ReadOnlyNotInherited = 0x0010;
 
+    /// <summary>Heard with each folder once it has been flushed, for a test that sees when the flush came.</summary>
+    public static Action<string>? Flushed { get; set; }
+
     public static void Flush(string folder)
     {
         // Windows has no handle to a folder to flush; its renames are written through.
@@ -23,6 +26,7 @@ internal static class FolderSync
         {
             if (Sync(handle) != 0)
                 throw new IOException($"The folder {folder} cannot be flushed.", Marshal.GetLastPInvokeError());
+            Flushed?.Invoke(folder);
         }
         finally
         {

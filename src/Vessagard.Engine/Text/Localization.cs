@@ -3,7 +3,8 @@ namespace Vessagard.Engine;
 /// <summary>The game's words, from content/text/*.csv with the columns term, en, es, th.</summary>
 public static class Localization
 {
-    private const string StoredLanguageKey = "language";
+    /// <summary>The preference that holds the player's language, by its English name.</summary>
+    public const string StoredLanguageKey = "language";
     public const string PluralSuffix = "_plural";
 
     private static readonly string[] names = ["English", "Spanish", "Thai"];

@@ -33,8 +33,15 @@ public class BubbleSpacingTests
             where !Play.OnScreen(bubble).Intersection(rect).IsEmpty
             select $"{bubble.Node.Path} under the HUD at {rect}";
 
+        var onTimers =
+            from bubble in bubbles
+            from timer in Action_Timer.shown
+            where timer.Node.ActiveInScene && !Play.OnScreen(bubble).Intersection(timer.m_OnScreen).IsEmpty
+            select $"{bubble.Node.Path} on the bar of {timer.Node.Path}";
+
         Assert.Empty(overlaps);
         Assert.Empty(underHud);
+        Assert.Empty(onTimers);
         Assert.All(bubbles.Where(bubble => bubble.Tap != null), bubble => Assert.True(game.CanTap(bubble.Tap)));
     }
 
@@ -44,12 +51,47 @@ public class BubbleSpacingTests
     public void Bubbles_round_the_King_stand_apart_clear_of_the_HUD_and_each_takes_its_tap(int width, int height)
     {
         using var game = CrowdByTheKing(width, height);
+        var offer = game.OfferVideoBy(game.GroupOf(Trade.Builder));
         Assert.True(game.ShownBubbles.Count >= 6);
+        Assert.Contains(offer, game.ShownBubbles);
+        AssertEachSeenAndTappable(game);
+
+        // The thumbs-up of a yes, over a worker setting off from among them.
+        var marker = game.Order(Trade.Woodcutter)
+            .worker_Group_Request_Accept_Hover.objHover.GetInChildren<Kit_Bubble>()!;
+        // The camera goes after the woodcutters; the player brings it back to the King.
+        game.CentreOn(King.Instance.Position);
+        Assert.Contains(marker, game.ShownBubbles);
+        AssertEachSeenAndTappable(game);
+
+        // A countdown bar, as over a house whose round of healing runs, just where the builders ask.
+        var bar = Action_Timer_Pooling.Instance.GetUnusedObject!;
+        bar.Position = offer.Node.Position + Maths.OnGround(0, 1.5f);
+        bar.SetActive(true);
         AssertEachSeenAndTappable(game);
 
         // The village under the counters, with the list of more currencies open.
         game.OpenCurrencyList();
         game.CentreOn(King.Instance.Position - Maths.OnGround(0, Camera.Main.Size * 0.75f));
+        AssertEachSeenAndTappable(game);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    public void The_sad_face_of_a_newcomer_turned_away_keeps_clear_of_the_bubbles_by_the_King(int width, int height)
+    {
+        using var game = Play.NewVillage();
+        game.Resize(width, height);
+        foreach (var trade in new[] { Trade.Woodcutter, Trade.Harvester })
+            game.BubbleOf(trade);
+        game.SendNewcomers(Trade.Hunter, Trade.Harvester);
+
+        game.Hire(right: false);
+        game.CentreOn(King.Instance.Position);
+
+        var face = Scene.FindAll<Emoji_Bubble>().Single(emoji => emoji.Node.ActiveInScene).Get<Kit_Bubble>()!;
+        Assert.Contains(face, game.ShownBubbles);
         AssertEachSeenAndTappable(game);
     }
 

@@ -191,6 +191,36 @@ public class RequestBubbleTests
         }
     }
 
+    /// <summary>
+    /// Once land is cleared, a builder that stood aside for want of it waits for a place like any other group, and at
+    /// his turn asks for the building again.
+    /// </summary>
+    [Fact]
+    public void A_builder_that_stood_aside_for_want_of_land_forgets_it_once_land_is_cleared()
+    {
+        using var game = SevenGroupsForSixPlaces(seed: 1);
+        var builder = game.GroupOf(Trade.Builder);
+        var bubble = builder.worker_Group_Hover;
+        var toast = Not_Enough_Cost.Instance;
+        game.RunUntil(() => bubble.isRedIconUsing && builder.king_Idle_Positions != null, 60);
+        // As after a restart in which the builder asked before a site was kept for him: nobody can answer him.
+        Need_More_Land.Instance.needMoreLandRequestLists.Clear();
+        game.TapInWorld(bubble.objTapListener);
+        game.RunUntil(() => bubble.IsWaitingShown && !toast.objPopUp.ActiveInScene, 300);
+
+        game.ClearNearestSite(site => site.IsHouse());
+        game.Run(1);
+        game.TapInWorld(bubble.objWaitingTapListener);
+
+        Assert.Equal(Localization.Translate("bubble_waiting_for_place"), toast.txtDescription.Text);
+        Assert.Contains(toast.txtDescription, game.VisibleLabels());
+
+        game.Order(Trade.Woodcutter);
+        game.RunUntil(() => bubble.IsBubbleEnable, 60);
+        Assert.True(string.IsNullOrEmpty(bubble.request.hint));
+        Assert.False(bubble.isRedIconUsing);
+    }
+
     /// <summary>Only builders clear land: a farmer that gave up its place for want of a farm waits for a place.</summary>
     [Fact]
     public void A_farmer_that_stood_aside_for_want_of_a_farm_says_that_it_waits_for_a_place()

@@ -328,20 +328,32 @@ public sealed class DesktopStartTests : IDisposable
 
     /// <summary>
     /// A copy whose folder another copy took is closed while that one still holds it; the other copy's own village is in
-    /// the folder. The next start loads whichever was written more times, whatever the clocks said, keeps the other in
-    /// the folder under a name of its own and tells the player.
+    /// the folder. The next start loads whichever was written more times, whatever the clocks said, even when the copy
+    /// kept beside ran with its clock a year <paramref name="clockOffDays"/> off, keeps the other in the folder under a
+    /// name of its own and tells the player. The two copies that one launch kept are one village, with nothing to tell.
     /// </summary>
     [Theory]
-    [InlineData("the copy kept beside was written more", 7)]
-    [InlineData("the other copy's village was written more", 100)]
-    [InlineData("the other copy never got past the terms", 7)]
+    [InlineData("the copy kept beside was written more", 7, 0)]
+    [InlineData("the other copy's village was written more", 100, 0)]
+    [InlineData("the other copy never got past the terms", 7, 0)]
+    [InlineData("the copy kept beside was written more", 7, -365)]
+    [InlineData("the copy kept beside was written more", 7, 365)]
+    [InlineData("the other copy's village was written more", 100, 365)]
+    [InlineData("the other copy's village was written more", 100, -365)]
     public void A_village_kept_beside_a_taken_folder_meets_the_folders_own_at_the_next_start_and_neither_is_lost(
         string case_,
-        int gemsLoaded
+        int gemsLoaded,
+        int clockOffDays
     )
     {
         var home = HomeFolder.Claim(folder);
-        var game = Play.NewVillage(options: HeldBy(home, folder));
+        var clockOff = TimeSpan.FromDays(clockOffDays);
+        var game = Play.NewVillage(
+            options: HeldBy(home, folder) with
+            {
+                StartUtc = new HostOptions().StartUtc + clockOff,
+            }
+        );
         try
         {
             game.Give(4, Currency_Type.Gem);
@@ -356,13 +368,17 @@ public sealed class DesktopStartTests : IDisposable
             Assert.Equal(7, ours.gem);
             Assert.False(File.Exists(Path.Combine(folder, "vsg")), "A copy that lost its folder wrote into it.");
 
-            // The other copy's village, with its clock far ahead, so that a choice by the stamps would take it.
+            // The other copy's village, with its clock far ahead or right where the kept copy's was a year off, so that
+            // a choice by the stamps would take the wrong one.
+            game.UtcNow -= clockOff;
             var others = Json.Read<Save>(Json.Write(ours));
             others.gem = 100;
-            others.save_Time_Inventory.saveCount = case_.StartsWith("the copy kept")
+            bool isKeptWrittenMore = case_.StartsWith("the copy kept");
+            others.save_Time_Inventory.saveCount = isKeptWrittenMore
                 ? ours.save_Time_Inventory.saveCount - 2
                 : ours.save_Time_Inventory.saveCount + 2;
-            others.save_Time_Inventory.dtOnSave = "01/01/2100 00:00:00";
+            others.save_Time_Inventory.dtOnSave =
+                clockOffDays == 0 ? "01/01/2100 00:00:00" : Date_Stamp.Write(game.UtcNow);
             bool isPastTerms = !case_.EndsWith("terms");
             if (isPastTerms)
             {
@@ -378,7 +394,10 @@ public sealed class DesktopStartTests : IDisposable
 
             Assert.Equal(gemsLoaded, game.Save.gem);
             string told = Localization.Translate("toast_save_other_village").Split('\n')[0];
-            game.RunUntil(() => game.VisibleTexts().Any(text => text.Contains(told)), 10);
+            if (isPastTerms)
+                game.RunUntil(() => game.VisibleTexts().Any(text => text.Contains(told)), 10);
+            else
+                Assert.False(game.TryRunUntil(() => game.VisibleTexts().Any(text => text.Contains(told)), 10));
             Assert.Empty(KeptBeside());
             var setAside = Directory
                 .GetFiles(folder, "vsg.other-village-*")
@@ -396,6 +415,84 @@ public sealed class DesktopStartTests : IDisposable
             home.Dispose();
         }
     }
+
+    /// <summary>
+    /// The start that takes in the villages that two launches kept beside the folder is ended at each of its changes to
+    /// the folder in turn, as a kill would end it. The start after loads the copy written the most, tells the player of
+    /// the other villages, and every village is still in the folder.
+    /// </summary>
+    [Fact]
+    public void A_start_killed_at_any_step_of_taking_in_kept_villages_loses_none_and_the_next_still_tells_of_them()
+    {
+        var game = Play.NewVillage(options: new HostOptions { DataFolder = folder });
+        var snapshot = Directory.CreateTempSubdirectory("desktop-snapshot-").FullName;
+        try
+        {
+            game.Give(4, Currency_Type.Gem);
+            game.Close();
+            var own = Json.Read<Save>(Read("vsg"));
+            int count = own.save_Time_Inventory.saveCount;
+            (string Name, int Gems, int Count)[] kept =
+            [
+                ("vsg.aaaaaaaa", 70, count + 5),
+                ("vsg_bk.aaaaaaaa", 60, count + 4),
+                ("vsg.bbbbbbbb", 90, count + 3),
+            ];
+            foreach (var file in Directory.GetFiles(folder))
+                File.Copy(file, Path.Combine(snapshot, Path.GetFileName(file)));
+
+            void Restore()
+            {
+                Directory.Delete(folder, recursive: true);
+                if (Directory.Exists(Beside))
+                    Directory.Delete(Beside, recursive: true);
+                Directory.CreateDirectory(folder);
+                Directory.CreateDirectory(Beside);
+                foreach (var file in Directory.GetFiles(snapshot))
+                    File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+                foreach (var (name, gems, saves) in kept)
+                {
+                    var copy = Json.Read<Save>(Json.Write(own));
+                    (copy.gem, copy.save_Time_Inventory.saveCount) = (gems, saves);
+                    File.WriteAllText(Path.Combine(Beside, name), Json.Write(copy));
+                }
+            }
+
+            string told = Localization.Translate("toast_save_other_village").Split('\n')[0];
+            for (int changes = 0; ; changes++)
+            {
+                Restore();
+                var (onScreen, isStopped) = game.RelaunchKilledAfter(changes);
+                game.ComeBack(1.Minutes());
+
+                Assert.Equal(70, game.Save.gem);
+                bool isTold =
+                    onScreen.Any(text => text.Contains(told))
+                    || game.TryRunUntil(() => game.VisibleTexts().Any(text => text.Contains(told)), 10);
+                Assert.True(isTold, $"A kill after {changes} changes left the other villages untold.");
+                game.Close();
+                var villages = new[] { "vsg", "vsg_bk" }
+                    .Select(name => Path.Combine(folder, name))
+                    .Concat(Directory.GetFiles(folder, "vsg.*"))
+                    .Where(File.Exists)
+                    .Select(file => Json.Read<Save>(File.ReadAllText(file)).gem);
+                Assert.Subset(villages.ToHashSet(), new HashSet<int> { own.gem, 60, 70, 90 });
+                Assert.Empty(KeptBeside());
+                Assert.Empty(Directory.GetFiles(folder, "vsg.taken-in.*"));
+                if (!isStopped)
+                    break;
+                Assert.InRange(changes, 0, MostChangesOfAStart);
+            }
+        }
+        finally
+        {
+            game.Dispose();
+            Directory.Delete(snapshot, recursive: true);
+        }
+    }
+
+    /// <summary>Far more changes to the folder than a start with kept villages makes before its world is on screen.</summary>
+    const int MostChangesOfAStart = 60;
 
     [Theory]
     [InlineData("a file", "/village is not a folder.")]
@@ -430,6 +527,33 @@ public sealed class DesktopStartTests : IDisposable
         Assert.InRange(refused.Message.Length, 0, 250);
         Assert.True(refused.IsShownInBox);
         Assert.False(refused.IsUsage);
+    }
+
+    /// <summary>A refusal is told in the language that the player chose, read before the rest of the start; English otherwise.</summary>
+    [Theory]
+    [InlineData("""{"language":"Spanish"}""", "Vessagard ya se está ejecutando en {0}.")]
+    [InlineData("""{"language":"Thai"}""", "Vessagard กำลังทำงานอยู่ที่ {0} แล้ว")]
+    [InlineData("""{"language":"English"}""", "Vessagard is already running on {0}.")]
+    [InlineData("""{"language":"Klingon"}""", "Vessagard is already running on {0}.")]
+    [InlineData("""["Spanish"]""", "Vessagard is already running on {0}.")]
+    [InlineData("pipe", "Vessagard is already running on {0}.")]
+    public void A_refusal_is_told_in_the_players_language(string preferences, string told)
+    {
+        string stored = Path.Combine(folder, Prefs.FileName);
+        if (preferences == "pipe")
+            Process.Start("mkfifo", [stored]).WaitForExit();
+        else
+            File.WriteAllText(stored, preferences);
+        using var first = HomeFolder.Claim(folder);
+
+        var held = Assert.Throws<LaunchException>(() => HomeFolder.Claim(folder));
+
+        Assert.Equal(string.Format(told, folder), held.Message);
+        if (preferences.Contains("Spanish") && !preferences.StartsWith('['))
+        {
+            string said = FolderRefusal.Explain(folder, new IOException("Read-only file system", 30)).Message;
+            Assert.Equal($"La carpeta de datos {folder} está en un disco de solo lectura.", said);
+        }
     }
 
     [Theory]
@@ -495,6 +619,126 @@ public sealed class DesktopStartTests : IDisposable
         var (exitCode, said) = StartWithoutDisplay(village);
 
         Assert.Equal((1, $"The data folder {village} is not a folder.\n"), (exitCode, said));
+    }
+
+    /// <summary>
+    /// A second copy shows its refusal in a box on the display; the box is in processes of its own, which end with the
+    /// game whether it is told to end or killed outright.
+    /// </summary>
+    [Theory]
+    [InlineData("SIGTERM")]
+    [InlineData("SIGKILL")]
+    public void A_refusal_box_ends_with_the_game_however_the_game_is_ended(string signal)
+    {
+        using var first = HomeFolder.Claim(folder);
+        using var display = Display.Named();
+        var start = new ProcessStartInfo(
+            Path.Combine(AppContext.BaseDirectory, "Vessagard.Desktop"),
+            ["--data-dir", folder]
+        )
+        {
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var game = Process.Start(start)!;
+        // The box's process and the one that the window system's library starts to draw it.
+        int[] box = [];
+        try
+        {
+            Assert.True(
+                SpinWait.SpinUntil(() => (box = Descendants(game.Id)).Length >= 2, GivingUp),
+                "No box was shown."
+            );
+            if (signal == "SIGTERM")
+                Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
+            else
+                game.Kill();
+            Assert.True(game.WaitForExit(GivingUp), "The game did not end.");
+            Assert.True(
+                SpinWait.SpinUntil(() => box.All(id => !IsRunning(id)), GivingUp),
+                $"The box outlived the game ended by {signal}."
+            );
+        }
+        finally
+        {
+            foreach (var id in Descendants(game.Id).Concat(box).Prepend(game.Id))
+                if (IsRunning(id))
+                    Process.GetProcessById(id).Kill();
+        }
+    }
+
+    /// <summary>Running, not merely waiting for its parent to hear that it ended.</summary>
+    static bool IsRunning(int id)
+    {
+        try
+        {
+            return !StatOf(id)[0].Equals("Z", StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The fields of a process's status after its name: its state, then its parent.</summary>
+    static string[] StatOf(int id)
+    {
+        string stat = File.ReadAllText($"/proc/{id}/stat");
+        return stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+    }
+
+    static int[] Descendants(int id)
+    {
+        var parents = new Dictionary<int, int>();
+        foreach (var entry in Directory.GetDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(entry), out var process))
+                continue;
+            try
+            {
+                if (IsRunning(process))
+                    parents[process] = int.Parse(StatOf(process)[1]);
+            }
+            catch (IOException) { }
+        }
+        var found = new List<int>();
+        for (var next = new List<int> { id }; next.Count > 0; )
+        {
+            next = [.. parents.Where(pair => next.Contains(pair.Value)).Select(pair => pair.Key)];
+            found.AddRange(next);
+        }
+        return [.. found];
+    }
+
+    /// <summary>The display the test runs on, or a virtual one of its own where it has none.</summary>
+    sealed class Display : IDisposable
+    {
+        readonly Process? server;
+
+        Display(string name, Process? server) => (Name, this.server) = (name, server);
+
+        public string Name { get; }
+
+        public static Display Named()
+        {
+            if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } named)
+                return new(named, null);
+            // The server picks a free number and tells it.
+            var server = Process.Start(
+                new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x800x24"])
+                {
+                    RedirectStandardOutput = true,
+                }
+            )!;
+            return new($":{server.StandardOutput.ReadLine()}", server);
+        }
+
+        public void Dispose()
+        {
+            server?.Kill();
+            server?.Dispose();
+        }
     }
 
     static (int ExitCode, string Said) StartWithoutDisplay(string dataFolder)

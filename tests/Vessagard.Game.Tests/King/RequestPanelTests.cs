@@ -314,6 +314,29 @@ public class RequestPanelTests
         Assert.Equal(toast, Not_Enough_Cost.Instance.txtDescription.Text);
     }
 
+    [Theory]
+    [InlineData("en", "Too tired", "Too tired!")]
+    [InlineData("es", "Sin fuerzas", "¡Sin fuerzas!")]
+    [InlineData("th", "หมดแรง", "หมดแรงแล้ว!")]
+    public void A_tap_on_the_out_of_stamina_button_says_the_group_is_too_tired_and_points_at_its_rest(
+        string language,
+        string button,
+        string hint
+    )
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 2));
+        Localization.SetLanguage("", language);
+        game.Save.restTutorial = 0;
+
+        var panel = game.AcceptWithLastStamina(Crew());
+        Assert.Contains(button, game.VisibleTexts());
+        game.Tap(panel.btnOutOfStamina);
+
+        Assert.Equal(hint, panel.not_Enough_Cost_Hint!.txt.Text);
+        Assert.Contains(panel.not_Enough_Cost_Hint.txt, game.VisibleLabels());
+        Assert.True(panel.objSwitchToRestTutorial.ActiveSelf);
+    }
+
     [Fact]
     public void A_declined_rest_leaves_the_group_not_resting_and_free_to_ask_again()
     {

@@ -137,6 +137,17 @@ public class HudTests
             }
         ),
         (
+            "the intro, played again at a start that finds it unwatched",
+            () => Play.NewVillage(prepare: save => save.cutSceneWatched.Remove(Save.IntroCutsceneId)),
+            game =>
+            {
+                Assert.True(Cutscene.isUsing);
+                // Watched for longer than the bars wait before they slide out.
+                game.Run(game.Tuning.timeToHideMenu + 1);
+                game.SkipIntro();
+            }
+        ),
+        (
             "the social connect panel",
             () => Play.ShopVillage(),
             game =>

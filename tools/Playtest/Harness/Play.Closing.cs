@@ -49,6 +49,36 @@ public partial class Play
     static readonly TimeSpan OutsideFrame = TimeSpan.FromSeconds(1.0 / 60);
 
     /// <summary>
+    /// Starts the game again and lets it make only <paramref name="changes"/> changes to its folder, the rest refused, so
+    /// that the folder is left as a kill at that moment would leave it. It plays until the world is on screen or a change
+    /// was refused, and a moment more, then ends as a crash does. Gives the texts on screen at the end, and whether a
+    /// change was refused.
+    /// </summary>
+    public (List<string> OnScreen, bool IsStopped) RelaunchKilledAfter(int changes)
+    {
+        Kill();
+        bool allowed = AllowsErrors;
+        // What fails once the folder takes no more changes may be logged as an error: the game is gone by then.
+        AllowsErrors = true;
+        DataFolder.ChangesBeforeStop = changes;
+        try
+        {
+            Relaunch();
+            TryRunUntil(() => IsPlaying || DataFolder.ChangesBeforeStop == 0, LoadTimeout);
+            Run(1);
+            bool isStopped = DataFolder.ChangesBeforeStop == 0;
+            var onScreen = VisibleTexts();
+            Kill();
+            return (onScreen, isStopped);
+        }
+        finally
+        {
+            DataFolder.ChangesBeforeStop = null;
+            AllowsErrors = allowed;
+        }
+    }
+
+    /// <summary>
     /// Ends the game in that way, starts it again after a while, and waits until the world is on screen. The backup
     /// before a kill is written at once, as its timer would if it ran out at this moment.
     /// </summary>

@@ -48,8 +48,16 @@ public partial class Play
                 bubble.KeepsClear && bubble.Frame.Node.ActiveInScene && Screen.Bounds.Overlaps(OnScreen(bubble))
             );
 
-    /// <summary>Where a bubble's body is on screen, as the player sees it.</summary>
-    public static Box OnScreen(Kit_Bubble bubble) => bubble.Frame.Node.Rect.ScreenBounds;
+    /// <summary>Where a bubble's body is on screen, as the player sees it, with its badge while that shows.</summary>
+    public static Box OnScreen(Kit_Bubble bubble)
+    {
+        var seen = bubble.Frame.Node.Rect.ScreenBounds;
+        if (bubble.Badge is not { ActiveInScene: true } badge)
+            return seen;
+        foreach (var part in badge.GetAllInChildren<Visual>())
+            seen = seen.Union(part.Node.Rect.ScreenBounds);
+        return seen;
+    }
 
     /// <summary>Where each picture and text of the HUD and its counters is on screen, whatever may cover it.</summary>
     public List<Box> HudRects()

@@ -82,6 +82,31 @@ public partial class Play
         return Request;
     }
 
+    /// <summary>
+    /// Opens the group's request with one stamina point left, and says yes: for the short pause that follows, the
+    /// panel shows the group as the work leaves it, out of stamina. The developer's automatic ordering is on, so that
+    /// no guard against a second tap lies over the panel meanwhile.
+    /// </summary>
+    public Request_Panel AcceptWithLastStamina(Worker_Group group)
+    {
+        RunUntil(group.IsAsking);
+        World.freeStaminaRequest = 0;
+        Holder.m_StaminaList.datas.ForEach(row => row.isRequestForceRest = false);
+        group.stamina.m_StaminaInventory!.stamina = 1;
+        Tuning.isAutomaticOrder = true;
+        TapOffer(RequestOf(group));
+        Tap(AcceptButton!);
+        Step(1);
+        return Request;
+    }
+
+    /// <summary>Turns the group's shown request into one that a video pays for, with its badge on the bubble.</summary>
+    public Kit_Bubble OfferVideoBy(Worker_Group group)
+    {
+        group.worker_Group_Ads.UseAdsRequest();
+        return group.worker_Group_Hover.objRequestAction.Get<Kit_Bubble>()!;
+    }
+
     /// <summary>Taps a thing in the world, first bringing it into view when it is out of reach.</summary>
     public void TapInWorld(Node target)
     {

@@ -20,6 +20,7 @@ public partial class Worker_Group_Hover
 
     void Object_Resources_onDead(Object_Resources resource)
     {
+        LookAgainForLand();
         if (!IsShownRed)
             return;
         if (GroupTrade == Trade.Builder)
@@ -39,6 +40,7 @@ public partial class Worker_Group_Hover
 
     void Object_Resources_onCleaned(Object_Resources resource)
     {
+        LookAgainForLand();
         if (IsShownRed && GroupTrade == Trade.Builder)
             Withdraw(isForce: true);
     }
@@ -47,6 +49,21 @@ public partial class Worker_Group_Hover
     {
         if (IsBubbleEnable && request.isCleanUpStump && !King.Instance.IsHadAvailableStump())
             Withdraw(isForce: false);
+    }
+
+    // A builder that stood aside for want of land waits for a place like any other once land is cleared, so that a
+    // tap on him no longer sends the player to clear land. The site's state is read a frame later, once the felled
+    // tree or the cleared stump has been counted.
+    void LookAgainForLand()
+    {
+        if (IsWaitingForLand)
+            CallLater(ForgetLandOnceCleared, 0);
+    }
+
+    void ForgetLandOnceCleared()
+    {
+        if (IsWaitingForLand && Need_More_Land.Instance.IsLandReadyFor(worker_Group.m_FirstWorkers!))
+            request = request with { hint = null };
     }
 
     void Inventory_onStoreResource()

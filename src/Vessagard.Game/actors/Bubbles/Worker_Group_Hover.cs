@@ -106,6 +106,14 @@ public partial class Worker_Group_Hover : Game_Component
 
     Trade GroupTrade => worker_Group.worker_Group_Type;
 
+    /// <summary>A builder that stands aside with no bubble, and whose last request found no land.</summary>
+    bool IsWaitingForLand =>
+        GroupTrade == Trade.Builder
+        && !IsBubbleEnable
+        && worker_Group.m_FirstWorkers != null
+        && !string.IsNullOrEmpty(request.hint)
+        && request.hint != ForceNotEnough;
+
     Node[] Icons =>
         [
             objHoverWood,
@@ -231,9 +239,7 @@ public partial class Worker_Group_Hover : Game_Component
     // do something about.
     void SayWhyWaiting()
     {
-        var hint = request.hint;
-        var isWaitingForLand = GroupTrade == Trade.Builder && !string.IsNullOrEmpty(hint) && hint != ForceNotEnough;
-        var text = isWaitingForLand
+        var text = IsWaitingForLand
             ? Need_More_Land.m_WhatClearsLand
             : Localization.Translate("bubble_waiting_for_place");
         Not_Enough_Cost.Instance.ShowFor(text, HintReadSeconds);

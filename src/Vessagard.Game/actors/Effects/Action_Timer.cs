@@ -11,7 +11,26 @@ public class Action_Timer : Game_Component
     public bool isNotUsingDot;
     public Routine? textAnimationRoutine;
 
-    protected override void OnEnable() => RestartRoutine(ref textAnimationRoutine, AnimateDots());
+    /// <summary>The bars on show, which the bubbles keep clear of so that neither hides the other.</summary>
+    public static readonly List<Action_Timer> shown = [];
+
+    protected override void OnEnable()
+    {
+        shown.Add(this);
+        RestartRoutine(ref textAnimationRoutine, AnimateDots());
+    }
+
+    protected override void OnDisable() => shown.Remove(this);
+
+    /// <summary>What the bar and its words cover on screen.</summary>
+    public Box m_OnScreen
+    {
+        get
+        {
+            var covered = imgFillAmount.Node.Rect.ScreenBounds;
+            return txt.Text.Length > 0 ? covered.Union(txt.Node.Rect.ScreenBounds) : covered;
+        }
+    }
 
     public void SetText(string? text, bool isNotUsingDot = false)
     {

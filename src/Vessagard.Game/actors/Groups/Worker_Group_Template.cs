@@ -18,7 +18,10 @@ public static class Worker_Group_Template
         group.stamina = root.Add(new Stamina { workerGroup = group });
         group.worker_Group_Hover = AddRequestBubble(group);
         group.worker_Group_Request_Accept_Hover = AddAcceptedMarker(group);
-        group.worker_Group_Ads = Worker_Group_Ads_Template.Attach(group, group.worker_Group_Hover.pivotHover);
+        group.worker_Group_Ads = Worker_Group_Ads_Template.Attach(
+            group,
+            group.worker_Group_Hover.objRequestAction.Get<Kit_Bubble>()!
+        );
         return root;
     }
 

@@ -43,7 +43,7 @@ public static class Worker_Template
     public static Node AcceptedMarker()
     {
         var root = new Node("Request Accepted");
-        root.AddBubble("requests/accepted", 0, width: 52, height: 50);
+        root.AddBubble("requests/accepted", 0, width: 52, height: 50, keepsClear: true);
         return root;
     }
 

@@ -8,6 +8,9 @@ public static class Data_File
     public const string TermsAccepted = "/vsg_term_of_use";
     public const string ConsentGiven = "/vsg_att";
 
+    /// <summary>Stands while the player has not yet been told that another village was kept in the folder.</summary>
+    public const string OtherVillageUnreported = "/vsg_other_village";
+
     public delegate void OnWriteFailed(string name, WriteFault fault);
 
     public delegate void OnWritten(string name);

@@ -84,7 +84,14 @@ public partial class Save
             PraskCheatDeleteWorker(world);
         Prefs.Flush();
 
-        string[] files = [Data_File.Save, Data_File.Backup, Data_File.TermsAccepted, Data_File.ConsentGiven];
+        string[] files =
+        [
+            Data_File.Save,
+            Data_File.Backup,
+            Data_File.TermsAccepted,
+            Data_File.ConsentGiven,
+            Data_File.OtherVillageUnreported,
+        ];
         foreach (string file in files)
             DataFolder.Delete(file);
     }

@@ -105,7 +105,7 @@ public class Save_Backup : Game_Component
                 Log.Warning(
                     $"[Save]{name} of the other copy is kept as {DataFolder.SetAside(name, Save_Kept_Beside.AsideWhy)}"
                 );
-                Save_Kept_Beside.isOtherVillageUnreported = true;
+                Save_Kept_Beside.KeptWhilePlaying();
             }
             catch (IOException refusal)
             {

@@ -51,7 +51,7 @@ public static class Animation_Call_Scanner
         var body = method.GetMethodBody();
         if (body?.GetILAsByteArray() is not { } il)
             yield break;
-        var caller = $"{Outermost(method.DeclaringType!).Name}.{method.Name}";
+        var caller = $"{Il_Reader.Outermost(method.DeclaringType!).Name}.{method.Name}";
         var names = new List<string>();
         var locals = new Dictionary<int, MemberInfo?>();
         MemberInfo? source = null;
@@ -66,13 +66,13 @@ public static class Animation_Call_Scanner
                 names.Add(method.Module.ResolveString(operand));
             else if (code == OpCodes.Ldfld || code == OpCodes.Ldsfld)
             {
-                var field = Resolve(method, operand) as FieldInfo;
+                var field = Il_Reader.Resolve(method, operand) as FieldInfo;
                 if (IsAnimator(field?.FieldType))
                     Follow(field);
                 else if (field?.FieldType == typeof(Animator[]))
                     array = field;
             }
-            else if (code.FlowControl == FlowControl.Call && Resolve(method, operand) is MethodBase called)
+            else if (code.FlowControl == FlowControl.Call && Il_Reader.Resolve(method, operand) is MethodBase called)
             {
                 if (called.DeclaringType == typeof(Animator) && Named.TryGetValue(called.Name, out var kind))
                     foreach (var name in names.Distinct())
@@ -144,26 +144,6 @@ public static class Animation_Call_Scanner
         getter.IsSpecialName && getter.Name.StartsWith("get_", StringComparison.Ordinal)
             ? getter.DeclaringType?.GetProperty(getter.Name[4..], Everything & ~BindingFlags.DeclaredOnly)
             : null;
-
-    // Lambdas and routines are compiled into nested types; the caller is named by the type a reader knows.
-    static Type Outermost(Type type) =>
-        type.Name.StartsWith('<') && type.DeclaringType is { } outer ? Outermost(outer) : type;
-
-    static MemberInfo? Resolve(MethodBase method, int token)
-    {
-        try
-        {
-            return method.Module.ResolveMember(
-                token,
-                method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null,
-                method.IsGenericMethod ? method.GetGenericArguments() : null
-            );
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
-    }
 
     static Type? ArgumentType(MethodBase method, int argument)
     {

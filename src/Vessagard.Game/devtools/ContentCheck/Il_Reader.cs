@@ -40,4 +40,25 @@ public static class Il_Reader
             yield return new Instruction(start, code, operand, isBranch ? at + operand : -1, at);
         }
     }
+
+    /// <summary>Lambdas and routines are compiled into nested types; the caller is named by the type a reader knows.</summary>
+    public static Type Outermost(Type type) =>
+        type.Name.StartsWith('<') && type.DeclaringType is { } outer ? Outermost(outer) : type;
+
+    /// <summary>The member a token of the body names, or null where the token cannot be read in this context.</summary>
+    public static MemberInfo? Resolve(MethodBase method, int token)
+    {
+        try
+        {
+            return method.Module.ResolveMember(
+                token,
+                method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null,
+                method.IsGenericMethod ? method.GetGenericArguments() : null
+            );
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
 }

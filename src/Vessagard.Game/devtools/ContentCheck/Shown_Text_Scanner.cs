@@ -122,7 +122,7 @@ public static class Shown_Text_Scanner
         var body = method.GetMethodBody();
         if (body?.GetILAsByteArray() is not { } il)
             return;
-        var type = Outermost(method.DeclaringType!);
+        var type = Il_Reader.Outermost(method.DeclaringType!);
         var caller = $"{type.Name}.{method.Name}";
         var key = Key(method);
         var waiting = new Dictionary<int, List<HashSet<Node>>>();
@@ -146,7 +146,7 @@ public static class Shown_Text_Scanner
 
             var code = step.Code;
             if (code == OpCodes.Ldftn || code == OpCodes.Ldvirtftn)
-                pointed = Resolve(method, step.Operand) as MethodBase;
+                pointed = Il_Reader.Resolve(method, step.Operand) as MethodBase;
             if (code == OpCodes.Ldstr)
             {
                 var node = new Node("literal", $"{key}@{step.Offset}");
@@ -208,7 +208,10 @@ public static class Shown_Text_Scanner
                 || code == OpCodes.Isinst
             )
                 stack.Add(Pop(stack));
-            else if (code.FlowControl == FlowControl.Call && Resolve(method, step.Operand) is MethodBase called)
+            else if (
+                code.FlowControl == FlowControl.Call
+                && Il_Reader.Resolve(method, step.Operand) is MethodBase called
+            )
                 Call(graph, method, step, called, stack, ref pointed);
             else if (code == OpCodes.Ret)
             {
@@ -374,7 +377,7 @@ public static class Shown_Text_Scanner
     }
 
     static HashSet<Node> FieldNodes(MethodBase method, int token) =>
-        Resolve(method, token) is FieldInfo field
+        Il_Reader.Resolve(method, token) is FieldInfo field
             ? [new Node("field", $"{field.DeclaringType?.Name}.{field.Name}:{field.Module.Name}:{field.MetadataToken}")]
             : [];
 
@@ -391,25 +394,6 @@ public static class Shown_Text_Scanner
     static bool IsElementStore(OpCode code) => code.Name!.StartsWith("stelem", StringComparison.Ordinal);
 
     static bool IsElementLoad(OpCode code) => code.Name!.StartsWith("ldelem", StringComparison.Ordinal);
-
-    static Type Outermost(Type type) =>
-        type.Name.StartsWith('<') && type.DeclaringType is { } outer ? Outermost(outer) : type;
-
-    static MemberInfo? Resolve(MethodBase method, int token)
-    {
-        try
-        {
-            return method.Module.ResolveMember(
-                token,
-                method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null,
-                method.IsGenericMethod ? method.GetGenericArguments() : null
-            );
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
-    }
 
     static int? ArgumentOf(OpCode code, int operand) =>
         code.Value switch

@@ -104,6 +104,13 @@ public class Need_More_Land : Game_Component
         return entry != null && entry.object_Resources.m_IsAlive ? entry.object_Resources : null;
     }
 
+    /// <summary>
+    /// Whether the builder has land to start on: a site that is cleared, or that holds only stumps he may clear himself.
+    /// </summary>
+    public bool IsLandReadyFor(Worker builder) =>
+        RequestNeedMoreLand(builder)?.object_Resources_Clean_Detector is { } land
+        && (land.m_IsCleaned || m_Tuning.isBuilderCanCleanStump && land.m_IsReadyToClean);
+
     public bool IsBuilderNotHadInList(Worker? w) =>
         !needMoreLandRequestLists.Exists(reservation => reservation.worker == w);
 

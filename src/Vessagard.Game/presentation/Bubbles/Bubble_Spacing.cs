@@ -2,7 +2,7 @@ namespace Vessagard.Game;
 
 /// <summary>
 /// The one placement rule of the bubbles that keep clear: each frame, those that would stand on one another move
-/// apart on screen, and none stays under the HUD. Each in turn takes the free spot nearest its own place, so the
+/// apart on screen, and none stays under the HUD or a countdown bar. Each in turn takes the free spot nearest its own place, so the
 /// first to come keeps its place, and a bubble goes back over its owner as soon as the way is clear.
 /// </summary>
 public class Bubble_Spacing : Component
@@ -64,6 +64,7 @@ public class Bubble_Spacing : Component
         foreach (var bubble in shown)
             bubble.Node.LocalPosition = bubble.restingPosition;
         ReadHudRects();
+        KeepClearOfTimers();
         foreach (var bubble in shown)
         {
             var own = Footprint(bubble);
@@ -79,7 +80,7 @@ public class Bubble_Spacing : Component
     /// </summary>
     static Box Footprint(Kit_Bubble bubble)
     {
-        var reach = bubble.Reach;
+        var reach = bubble.m_Reach;
         var inWorld = new Box(reach.Min / Theme.WorldPixelsPerUnit, reach.Max / Theme.WorldPixelsPerUnit).Transformed(
             bubble.Node.World
         );
@@ -184,6 +185,17 @@ public class Bubble_Spacing : Component
             var rect = visual.Node.Rect.ScreenBounds;
             if (!rect.IsEmpty && rect.Size.X * rect.Size.Y < largest && rect.Overlaps(Screen.Bounds))
                 taken.Add(rect);
+        }
+    }
+
+    // A bar over a house or a worker that counts down is read as a bubble is, so no bubble lies on it.
+    void KeepClearOfTimers()
+    {
+        Action_Timer.shown.RemoveAll(timer => timer == null);
+        foreach (var timer in Action_Timer.shown)
+        {
+            if (timer.Node.ActiveInScene && IsDrawn(timer.imgFillAmount))
+                taken.Add(timer.m_OnScreen);
         }
     }
 

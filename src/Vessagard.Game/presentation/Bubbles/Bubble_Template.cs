@@ -5,7 +5,7 @@ public static class Bubble_Template
 {
     public static Emoji_Bubble Emoji(Node actor, float lift)
     {
-        var bubble = actor.AddBubble(null, lift, width: 52, height: 50);
+        var bubble = actor.AddBubble(null, lift, width: 52, height: 50, keepsClear: true);
         return bubble
             .Node.Inactive()
             .Add(
@@ -21,7 +21,7 @@ public static class Bubble_Template
 
     public static Message_Bubble Message(Node actor, float lift)
     {
-        var bubble = actor.AddBubble(null, lift, width: 220, height: 74);
+        var bubble = actor.AddBubble(null, lift, width: 220, height: 74, keepsClear: true);
         var text = bubble.Frame.Node.AddText(null, Text_Style.Heading, 200, 60).WithSize(18).At(0, 2);
         return bubble.Node.Inactive().Add(new Message_Bubble { objBubblePointLeft = bubble.Frame.Node, txts = [text] });
     }

@@ -31,7 +31,7 @@ public class Damaged_Save_Notice : Component
             : Save_Kept_Beside.isOtherVillageUnreported ? "toast_save_other_village"
             : "toast_save_set_aside";
         Save_Copy.isDamageUnreported = Save_Copy.isNoVillageUnreported = false;
-        Save_Kept_Beside.isOtherVillageUnreported = false;
+        Save_Kept_Beside.Reported();
         Not_Enough_Cost.Instance.ShowFor(Localization.Translate(text), ShowSeconds);
     }
 }

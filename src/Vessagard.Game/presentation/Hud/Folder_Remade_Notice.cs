@@ -29,7 +29,7 @@ public class Folder_Remade_Notice : Component
         isTelling = false;
         // Taken back from another copy, the folder held that copy's village, which the player must know is kept.
         string text = Save_Kept_Beside.isOtherVillageUnreported ? "toast_folder_taken_back" : "toast_folder_remade";
-        Save_Kept_Beside.isOtherVillageUnreported = false;
+        Save_Kept_Beside.Reported();
         Not_Enough_Cost.Instance.ShowFor(Localization.Translate(text), ShowSeconds);
     }
 }

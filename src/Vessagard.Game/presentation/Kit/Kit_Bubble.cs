@@ -16,6 +16,15 @@ public class Kit_Bubble : Component
     /// <summary>What the bubble covers and takes taps on, in UI pixels about the tip of its tail.</summary>
     public Box Reach;
 
+    /// <summary>A badge hung on the bubble that shows now and then. It moves with the bubble.</summary>
+    public Node? Badge;
+
+    /// <summary>What the badge covers, in UI pixels about the tip of the bubble's tail.</summary>
+    public Box BadgeReach;
+
+    /// <summary>What the bubble covers now: with its badge while that shows, so that nothing lies on the badge either.</summary>
+    public Box m_Reach => Badge is { ActiveSelf: true } ? Reach.Union(BadgeReach) : Reach;
+
     /// <summary>
     /// The bubble moves aside on screen from the other bubbles that do and from the HUD, so that it is never hidden.
     /// </summary>
