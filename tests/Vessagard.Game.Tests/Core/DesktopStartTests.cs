@@ -642,23 +642,27 @@ public sealed class DesktopStartTests : IDisposable
     }
 
     /// <summary>
-    /// A second copy shows its refusal in a box on the display; the box is in processes of its own, which end with the
-    /// game whether it is told to end or killed outright.
+    /// A second copy shows its refusal in a box on the display, whether it was started as a program of its own or by
+    /// the runtime's host; the box is in processes of its own, which end with the game whether it is told to end or
+    /// killed outright.
     /// </summary>
     [Theory]
-    [InlineData("SIGTERM")]
-    [InlineData("SIGKILL")]
-    public void A_refusal_box_ends_with_the_game_however_the_game_is_ended(string signal)
+    [InlineData("SIGTERM", "program")]
+    [InlineData("SIGKILL", "program")]
+    [InlineData("SIGTERM", "host")]
+    public void A_refusal_box_ends_with_the_game_however_the_game_is_ended(string signal, string startedBy)
     {
         using var first = HomeFolder.Claim(folder);
         using var display = Display.Named();
-        var start = new ProcessStartInfo(
-            Path.Combine(AppContext.BaseDirectory, "Vessagard.Desktop"),
-            ["--data-dir", folder]
-        )
-        {
-            RedirectStandardError = true,
-        };
+        string[] dataFolder = ["--data-dir", folder];
+        var start =
+            startedBy == "host"
+                ? new ProcessStartInfo(
+                    Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+                    [Path.Combine(AppContext.BaseDirectory, "Vessagard.Desktop.dll"), .. dataFolder]
+                )
+                : new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Vessagard.Desktop"), dataFolder);
+        start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display.Name;
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var game = Process.Start(start)!;
