@@ -330,7 +330,7 @@ public sealed class DesktopStartTests : IDisposable
     /// A copy whose folder another copy took is closed while that one still holds it; the other copy's own village is in
     /// the folder. The next start loads whichever was written more times, whatever the clocks said, even when the copy
     /// kept beside ran with its clock a year <paramref name="clockOffDays"/> off, keeps the other in the folder under a
-    /// name of its own and tells the player. The two copies that one launch kept are one village, with nothing to tell.
+    /// name of its own and tells the player once. The two copies that one launch kept are one village, with nothing to tell.
     /// </summary>
     [Theory]
     [InlineData("the copy kept beside was written more", 7, 0)]
@@ -408,6 +408,10 @@ public sealed class DesktopStartTests : IDisposable
                     : 7,
                 setAside
             );
+
+            // Told once: the start after has nothing more to tell.
+            game.ComeBack(1.Minutes());
+            Assert.False(game.TryRunUntil(() => game.VisibleTexts().Any(text => text.Contains(told)), 10));
         }
         finally
         {
