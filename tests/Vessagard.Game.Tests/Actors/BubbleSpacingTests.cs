@@ -17,7 +17,8 @@ public class BubbleSpacingTests
         return game;
     }
 
-    static void AssertEachSeenAndTappable(Play game)
+    /// <param name="isTapped">False while a cut scene holds the screen, which takes no tap on the world.</param>
+    static void AssertEachSeenAndTappable(Play game, bool isTapped = true)
     {
         game.Step(2);
         var bubbles = game.ShownBubbles;
@@ -42,7 +43,8 @@ public class BubbleSpacingTests
         Assert.Empty(overlaps);
         Assert.Empty(underHud);
         Assert.Empty(onTimers);
-        Assert.All(bubbles.Where(bubble => bubble.Tap != null), bubble => Assert.True(game.CanTap(bubble.Tap)));
+        if (isTapped)
+            Assert.All(bubbles.Where(bubble => bubble.Tap != null), bubble => Assert.True(game.CanTap(bubble.Tap)));
     }
 
     [Theory]
@@ -75,6 +77,35 @@ public class BubbleSpacingTests
         game.CentreOn(King.Instance.Position - Maths.OnGround(0, Camera.Main.Size * 0.75f));
         AssertEachSeenAndTappable(game);
     }
+
+    /// <summary>The folk of the intro speak and pull faces side by side: each bubble keeps clear of the others.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    public void The_speech_and_faces_of_the_intro_folk_keep_clear_of_one_another(int width, int height)
+    {
+        using var game = Play.NewVillage(prepare: save => save.cutSceneWatched.Remove(Save.IntroCutsceneId));
+        game.Resize(width, height);
+        var spoken = new HashSet<Kit_Bubble>();
+        for (var waited = 0f; Cutscene.isUsing && waited < LongestIntroSeconds; waited += IntroLookSeconds)
+        {
+            game.Run(IntroLookSeconds);
+            var speaking = Scene
+                .FindAll<Message_Bubble>()
+                .Where(message => message.Node.ActiveInScene)
+                .Select(message => message.Get<Kit_Bubble>()!)
+                .ToList();
+            if (speaking.Count == 0)
+                continue;
+            Assert.All(speaking, speech => Assert.Contains(speech, game.ShownBubbles));
+            spoken.UnionWith(speaking);
+            AssertEachSeenAndTappable(game, isTapped: false);
+        }
+        Assert.NotEmpty(spoken);
+    }
+
+    const float LongestIntroSeconds = 180;
+    const float IntroLookSeconds = 0.5f;
 
     [Theory]
     [InlineData(540, 960)]
