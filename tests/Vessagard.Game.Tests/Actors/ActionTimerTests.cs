@@ -32,4 +32,22 @@ public class ActionTimerTests
         string[] dotted = ["", ".", "..", "...", ""];
         Assert.Equal(dotted.Select(dots => isNotUsingDot ? "Resting" : $"Resting<size=150%>{dots}</size>"), labels);
     }
+
+    [Fact]
+    public void A_timers_work_is_named_in_the_language_chosen_while_it_runs()
+    {
+        using var game = Village(seed: 1, (Trade.Woodcutter, 1));
+        game.RunUntil(Crew().IsAsking);
+        var widget = Action_Timer_Pooling.Instance.GetUnusedObject;
+        var timer = widget.Get<Action_Timer>()!;
+        timer.SetTerm("worker_resting");
+        widget.SetActive(true);
+        game.Run(1.5f);
+        Assert.StartsWith("Resting", timer.txt.Text);
+
+        game.ChooseLanguage("es");
+        game.Run(1);
+
+        Assert.StartsWith(Localization.GetTranslation("worker_resting", 1), timer.txt.Text);
+    }
 }

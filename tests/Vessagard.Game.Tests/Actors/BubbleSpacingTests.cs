@@ -17,8 +17,12 @@ public class BubbleSpacingTests
         return game;
     }
 
+    /// <remarks>
+    /// With <paramref name="atTheEdge"/>, the camera has put bubbles half over the screen's edge, where the part that
+    /// takes the tap may lie outside it: those are only checked to stand clear.
+    /// </remarks>
     /// <param name="isTapped">False while a cut scene holds the screen, which takes no tap on the world.</param>
-    static void AssertEachSeenAndTappable(Play game, bool isTapped = true)
+    static void AssertEachSeenAndTappable(Play game, bool atTheEdge = false, bool isTapped = true)
     {
         game.Step(2);
         var bubbles = game.ShownBubbles;
@@ -43,8 +47,15 @@ public class BubbleSpacingTests
         Assert.Empty(overlaps);
         Assert.Empty(underHud);
         Assert.Empty(onTimers);
-        if (isTapped)
-            Assert.All(bubbles.Where(bubble => bubble.Tap != null), bubble => Assert.True(game.CanTap(bubble.Tap)));
+        if (!isTapped)
+            return;
+        Assert.All(
+            bubbles.Where(bubble =>
+                bubble.Tap != null
+                && (!atTheEdge || Screen.Bounds.Intersection(Play.OnScreen(bubble)) == Play.OnScreen(bubble))
+            ),
+            bubble => Assert.True(game.CanTap(bubble.Tap), $"{bubble.Node.Path} takes no tap.")
+        );
     }
 
     [Theory]
@@ -106,6 +117,24 @@ public class BubbleSpacingTests
 
     const float LongestIntroSeconds = 180;
     const float IntroLookSeconds = 0.5f;
+
+    /// <summary>
+    /// The crowd dragged up to the counters from below and across: every bubble comes out from under the row of
+    /// counters, which is drawn in many pieces, and from the buttons beside them.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    public void Bubbles_dragged_up_under_the_counters_come_out_from_under_them(int width, int height)
+    {
+        using var game = CrowdByTheKing(width, height);
+        foreach (var down in new[] { 0.95f, 1f, 1.1f })
+        foreach (var across in new[] { -0.5f, 0f, 0.3f })
+        {
+            game.CentreOn(King.Instance.Position - Maths.OnGround(across, down) * Camera.Main.Size);
+            AssertEachSeenAndTappable(game, atTheEdge: true);
+        }
+    }
 
     [Theory]
     [InlineData(540, 960)]

@@ -41,17 +41,33 @@ public sealed class Test_Shards(IMessageSink diagnosticMessageSink) : XunitTestF
     }
 
     /// <summary>
-    /// The same in every shard: a name's own hash, never the process's, so that each test falls to exactly one.
+    /// What a test case is expected to take, in seconds, as measured (Core/test_costs.csv); one that is not listed takes
+    /// about what most do.
     /// </summary>
-    static uint StableHash(string text)
+    static readonly Lazy<Dictionary<string, double>> Costs = new(ReadCosts);
+
+    /// <summary>Most tests take a tenth of a second or so; the list names only those that take longer.</summary>
+    const double UsualCost = 0.15;
+
+    const string CostsResource = "test_costs.csv";
+    const string TestsNamespace = "Vessagard.Game.Tests.";
+
+    static Dictionary<string, double> ReadCosts()
     {
-        const uint Offset = 2166136261;
-        const uint Prime = 16777619;
-        uint hash = Offset;
-        foreach (char letter in text)
-            hash = (hash ^ letter) * Prime;
-        return hash;
+        using var stream = typeof(Test_Shards).Assembly.GetManifestResourceStream(CostsResource)!;
+        using var reader = new StreamReader(stream);
+        var costs = new Dictionary<string, double>(StringComparer.Ordinal);
+        reader.ReadLine();
+        while (reader.ReadLine() is { Length: > 0 } line)
+        {
+            // The seconds come first: a test's name holds commas between its arguments.
+            int comma = line.IndexOf(',', StringComparison.Ordinal);
+            costs[TestsNamespace + line[(comma + 1)..]] = double.Parse(line[..comma], CultureInfo.InvariantCulture);
+        }
+        return costs;
     }
+
+    static double CostOf(ITestCase testCase) => Costs.Value.GetValueOrDefault(testCase.DisplayName, UsualCost);
 
     sealed class Discoverer(
         IAssemblyInfo assemblyInfo,
@@ -60,6 +76,9 @@ public sealed class Test_Shards(IMessageSink diagnosticMessageSink) : XunitTestF
         (int Shard, int Shards) share
     ) : XunitTestFrameworkDiscoverer(assemblyInfo, sourceProvider, diagnosticMessageSink)
     {
+        /// <summary>The shard of every test case of the assembly, by its unique id.</summary>
+        Dictionary<string, int>? deal;
+
         protected override bool FindTestsForType(
             ITestClass testClass,
             bool includeSourceInformation,
@@ -70,27 +89,43 @@ public sealed class Test_Shards(IMessageSink diagnosticMessageSink) : XunitTestF
             if (share.Shards == 1)
                 return base.FindTestsForType(testClass, includeSourceInformation, messageBus, discoveryOptions);
 
+            deal ??= Deal(discoveryOptions);
             using var found = new Held_Back_Bus();
             bool goesOn = base.FindTestsForType(testClass, includeSourceInformation, found, discoveryOptions);
             foreach (var message in found.Messages.Where(IsOfThisShare))
                 goesOn &= messageBus.QueueMessage(message);
             return goesOn;
 
-            // The cases of one method (the rows of a theory) are dealt out in turn, from a shard that the method's name
-            // picks, so that a long table is spread out rather than lumped in one process.
-            bool IsOfThisShare(IMessageSinkMessage message)
+            bool IsOfThisShare(IMessageSinkMessage message) =>
+                message is not ITestCaseDiscoveryMessage { TestCase: var testCase }
+                || deal[testCase.UniqueID] == share.Shard;
+        }
+
+        /// <summary>
+        /// Deals out every test case of the assembly so that the shards take about as long as each other: the
+        /// longest first, each to the shard with the least time so far. Every shard works out the same deal, as it
+        /// depends only on the tests and their costs, so each test falls to exactly one.
+        /// </summary>
+        Dictionary<string, int> Deal(ITestFrameworkDiscoveryOptions discoveryOptions)
+        {
+            using var all = new Held_Back_Bus();
+            foreach (var type in AssemblyInfo.GetTypes(includePrivateTypes: false).Where(IsValidTestClass))
+                base.FindTestsForType(CreateTestClass(type), includeSourceInformation: false, all, discoveryOptions);
+
+            var time = new double[share.Shards];
+            var dealt = new Dictionary<string, int>(StringComparer.Ordinal);
+            var longestFirst = all
+                .Cases.Select(testCase => (testCase, Cost: CostOf(testCase)))
+                .OrderByDescending(entry => entry.Cost)
+                .ThenBy(entry => entry.testCase.DisplayName, StringComparer.Ordinal)
+                .ThenBy(entry => entry.testCase.UniqueID, StringComparer.Ordinal);
+            foreach (var (testCase, cost) in longestFirst)
             {
-                if (message is not ITestCaseDiscoveryMessage { TestCase: var testCase })
-                    return true;
-                var method = testCase.TestMethod;
-                string name = $"{method.TestClass.Class.Name}.{method.Method.Name}";
-                int row = found
-                    .Cases.Where(other => other.TestMethod.Method.Name == method.Method.Name)
-                    .OrderBy(other => other.DisplayName, StringComparer.Ordinal)
-                    .ToList()
-                    .IndexOf(testCase);
-                return (StableHash(name) + (uint)row) % share.Shards == share.Shard;
+                int shard = Array.IndexOf(time, time.Min());
+                time[shard] += cost;
+                dealt[testCase.UniqueID] = shard;
             }
+            return dealt;
         }
     }
 

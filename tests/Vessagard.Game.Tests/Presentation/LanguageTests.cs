@@ -46,4 +46,38 @@ public class LanguageTests
         LanguageItem Row(string code) => LanguagePanel.Instance.languageItems.Single(item => item.languageCode == code);
         List<string> Labels(params string[] codes) => [.. codes.Select(code => Row(code).txt.Text)];
     }
+
+    // Screens whose words were written before a player changes the language in the middle of a game: what is begun
+    // first, and how the screen is then opened.
+    static readonly (string Screen, Func<Play> Start, Action<Play> Begin, Action<Play> Open)[] ScreensWrittenEarlier =
+    [
+        ("the time away", () => Play.NewVillage(), _ => { }, game => game.Collect()),
+        (
+            "the museum",
+            () => Play.ExplorersVillage(isMuseumOpen: true, save => save.InitializeWorldData(1, 0)),
+            _ => { },
+            game => game.EnterMuseum()
+        ),
+        ("the settings", () => Play.NewVillage(), _ => { }, game => game.OpenSettings()),
+        ("the mailbox", () => Play.NewVillage(), _ => { }, game => game.TapAndSettle(game.OpenSettings().btnMailBox)),
+    ];
+
+    public static TheoryData<string> ScreenNames => [.. ScreensWrittenEarlier.Select(screen => screen.Screen)];
+
+    [Theory]
+    [MemberData(nameof(ScreenNames))]
+    public void A_language_chosen_mid_game_is_the_one_on_a_screen_written_before(string screen)
+    {
+        var (_, start, begin, open) = ScreensWrittenEarlier.Single(entry => entry.Screen == screen);
+        using var game = start();
+        game.ComeBack(2.Hours());
+        game.Run(1);
+        begin(game);
+
+        game.ChooseLanguage("es");
+        open(game);
+
+        var english = game.VisibleTexts().Where(text => English_Left.In(text).Any()).ToList();
+        Assert.True(english.Count == 0, $"English left on {screen}: {string.Join(" | ", english)}");
+    }
 }

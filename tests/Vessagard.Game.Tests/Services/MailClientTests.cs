@@ -179,5 +179,26 @@ public class MailClientTests
         Sprite? Hunter() => Reward_Icons.Of(game.Database.GetWorkerByType(Trade.Hunter), Weight);
     }
 
+    [Fact]
+    public void A_welcome_mail_kept_in_english_by_an_earlier_version_reads_in_the_language_of_the_moment()
+    {
+        using var game = Play.ShopVillage();
+        game.ChooseLanguage("es");
+        var panel = MailBoxPanel.Instance;
+        var row = Scene.Spawn(panel.rowTemplate, panel.objMailItemParentTo).Get<MailBoxItem>()!;
+
+        row.Initialize(
+            new MailInfo
+            {
+                Title = "Welcome to Vessagard!",
+                Message = "May your village thrive. Here are 50 gems to help it along.",
+                RewardList = [new MailRewardInfo("gem", 50, "")],
+            }
+        );
+
+        Assert.Equal("¡Bienvenido a Vessagard!", row.txt.Text);
+        Assert.Equal("Que tu aldea prospere. Aquí tienes 50 gemas para ayudarla.", row.txtReward.Text);
+    }
+
     const IconElement.IconWeight Weight = IconElement.IconWeight.icon_20px;
 }

@@ -3,6 +3,7 @@ namespace Vessagard.Playtest;
 public partial class Play
 {
     const float SlideSeconds = 0.5f;
+    const float PanelTurnSeconds = 0.7f;
 
     /// <summary>Taps a corner of the world where nothing stands in the clear, which brings the HUD's bars in.</summary>
     public void WakeHud()
@@ -17,6 +18,18 @@ public partial class Play
         Tap("Settings");
         Run(SlideSeconds);
         return Scene.Find<Setting_Panel>()!;
+    }
+
+    /// <summary>Chooses a language in the settings, as a player does in the middle of a game, and closes the list.</summary>
+    public void ChooseLanguage(string code)
+    {
+        var settings = OpenSettings();
+        Tap(settings.btnLanguages);
+        Run(PanelTurnSeconds);
+        Tap(LanguagePanel.Instance.languageItems.Single(item => item.languageCode == code).btn);
+        // The list goes back to the village, not to the settings.
+        Tap(LanguagePanel.Instance.btnClose);
+        Run(PanelTurnSeconds);
     }
 
     /// <summary>What the HUD shows for a currency.</summary>

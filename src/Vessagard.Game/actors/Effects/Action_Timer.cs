@@ -9,6 +9,9 @@ public class Action_Timer : Game_Component
     public Image imgFillAmount = null!;
     public string? text;
     public bool isNotUsingDot;
+
+    /// <summary>When set, the label reads this term in whatever the language is at each tick, instead of the text.</summary>
+    public string? term;
     public Routine? textAnimationRoutine;
 
     /// <summary>The bars on show, which the bubbles keep clear of so that neither hides the other.</summary>
@@ -36,6 +39,14 @@ public class Action_Timer : Game_Component
     {
         this.text = text;
         this.isNotUsingDot = isNotUsingDot;
+        term = null;
+    }
+
+    /// <summary>A work's name, which a player who changes the language meanwhile reads in the new one.</summary>
+    public void SetTerm(string term)
+    {
+        SetText(Localization.Translate(term));
+        this.term = term;
     }
 
     public void SetTimeLeft(float timeLeft) => imgFillAmount.FillAmount = Maths.Clamp01(timeLeft);
@@ -50,7 +61,8 @@ public class Action_Timer : Game_Component
 
         for (var dots = 0; ; dots = (dots + 1) % (MostDots + 1))
         {
-            txt.Text = isNotUsingDot ? text ?? "" : $"{text}<size=150%>{new string('.', dots)}</size>";
+            var shown = term != null ? Localization.Translate(term) : text ?? "";
+            txt.Text = isNotUsingDot ? shown : $"{shown}<size=150%>{new string('.', dots)}</size>";
             for (var left = 1f; left > 0; left -= GameDelta)
                 yield return Wait.Frame;
         }

@@ -259,7 +259,7 @@ public class Worker_Hurt : Game_Component
         if (!isFake)
         {
             m_ObjActionTimer.SetActive(true);
-            actionTimer!.SetText(Localization.Translate("worker_resting"), false);
+            actionTimer!.SetTerm("worker_resting");
             actionTimer.SetTimeLeft(0);
         }
         ShowHouseInUse(object_Resources);

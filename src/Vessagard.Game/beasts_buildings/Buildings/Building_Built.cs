@@ -141,7 +141,7 @@ public class Building_Built : Game_Component
         if (builtTimer <= 0)
             return;
         var bar = object_Resources.m_ObjActionTimer!;
-        object_Resources.m_ActionTimer!.SetText(Localization.Translate("building"), false);
+        object_Resources.m_ActionTimer!.SetTerm("building");
         object_Resources.m_ActionTimer.SetTimeLeft((FullSeconds - builtTimer) / FullSeconds);
         bar.SetActive(true);
     }

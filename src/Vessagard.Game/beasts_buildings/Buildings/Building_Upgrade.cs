@@ -84,7 +84,7 @@ public class Building_Upgrade : Game_Component
     {
         object_Resources.m_ObjActionTimer!.SetActive(true);
         object_Resources.SetObjActionTimerHeight(additionalActionTimerHeight);
-        object_Resources.m_ActionTimer!.SetText(Localization.Translate("upgrading"), false);
+        object_Resources.m_ActionTimer!.SetTerm("upgrading");
         object_Resources.m_ActionTimer.SetTimeLeft((FullSeconds - upgradeTimer) / FullSeconds);
     }
 

@@ -90,7 +90,7 @@ public partial class House_Queue
 
     public void OnBuilderReachActionPosition(Object_Resources objRes)
     {
-        upgradeActionTimer.SetText(Localization.Translate("upgrading"), false);
+        upgradeActionTimer.SetTerm("upgrading");
         upgradeActionTimer.SetTimeLeft(0f);
         upgradeActionTimer.Node.SetActive(true);
         isBuilderReach = true;

@@ -35,6 +35,10 @@ public class Bubble_Spacing : Component
     readonly List<Box> taken = [];
     static readonly List<Box> spots = [];
     static readonly List<Box> further = [];
+    static readonly List<Box> tried = [];
+
+    // Spots closer than this are one spot: stepping left round one box and right round another comes back to it.
+    const float SameSpot = 0.5f;
     static Vector2 searchFrom;
     static readonly Comparison<Box> NearestFirst = (a, b) =>
         Vector2.Distance(a.Min, searchFrom).CompareTo(Vector2.Distance(b.Min, searchFrom));
@@ -65,6 +69,7 @@ public class Bubble_Spacing : Component
             bubble.Node.LocalPosition = bubble.restingPosition;
         ReadHudRects();
         KeepClearOfTimers();
+        JoinOverlapping(taken);
         foreach (var bubble in shown)
         {
             var own = Footprint(bubble);
@@ -111,11 +116,13 @@ public class Bubble_Spacing : Component
         var offScreen = OffScreenArea(own);
         spots.Clear();
         spots.Add(own);
+        tried.Clear();
         for (int step = 0; step <= SearchSteps && spots.Count > 0; step++)
         {
             further.Clear();
             foreach (var spot in spots)
             {
+                tried.Add(spot);
                 var distance = Vector2.Distance(spot.Min, own.Min);
                 if (distance >= bestDistance)
                     continue;
@@ -131,6 +138,26 @@ public class Bubble_Spacing : Component
                 spots.Add(further[i]);
         }
         return best;
+    }
+
+    /// <summary>
+    /// A HUD widget is drawn in several pieces (frame, icon, count) that lie on one another: read as one box each, a
+    /// bubble under a row of them is stepped clear in a step a widget rather than a step a piece, within the search.
+    /// </summary>
+    static void JoinOverlapping(List<Box> boxes)
+    {
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            for (var j = i + 1; j < boxes.Count; j++)
+            {
+                if (boxes[i].Intersection(boxes[j]).IsEmpty)
+                    continue;
+                boxes[i] = boxes[i].Union(boxes[j]);
+                boxes.RemoveAt(j);
+                // What grew may now reach a box already passed.
+                j = i;
+            }
+        }
     }
 
     static Box? FirstOverlap(Box spot, List<Box> taken)
@@ -155,8 +182,18 @@ public class Bubble_Spacing : Component
 
     static void Keep(Box next, float offScreen)
     {
-        if (OffScreenArea(next) <= offScreen)
+        if (OffScreenArea(next) <= offScreen && !Holds(further, next) && !Holds(tried, next))
             further.Add(next);
+    }
+
+    static bool Holds(List<Box> boxes, Box spot)
+    {
+        foreach (var box in boxes)
+        {
+            if (Vector2.DistanceSquared(box.Min, spot.Min) < SameSpot * SameSpot)
+                return true;
+        }
+        return false;
     }
 
     static float OffScreenArea(Box spot)

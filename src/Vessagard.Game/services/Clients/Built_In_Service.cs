@@ -14,6 +14,11 @@ public static class Built_In_Service
     public const string RemoveMailUrl = "built-in:remove-mail";
     public const string EventsUrl = "built-in:events";
     public const int WelcomeGems = 50;
+    public const string WelcomeTitleTerm = "mail_welcome_title";
+    public const string WelcomeMessageTerm = "mail_welcome_message";
+
+    /// <summary>The terms of the mails it sends.</summary>
+    public static readonly string[] MailTerms = [WelcomeTitleTerm, WelcomeMessageTerm];
 
     // Below every id of a real service but its first, so that one set up later still delivers its mails.
     const int WelcomeMailId = 1;
@@ -45,8 +50,9 @@ public static class Built_In_Service
         new()
         {
             ["mail_id"] = WelcomeMailId,
-            ["title"] = Localization.Translate("mail_welcome_title"),
-            ["message"] = string.Format(Localization.Translate("mail_welcome_message"), WelcomeGems),
+            // Terms rather than words: the mail client keeps a mail, and the player may change the language after.
+            ["title"] = WelcomeTitleTerm,
+            ["message"] = WelcomeMessageTerm,
             ["mail_type"] = "gift",
             ["display_icon"] = MailRewardType.RewardGem,
             ["sender_info"] = "Vessagard",

@@ -28,10 +28,25 @@ public class MailBoxItem : Base_Item
         var first = mailInfo.RewardList.FirstOrDefault();
         string amount = first is { RewardValue: > 0 } ? $"{first.RewardValue}" : "";
 
-        txt.Text = mailInfo.Title;
-        txtReward.Text = mailInfo.Message == "" ? RewardText(amount) : mailInfo.Message;
+        txt.Text = Worded(mailInfo.Title, amount);
+        txtReward.Text = mailInfo.Message == "" ? RewardText(amount) : Worded(mailInfo.Message, amount);
         if (first != null && IconOf(first.RewardType) is { } icon)
             img.Sprite = icon;
+    }
+
+    /// <summary>
+    /// A mail of the game's own names a term, written in the language of the moment; one kept from an earlier version
+    /// holds the words of the language of its day, and is known by them. A service's mail is its words.
+    /// </summary>
+    static string Worded(string text, string amount)
+    {
+        if (Localization.HasTerm(text))
+            return string.Format(Localization.Translate(text), amount);
+        var languages = Enumerable.Range(0, Localization.LanguageCodes.Count);
+        foreach (var term in Built_In_Service.MailTerms)
+            if (languages.Any(language => string.Format(Localization.GetTranslation(term, language), amount) == text))
+                return string.Format(Localization.Translate(term), amount);
+        return text;
     }
 
     static string RewardText(string amount) =>

@@ -59,7 +59,12 @@ public class Passive_Income_Panel : Visitor_Panel
         AddTimeAway(m_Save.passiveIncomeSecondStack);
     }
 
-    public void OpenPassiveIncomePanel() => Open();
+    /// <summary>The time away was written when it was counted: it is written again in the language of the moment.</summary>
+    public void OpenPassiveIncomePanel()
+    {
+        ShowTimeAway();
+        Open();
+    }
 
     void Play_Scene_Controller_onTimePassed(
         int secondPassed,

@@ -141,11 +141,10 @@ public partial class Object_Resources
             return;
 
         bar.SetActive(true);
-        var label =
-            portal != null ? Localization.Translate("exploring")
-            : treasure_Hole != null ? Localization.Translate("retriving")
-            : "";
-        actionTimer!.SetText(label, false);
+        if (portal != null || treasure_Hole != null)
+            actionTimer!.SetTerm(portal != null ? "exploring" : "retriving");
+        else
+            actionTimer!.SetText("", false);
         actionTimer.SetTimeLeft(damage / maxHp);
     }
 

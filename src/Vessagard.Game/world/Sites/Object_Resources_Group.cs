@@ -99,7 +99,7 @@ public class Object_Resources_Group : Game_Component
     {
         if (objActionTimer == null)
             objActionTimer = TakeBar();
-        actionTimer!.SetText(Localization.Translate("world_farming"), false);
+        actionTimer!.SetTerm("world_farming");
         actionTimer.SetTimeLeft(GetFillAmount);
     }
 

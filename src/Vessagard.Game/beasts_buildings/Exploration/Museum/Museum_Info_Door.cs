@@ -10,7 +10,10 @@ public class Museum_Info_Door : Game_Component
     public void Refresh(int currentRoom)
     {
         var world = m_Database.GetPortalDataByIndex(currentRoom);
-        txtWorldName.Text = world?.m_Name ?? "";
+        if (world != null)
+            txtWorldName.Term = world.m_NameTerm;
+        else
+            txtWorldName.Text = "";
         mapIllustration.Sprite = world?.mapIllustration;
         txtArtifactCount.Text =
             $"{m_Database.GetCurrentArtifactCount(currentRoom)}/{m_Database.GetMaxArtifactCount(currentRoom)}";

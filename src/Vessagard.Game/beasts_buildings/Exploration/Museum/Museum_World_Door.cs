@@ -25,7 +25,7 @@ public class Museum_World_Door : Game_Component
         txtWorldName.Text = "???";
         if (m_IsLocked || m_Database.GetPortalDataByIndex(currentRoom + (isGoToPrevious ? -1 : 1)) is not { } world)
             return;
-        txtWorldName.Text = world.m_Name;
+        txtWorldName.Term = world.m_NameTerm;
         signMapBox.Sprite = world.mapSignIllustration;
         foreach (var tree in treeEntrances)
             tree.Sprite = world.mapTreeAtEntrance;
