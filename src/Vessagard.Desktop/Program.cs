@@ -89,7 +89,10 @@ internal static class Program
         try
         {
             if (OperatingSystem.IsLinux() && Environment.ProcessPath is { } program)
-                box = Process.Start(program, [BoxArgument, $"{Environment.ProcessId}", text, button]);
+                box = Process.Start(
+                    program,
+                    [.. HostArguments(program), BoxArgument, $"{Environment.ProcessId}", text, button]
+                );
         }
         catch (Win32Exception failure)
         {
@@ -105,6 +108,18 @@ internal static class Program
 
         static void EndNowQuietly(PosixSignalContext signal) => Environment.Exit(EndedBySignal);
     }
+
+    /// <summary>
+    /// What the box's process is started with before its own arguments: a game started by the runtime's host, as
+    /// "dotnet Vessagard.Desktop.dll", is this program only once the host is given the program's file.
+    /// </summary>
+    private static string[] HostArguments(string program) =>
+        Path.GetFileNameWithoutExtension(program) == RuntimeHost
+        && typeof(Program).Assembly.Location is { Length: > 0 } assembly
+            ? [assembly]
+            : [];
+
+    private const string RuntimeHost = "dotnet";
 
     /// <summary>
     /// In the child that shows the box: the box's own process, which the window system's library starts, ends with this

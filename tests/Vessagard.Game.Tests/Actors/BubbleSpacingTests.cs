@@ -21,7 +21,8 @@ public class BubbleSpacingTests
     /// With <paramref name="atTheEdge"/>, the camera has put bubbles half over the screen's edge, where the part that
     /// takes the tap may lie outside it: those are only checked to stand clear.
     /// </remarks>
-    static void AssertEachSeenAndTappable(Play game, bool atTheEdge = false)
+    /// <param name="isTapped">False while a cut scene holds the screen, which takes no tap on the world.</param>
+    static void AssertEachSeenAndTappable(Play game, bool atTheEdge = false, bool isTapped = true)
     {
         game.Step(2);
         var bubbles = game.ShownBubbles;
@@ -46,6 +47,8 @@ public class BubbleSpacingTests
         Assert.Empty(overlaps);
         Assert.Empty(underHud);
         Assert.Empty(onTimers);
+        if (!isTapped)
+            return;
         Assert.All(
             bubbles.Where(bubble =>
                 bubble.Tap != null
@@ -85,6 +88,35 @@ public class BubbleSpacingTests
         game.CentreOn(King.Instance.Position - Maths.OnGround(0, Camera.Main.Size * 0.75f));
         AssertEachSeenAndTappable(game);
     }
+
+    /// <summary>The folk of the intro speak and pull faces side by side: each bubble keeps clear of the others.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    public void The_speech_and_faces_of_the_intro_folk_keep_clear_of_one_another(int width, int height)
+    {
+        using var game = Play.NewVillage(prepare: save => save.cutSceneWatched.Remove(Save.IntroCutsceneId));
+        game.Resize(width, height);
+        var spoken = new HashSet<Kit_Bubble>();
+        for (var waited = 0f; Cutscene.isUsing && waited < LongestIntroSeconds; waited += IntroLookSeconds)
+        {
+            game.Run(IntroLookSeconds);
+            var speaking = Scene
+                .FindAll<Message_Bubble>()
+                .Where(message => message.Node.ActiveInScene)
+                .Select(message => message.Get<Kit_Bubble>()!)
+                .ToList();
+            if (speaking.Count == 0)
+                continue;
+            Assert.All(speaking, speech => Assert.Contains(speech, game.ShownBubbles));
+            spoken.UnionWith(speaking);
+            AssertEachSeenAndTappable(game, isTapped: false);
+        }
+        Assert.NotEmpty(spoken);
+    }
+
+    const float LongestIntroSeconds = 180;
+    const float IntroLookSeconds = 0.5f;
 
     /// <summary>
     /// The crowd dragged up to the counters from below and across: every bubble comes out from under the row of

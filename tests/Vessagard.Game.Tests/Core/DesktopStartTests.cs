@@ -330,7 +330,7 @@ public sealed class DesktopStartTests : IDisposable
     /// A copy whose folder another copy took is closed while that one still holds it; the other copy's own village is in
     /// the folder. The next start loads whichever was written more times, whatever the clocks said, even when the copy
     /// kept beside ran with its clock a year <paramref name="clockOffDays"/> off, keeps the other in the folder under a
-    /// name of its own and tells the player. The two copies that one launch kept are one village, with nothing to tell.
+    /// name of its own and tells the player once. The two copies that one launch kept are one village, with nothing to tell.
     /// </summary>
     [Theory]
     [InlineData("the copy kept beside was written more", 7, 0)]
@@ -408,6 +408,10 @@ public sealed class DesktopStartTests : IDisposable
                     : 7,
                 setAside
             );
+
+            // Told once: the start after has nothing more to tell.
+            game.ComeBack(1.Minutes());
+            Assert.False(game.TryRunUntil(() => game.VisibleTexts().Any(text => text.Contains(told)), 10));
         }
         finally
         {
@@ -417,13 +421,19 @@ public sealed class DesktopStartTests : IDisposable
     }
 
     /// <summary>
-    /// The start that takes in the villages that two launches kept beside the folder is ended at each of its changes to
-    /// the folder in turn, as a kill would end it. The start after loads the copy written the most, tells the player of
-    /// the other villages, and every village is still in the folder.
+    /// The start that takes in the villages kept beside the folder is ended at each of its changes to the folder in
+    /// turn, as a kill would end it. The start after loads the copy written the most, and every village is still in the
+    /// folder. The player is told of the other villages when two launches kept theirs beside a village of the folder's
+    /// own, and told nothing when one launch kept its two copies beside a folder that holds no village.
     /// </summary>
-    [Fact]
-    public void A_start_killed_at_any_step_of_taking_in_kept_villages_loses_none_and_the_next_still_tells_of_them()
+    [Theory]
+    [InlineData("two launches beside the folder's own village")]
+    [InlineData("one launch beside a folder with no village")]
+    public void A_start_killed_at_any_step_of_taking_in_kept_villages_loses_none_and_the_next_still_tells_of_them(
+        string case_
+    )
     {
+        bool isOneLaunch = case_.StartsWith("one launch");
         var game = Play.NewVillage(options: new HostOptions { DataFolder = folder });
         var snapshot = Directory.CreateTempSubdirectory("desktop-snapshot-").FullName;
         try
@@ -438,6 +448,12 @@ public sealed class DesktopStartTests : IDisposable
                 ("vsg_bk.aaaaaaaa", 60, count + 4),
                 ("vsg.bbbbbbbb", 90, count + 3),
             ];
+            if (isOneLaunch)
+            {
+                kept = kept[..2];
+                foreach (var name in new[] { "vsg", "vsg_bk" })
+                    File.Delete(Path.Combine(folder, name));
+            }
             foreach (var file in Directory.GetFiles(folder))
                 File.Copy(file, Path.Combine(snapshot, Path.GetFileName(file)));
 
@@ -469,14 +485,22 @@ public sealed class DesktopStartTests : IDisposable
                 bool isTold =
                     onScreen.Any(text => text.Contains(told))
                     || game.TryRunUntil(() => game.VisibleTexts().Any(text => text.Contains(told)), 10);
-                Assert.True(isTold, $"A kill after {changes} changes left the other villages untold.");
+                Assert.True(
+                    isTold != isOneLaunch,
+                    isOneLaunch
+                        ? $"A kill after {changes} changes made one launch's own copies another village."
+                        : $"A kill after {changes} changes left the other villages untold."
+                );
                 game.Close();
                 var villages = new[] { "vsg", "vsg_bk" }
                     .Select(name => Path.Combine(folder, name))
                     .Concat(Directory.GetFiles(folder, "vsg.*"))
                     .Where(File.Exists)
                     .Select(file => Json.Read<Save>(File.ReadAllText(file)).gem);
-                Assert.Subset(villages.ToHashSet(), new HashSet<int> { own.gem, 60, 70, 90 });
+                Assert.Equal(
+                    isOneLaunch ? new HashSet<int> { 60, 70 } : new HashSet<int> { own.gem, 60, 70, 90 },
+                    villages.ToHashSet()
+                );
                 Assert.Empty(KeptBeside());
                 Assert.Empty(Directory.GetFiles(folder, "vsg.taken-in.*"));
                 if (!isStopped)
@@ -622,23 +646,27 @@ public sealed class DesktopStartTests : IDisposable
     }
 
     /// <summary>
-    /// A second copy shows its refusal in a box on the display; the box is in processes of its own, which end with the
-    /// game whether it is told to end or killed outright.
+    /// A second copy shows its refusal in a box on the display, whether it was started as a program of its own or by
+    /// the runtime's host; the box is in processes of its own, which end with the game whether it is told to end or
+    /// killed outright.
     /// </summary>
     [Theory]
-    [InlineData("SIGTERM")]
-    [InlineData("SIGKILL")]
-    public void A_refusal_box_ends_with_the_game_however_the_game_is_ended(string signal)
+    [InlineData("SIGTERM", "program")]
+    [InlineData("SIGKILL", "program")]
+    [InlineData("SIGTERM", "host")]
+    public void A_refusal_box_ends_with_the_game_however_the_game_is_ended(string signal, string startedBy)
     {
         using var first = HomeFolder.Claim(folder);
         using var display = Display.Named();
-        var start = new ProcessStartInfo(
-            Path.Combine(AppContext.BaseDirectory, "Vessagard.Desktop"),
-            ["--data-dir", folder]
-        )
-        {
-            RedirectStandardError = true,
-        };
+        string[] dataFolder = ["--data-dir", folder];
+        var start =
+            startedBy == "host"
+                ? new ProcessStartInfo(
+                    Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+                    [Path.Combine(AppContext.BaseDirectory, "Vessagard.Desktop.dll"), .. dataFolder]
+                )
+                : new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Vessagard.Desktop"), dataFolder);
+        start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display.Name;
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var game = Process.Start(start)!;

@@ -112,6 +112,13 @@ public static class Save_Kept_Beside
                 if (DataFolder.KindOf(name) != EntryKind.None)
                     Log.Warning($"{LoadLog}{name} is set aside as {DataFolder.SetAside(name, AsideWhy)}");
             }
+            // Before the rename: a start ended just after it would otherwise weigh the loaded copy as the folder's own
+            // against its own launch's older copy, and tell of another village where there is none.
+            foreach (var name in DataFolder.TakenInFiles(TakenInPrefix, KeptNames))
+            {
+                if (name != newest.File)
+                    SetAside(name);
+            }
             DataFolder.Rename(newest.File!, Data_File.Save);
             Log.Warning($"{LoadLog}{newest.File} was written the most times and is loaded");
             return true;
