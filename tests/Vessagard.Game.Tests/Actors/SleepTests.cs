@@ -87,6 +87,81 @@ public class SleepTests
         }
     }
 
+    /// <summary>
+    /// A tired group told to rest with one bed for three: two sleep where they stand and show the clock from the
+    /// moment they are listed, a tap on the clock or on a sleeper says they wait for a bed and what frees one, and the
+    /// clock goes once a bed takes them.
+    /// </summary>
+    [Fact]
+    public void Workers_waiting_for_a_bed_show_the_clock_and_a_tap_says_what_frees_one()
+    {
+        using var game = Play.VillageWith(Trade.Harvester, 2);
+        game.Database.stamina_List.houseMaxQueuing = 1;
+        var group = game.GroupOf(Trade.Harvester);
+        var workers = group.workers.ToList();
+        game.World.freeStaminaRequest = 0;
+        group.stamina.m_StaminaInventory!.stamina = 1;
+        var list = Healing_No_House_Queue.Instance;
+        game.SayYesTo(group);
+        game.SayYesTo(group);
+        Assert.Empty(group.workers);
+
+        var waiting = workers.FindAll(list.IsWorkerWaiting);
+        Assert.Equal(2, waiting.Count);
+        var sleeper = waiting[0];
+        var hover = sleeper.SleepingGroup.worker_Group_Hover;
+        game.Step(2);
+        Assert.True(hover.IsWaitingShown);
+        Assert.False(sleeper.isSleep);
+        game.RunUntil(() => sleeper.isSleep, 60);
+        game.CentreOn(sleeper.Position);
+        Assert.Contains(hover.objWaiting.GetInChildren<Kit_Bubble>()!, game.ShownBubbles);
+
+        var toast = Not_Enough_Cost.Instance;
+        foreach (var tapped in new[] { sleeper.Node.Find("Tap")!, hover.objWaitingTapListener })
+        {
+            game.RunUntil(() => !toast.objPopUp.ActiveInScene, 10);
+            game.TapInWorld(tapped);
+            Assert.Equal(Localization.Translate("bubble_waiting_for_bed"), toast.txtDescription.Text);
+            Assert.Contains(toast.txtDescription, game.VisibleLabels());
+        }
+
+        game.RunUntil(() => !list.IsWorkerWaiting(sleeper), 600);
+        game.Step(2);
+        Assert.False(hover != null && hover.IsWaitingShown);
+    }
+
+    /// <summary>
+    /// The places by the King are all taken when the woodcutters are hurt out at the trees: each walks slowly to the
+    /// queue, and shows the clock from the moment it sets out, not once it gets there.
+    /// </summary>
+    [Fact]
+    public void A_group_sent_to_the_queue_shows_its_clock_all_the_way_there()
+    {
+        using var game = SevenGroupsForSixPlaces(seed: 1);
+        var hunters = game.GroupOf(Trade.Hunter);
+        game.RunUntil(() => hunters.worker_Group_Hover.IsWaitingShown, 60);
+        var woodcutters = game.Order(Trade.Woodcutter);
+        game.RunUntil(() => hunters.king_Idle_Positions != null, 30);
+        game.RunUntil(
+            () =>
+                woodcutters.workers.Exists(worker =>
+                    worker.m_ObjectState.state != Object_State.State.Idle && !worker.m_ObjectMovement.isMoving
+                ),
+            60
+        );
+
+        var hurt = game.HurtAllOf(woodcutters);
+        game.Step(2);
+
+        var queued = hurt.FindAll(worker =>
+            worker.m_WorkerGroup.king_Idle_Positions == null
+            && worker.m_ObjectMovement.isMoving
+            && worker.m_WorkerGroup.worker_Group_Hover.IsWaitingShown
+        );
+        Assert.NotEmpty(queued);
+    }
+
     static bool IsLyingDownForPlace(Worker_Group group) =>
         group.king_Idle_Positions == null
         && !group.IsBusy

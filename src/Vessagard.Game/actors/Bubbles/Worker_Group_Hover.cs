@@ -169,23 +169,27 @@ public partial class Worker_Group_Hover : Game_Component
     {
         if (objWaiting == null || IsBubbleEnable)
             return;
-        objWaiting.Position = pivotHover.Position;
+        var members = worker_Group.workers;
+        objWaiting.Position = members.Count > 0 ? Center_Point_Group.GetCenterPoint(members) : pivotHover.Position;
         objWaiting.SetActive(true);
     }
 
     // The clock stays up while the queue moves along, and follows the group to its next place. A group that lies
-    // down for want of a place gets it as soon as the last member is asleep.
+    // down for want of a place gets it as soon as the last member is asleep, and one that waits for a bed at once.
     protected override void OnUpdate()
     {
-        if (!IsWaitingShown && worker_Group.IsAsleepForPlace)
+        if (!IsWaitingShown && (worker_Group.IsAsleepForPlace || worker_Group.IsWaitingForBed))
             ShowWaiting();
         if (!IsWaitingShown)
             return;
-        if (IsBubbleEnable || !(worker_Group.IsWaitingForPlace || worker_Group.IsAsleepForPlace))
+        if (IsBubbleEnable || !IsWaitingAnyway)
             HideWaiting();
         else
             objWaiting.Position = Center_Point_Group.GetCenterPoint(worker_Group.workers);
     }
+
+    bool IsWaitingAnyway =>
+        worker_Group.IsWaitingForPlace || worker_Group.IsAsleepForPlace || worker_Group.IsWaitingForBed;
 
     void HideWaiting()
     {
@@ -242,8 +246,9 @@ public partial class Worker_Group_Hover : Game_Component
     // do something about.
     void SayWhyWaiting()
     {
-        var text = IsWaitingForLand
-            ? Need_More_Land.m_WhatClearsLand
+        var text =
+            IsWaitingForLand ? Need_More_Land.m_WhatClearsLand
+            : worker_Group.IsWaitingForBed ? Localization.Translate("bubble_waiting_for_bed")
             : Localization.Translate(
                 worker_Group.IsAsleepForPlace ? "bubble_asleep_waiting_for_place" : "bubble_waiting_for_place"
             );

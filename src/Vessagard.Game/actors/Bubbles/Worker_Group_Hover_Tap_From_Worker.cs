@@ -22,6 +22,8 @@ public class Worker_Group_Hover_Tap_From_Worker : Game_Component
 
         if (worker.m_WorkerGroup == null || King.Instance.newcomerWorkers.Contains(worker))
             onNewWorkerTap?.Invoke(worker);
+        else if (Healing_No_House_Queue.Instance.IsWorkerWaiting(worker))
+            onWorkerTap?.Invoke(worker.SleepingGroup); // Its own group, which shows the clock, even when only tired.
         else
             onWorkerTap?.Invoke(worker.m_WorkerGroup);
 

@@ -114,6 +114,14 @@ public partial class Worker_Group
         && workers.Count > 0
         && workers.TrueForAll(static worker => worker.isSleep);
 
+    /// <summary>
+    /// Every member is on the list of those for whom no house had a bed, and sleeps where it stands till one frees. It
+    /// shows the clock, or a player would take the hurt for forgotten.
+    /// </summary>
+    public bool IsWaitingForBed =>
+        workers.Count > 0
+        && workers.TrueForAll(static worker => Healing_No_House_Queue.Instance.IsWorkerWaiting(worker));
+
     /// <summary>Leaves the centre place to another group, if one is waiting for it.</summary>
     public void GoOutToTemporaryIdlePosition()
     {

@@ -76,6 +76,9 @@ public partial class Worker_Group
             else
                 worker.WalkToIdlePlace(this, OnReachIdlePosition);
         }
+        // A slow walk to the queue would leave the group without a bubble for a long while.
+        if (workers.Count > 0 && king_Idle_Positions == null && m_KingIdlePositions.isQueue)
+            worker_Group_Hover.ShowWaiting();
     }
 
     public void OnReachIdlePosition()

@@ -57,7 +57,7 @@ public partial class Worker
     }
 
     // Unlike the current group, this is the temporary one for a worker who is only tired, too.
-    Worker_Group SleepingGroup => IsTemporaryGroupUsing ? SplitOff.worker_Group : m_WorkerGroup;
+    public Worker_Group SleepingGroup => IsTemporaryGroupUsing ? SplitOff.worker_Group : m_WorkerGroup;
 
     public void WanderingToKing(
         Action<Worker, List<Worker>>? wanderingWorkerCallback,
