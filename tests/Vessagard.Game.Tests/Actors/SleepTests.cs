@@ -90,19 +90,22 @@ public class SleepTests
     /// <summary>
     /// A tired group told to rest with one bed for three: two sleep where they stand and show the clock from the
     /// moment they are listed, a tap on the clock or on a sleeper says they wait for a bed and what frees one, and the
-    /// clock goes once a bed takes them.
+    /// clock goes once a bed takes them. With the queue full they are listed past its end, and the clock is theirs alone.
     /// </summary>
-    [Fact]
-    public void Workers_waiting_for_a_bed_show_the_clock_and_a_tap_says_what_frees_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Workers_waiting_for_a_bed_show_the_clock_and_a_tap_says_what_frees_one(bool isQueueFull)
     {
-        using var game = Play.VillageWith(Trade.Harvester, 2);
+        using var game = isQueueFull ? QueueFullAndMore() : Play.VillageWith(Trade.Harvester, 2);
         game.Database.stamina_List.houseMaxQueuing = 1;
         var group = game.GroupOf(Trade.Harvester);
         var workers = group.workers.ToList();
         game.World.freeStaminaRequest = 0;
-        group.stamina.m_StaminaInventory!.stamina = 1;
         var list = Healing_No_House_Queue.Instance;
-        game.SayYesTo(group);
+        // Once the last group lies down, every place in the queue is taken.
+        game.RunUntil(() => !isQueueFull || King.Instance.worker_Groups.Exists(IsLyingDownForPlace), 120);
+        game.TireOut(group);
         game.SayYesTo(group);
         Assert.Empty(group.workers);
 
@@ -161,6 +164,22 @@ public class SleepTests
         );
         Assert.NotEmpty(queued);
     }
+
+    // Groups for the six places by the King and the three in the queue, and one more that lies down.
+    static Play QueueFullAndMore() =>
+        Village(
+            seed: 1,
+            (Trade.Builder, 1),
+            (Trade.Woodcutter, 3),
+            (Trade.Harvester, 3),
+            (Trade.Miner, 3),
+            (Trade.Woodcutter, 3),
+            (Trade.Harvester, 3),
+            (Trade.Hunter, 3),
+            (Trade.Miner, 3),
+            (Trade.Woodcutter, 3),
+            (Trade.Hunter, 3)
+        );
 
     static bool IsLyingDownForPlace(Worker_Group group) =>
         group.king_Idle_Positions == null

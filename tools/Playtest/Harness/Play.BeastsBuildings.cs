@@ -67,6 +67,15 @@ public partial class Play
         Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(builders, true);
     }
 
+    /// <summary>Empties a group's stamina while it asks, so that the director asks it to rest instead.</summary>
+    public void TireOut(Worker_Group group)
+    {
+        RunUntil(() => group.worker_Group_Hover.IsBubbleEnable && !group.m_KingIdlePositions.m_IsTemporary, 120);
+        group.stamina.m_StaminaInventory!.stamina = 0;
+        group.RefreshStaminaData();
+        Deck_Step_Runner.Instance.Worker_Group_onReadyToOrder(group, true);
+    }
+
     /// <summary>Knocks out every worker of a group, and gives them back in their order.</summary>
     public List<Worker> HurtAllOf(Worker_Group group)
     {
