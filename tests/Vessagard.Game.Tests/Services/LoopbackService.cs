@@ -27,6 +27,11 @@ sealed class LoopbackService : IDisposable
     public bool Hangs { get; set; }
     public ConcurrentQueue<(string Path, string Body)> Requests { get; } = [];
 
+    /// <summary>How many requests have had their whole answer written back.</summary>
+    public int Answered => answered;
+
+    int answered;
+
     /// <summary>Steps the game in real time, as the answers come from another thread.</summary>
     public static void Await(Play game, Func<bool> condition) =>
         game.RunUntil(() =>
@@ -62,5 +67,19 @@ sealed class LoopbackService : IDisposable
         byte[] sent = File ?? Encoding.UTF8.GetBytes(Reply);
         string head = $"HTTP/1.1 {Status} -\r\nConnection: close\r\nContent-Length: {sent.Length}\r\n\r\n";
         await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. sent]);
+        Interlocked.Increment(ref answered);
     }
+
+    /// <summary>
+    /// Steps the game until every request so far is answered and the game has had time to read the answers, which
+    /// reach it from another thread.
+    /// </summary>
+    public void AwaitAnswersRead(Play game)
+    {
+        Await(game, () => Answered >= Requests.Count);
+        var read = System.Diagnostics.Stopwatch.StartNew();
+        Await(game, () => read.ElapsedMilliseconds > AnswerReadMilliseconds);
+    }
+
+    const int AnswerReadMilliseconds = 500;
 }

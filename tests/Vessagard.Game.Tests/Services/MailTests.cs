@@ -97,6 +97,8 @@ public class MailTests
             ];
         game.TapAndSettle(OpenMailbox(game)[0].btn);
         LoopbackService.Await(game, () => Removals().Length == 1);
+        // The service has deleted it once its answer is read; until then the mailbox may rightly ask again.
+        service.AwaitAnswersRead(game);
 
         service.Reply = """{"error_code":0,"data":[]}""";
         game.ComeBack(TimeSpan.FromSeconds(5));

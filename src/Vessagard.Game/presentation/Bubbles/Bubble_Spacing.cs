@@ -11,6 +11,9 @@ public class Bubble_Spacing : Component
     const int SearchSteps = 4;
     const int SpotsKept = 16;
 
+    // A bubble that has found no free spot in those steps searches on, as far as this, rather than stay on another.
+    const int MostSearchSteps = 12;
+
     // Bubbles side by side keep a pixel between them, so that they never touch.
     const float Gap = 1;
 
@@ -117,7 +120,11 @@ public class Bubble_Spacing : Component
         spots.Clear();
         spots.Add(own);
         tried.Clear();
-        for (int step = 0; step <= SearchSteps && spots.Count > 0; step++)
+        for (
+            int step = 0;
+            (step <= SearchSteps || (bestDistance == float.MaxValue && step <= MostSearchSteps)) && spots.Count > 0;
+            step++
+        )
         {
             further.Clear();
             foreach (var spot in spots)
