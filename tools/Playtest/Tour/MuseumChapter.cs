@@ -34,6 +34,10 @@ public sealed class MuseumChapter : ITourChapter
         game.RunUntil(() => hole.object_Resources.currentSpriteSector == 2, 120);
         Look(game, camera, hole, "digging");
         game.AwaitExplorersReturn();
+        // The explorer is home with his find: the HUD, slid out while nobody touched the screen, comes back at a drag.
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, Screen.Size.Y / 8));
+        game.Run(1);
+        camera.Shot("back-from-the-hole");
     }
 
     static void Delving(Play game, Photographer camera)
